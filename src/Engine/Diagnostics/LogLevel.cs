@@ -1,0 +1,8 @@
+namespace TolviDressUp.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

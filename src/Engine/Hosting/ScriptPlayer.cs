@@ -1,0 +1,90 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>
+/// Feeds a script to a world, one step per frame: a tap presses on one frame and releases on the next, a key
+/// likewise; waits count the world's unscaled time.
+/// </summary>
+public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptHost host)
+{
+    private int next;
+    private bool releasePointer;
+    private Key releaseKey;
+    private int framesToWait;
+    private double waitUntil;
+
+    public bool IsFinished => next >= commands.Count && !releasePointer && releaseKey == Key.None && framesToWait == 0;
+
+    /// <summary>Call before each frame of the world.</summary>
+    public void BeforeFrame(World world)
+    {
+        var input = world.Input;
+        if (releasePointer)
+        {
+            input.SetPointerHeld(false);
+            releasePointer = false;
+            return;
+        }
+
+        if (releaseKey != Key.None)
+        {
+            input.SetKeyHeld(releaseKey, false);
+            releaseKey = Key.None;
+            return;
+        }
+
+        if (framesToWait > 0)
+        {
+            framesToWait--;
+            return;
+        }
+
+        if (world.Time.UnscaledElapsed < waitUntil)
+        {
+            return;
+        }
+
+        while (next < commands.Count)
+        {
+            var command = commands[next++];
+            var point = new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(command.Point);
+            switch (command.Verb)
+            {
+                case ScriptVerb.Tap:
+                    input.SetPointerPosition(point);
+                    input.SetPointerHeld(true);
+                    releasePointer = true;
+                    return;
+                case ScriptVerb.Down:
+                    input.SetPointerPosition(point);
+                    input.SetPointerHeld(true);
+                    return;
+                case ScriptVerb.Move:
+                    input.SetPointerPosition(point);
+                    return;
+                case ScriptVerb.Up:
+                    input.SetPointerPosition(point);
+                    input.SetPointerHeld(false);
+                    return;
+                case ScriptVerb.Key:
+                    input.SetKeyHeld(command.Key, true);
+                    releaseKey = command.Key;
+                    return;
+                case ScriptVerb.Type:
+                    input.AddText(command.Text);
+                    return;
+                case ScriptVerb.Wait:
+                    waitUntil = world.Time.UnscaledElapsed + command.Number;
+                    return;
+                case ScriptVerb.Frames:
+                    framesToWait = (int)command.Number - 1;
+                    return;
+                case ScriptVerb.Screenshot:
+                    host.Screenshot(command.Text);
+                    break;
+                case ScriptVerb.Quit:
+                    host.Quit();
+                    return;
+            }
+        }
+    }
+}

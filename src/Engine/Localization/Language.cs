@@ -1,0 +1,9 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>The languages the game's texts are written in.</summary>
+public enum Language
+{
+    Korean,
+    English,
+    Japanese,
+}

@@ -1,0 +1,36 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>The running application: quit, open an address, system language, frame rate and folders.</summary>
+public sealed class Application(IPlatformServices platform, UserFolders folders, SystemLanguage systemLanguage, Log log)
+{
+    private static readonly string[] OpenableSchemes = ["http", "https", "mailto", "file"];
+
+    public UserFolders Folders { get; } = folders;
+
+    public SystemLanguage SystemLanguage { get; set; } = systemLanguage;
+
+    public IPlatformServices Platform { get; } = platform;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit()
+    {
+        log.Info("Quit requested.");
+        QuitRequested = true;
+    }
+
+    /// <summary>Opens a web, mail or file address; anything else is refused so no address can run a program.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !OpenableSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase))
+        {
+            log.Warning($"Address not opened (not a web, mail or file address): {url}");
+            return;
+        }
+
+        log.Info($"Opening {uri.AbsoluteUri}");
+        Platform.OpenUrl(uri.AbsoluteUri);
+    }
+}

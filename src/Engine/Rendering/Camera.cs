@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace TolviDressUp.Engine;
+
+/// <summary>
+/// An orthographic camera looking along +z. <see cref="OrthographicSize"/> is half the view height in world
+/// units: 9.6 with 100 pixels a unit shows the 1080 x 1920 design canvas. Screen points are pixels of its
+/// target (the game view unless <see cref="TargetTexture"/> is set), origin bottom left.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const string MainCameraTag = "MainCamera";
+
+    public float OrthographicSize { get; set; } = 9.6f;
+
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.SolidColor;
+
+    /// <summary>Cameras draw in increasing depth order.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>Bit n set: objects on layer n are drawn.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    public RenderTexture? TargetTexture { get; set; }
+
+    public int PixelWidth => TargetTexture?.Width ?? World.Screen.Width;
+
+    public int PixelHeight => TargetTexture?.Height ?? World.Screen.Height;
+
+    public float Aspect => PixelWidth / (float)PixelHeight;
+
+    public float HalfHeight => OrthographicSize;
+
+    public float HalfWidth => OrthographicSize * Aspect;
+
+    /// <summary>World space to clip space (-1..1).</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var c = Transform.Position;
+            return Matrix4x4.CreateOrthographicOffCenter(c.X - HalfWidth, c.X + HalfWidth, c.Y - HalfHeight, c.Y + HalfHeight, -1f, 1f);
+        }
+    }
+
+    public bool Draws(GameObject target) => (CullingMask & (1 << target.Layer)) != 0;
+
+    /// <summary>A screen point (pixels; z = distance in front of the camera) as a world point.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen) =>
+        ViewportToWorldPoint(new Vector3(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z));
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var v = WorldToViewportPoint(world);
+        return new Vector3(v.X * PixelWidth, v.Y * PixelHeight, v.Z);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var c = Transform.Position;
+        return new Vector3(c.X + (((viewport.X * 2f) - 1f) * HalfWidth), c.Y + (((viewport.Y * 2f) - 1f) * HalfHeight), c.Z + viewport.Z);
+    }
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var c = Transform.Position;
+        return new Vector3((((world.X - c.X) / HalfWidth) + 1f) / 2f, (((world.Y - c.Y) / HalfHeight) + 1f) / 2f, world.Z - c.Z);
+    }
+
+    /// <summary>Draws the scene once now into <see cref="TargetTexture"/> (or the game view).</summary>
+    public void Render() => World.Renderer.RenderNow(this);
+
+    protected internal override void OnEnable() => World.Renderer.AddCamera(this);
+
+    protected internal override void OnDisable() => World.Renderer.RemoveCamera(this);
+}

@@ -1,0 +1,115 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>Builds each frame's draw passes: every enabled camera by depth, then the screen layers.</summary>
+public sealed class WorldRenderer
+{
+    private readonly World world;
+    private readonly List<Camera> cameras = [];
+    private readonly List<IScreenLayer> layers = [];
+    private readonly List<DrawPass> passes = [];
+    private readonly List<Renderer> sorted = [];
+    private readonly RenderSorter sorter = new();
+    private readonly DrawPass immediatePass = new();
+    private int passCount;
+
+    internal WorldRenderer(World world)
+    {
+        this.world = world;
+    }
+
+    /// <summary>The passes of the last frame, as the backend received them.</summary>
+    public IReadOnlyList<DrawPass> LastFrame => passes.GetRange(0, passCount);
+
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    /// <summary>Every visible renderer in draw order (before camera culling masks).</summary>
+    public IReadOnlyList<Renderer> SortRenderers()
+    {
+        sorter.Sort(world.RootTransforms, sorted);
+        return sorted;
+    }
+
+    public void AddLayer(IScreenLayer layer)
+    {
+        if (!layers.Contains(layer))
+        {
+            layers.Add(layer);
+        }
+    }
+
+    public void RemoveLayer(IScreenLayer layer) => layers.Remove(layer);
+
+    internal void AddCamera(Camera camera)
+    {
+        if (!cameras.Contains(camera))
+        {
+            cameras.Add(camera);
+        }
+    }
+
+    internal void RemoveCamera(Camera camera) => cameras.Remove(camera);
+
+    internal void RenderFrame(IGraphicsBackend graphics)
+    {
+        var screen = world.Screen;
+        graphics.BeginFrame(screen.Width, screen.Height);
+        passCount = 0;
+        if (cameras.Count > 0)
+        {
+            SortRenderers();
+        }
+
+        foreach (var camera in cameras.OrderBy(c => c.Depth))
+        {
+            var pass = NextPass();
+            Fill(pass, camera);
+            graphics.Execute(pass);
+        }
+
+        foreach (var layer in layers.OrderBy(l => l.LayerOrder))
+        {
+            var pass = NextPass();
+            pass.Name = layer.GetType().Name;
+            pass.Target = null;
+            pass.ClearColor = null;
+            pass.List.Clear();
+            layer.Build(pass, screen);
+            graphics.Execute(pass);
+        }
+
+        graphics.EndFrame();
+    }
+
+    internal void RenderNow(Camera camera)
+    {
+        SortRenderers();
+        Fill(immediatePass, camera);
+        world.Graphics.Execute(immediatePass);
+    }
+
+    private void Fill(DrawPass pass, Camera camera)
+    {
+        pass.Name = camera.Name;
+        pass.Target = camera.TargetTexture;
+        pass.ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : null;
+        pass.ViewProjection = camera.ViewProjection;
+        pass.List.Clear();
+        foreach (var renderer in sorted)
+        {
+            if (camera.Draws(renderer.GameObject))
+            {
+                renderer.Draw(pass.List);
+            }
+        }
+    }
+
+    private DrawPass NextPass()
+    {
+        if (passCount == passes.Count)
+        {
+            passes.Add(new DrawPass());
+        }
+
+        return passes[passCount++];
+    }
+}

@@ -1,0 +1,13 @@
+namespace TolviDressUp.Engine;
+
+internal enum WaitKind
+{
+    None,
+    NextFrame,
+    ScaledTime,
+    RealTime,
+    EndOfFrame,
+    FixedStep,
+    OtherRoutine,
+    Condition,
+}
