@@ -83,7 +83,7 @@ public sealed class Preferences
         }
     }
 
-    internal void SaveIfDirty()
+    public void SaveIfDirty()
     {
         if (IsDirty)
         {

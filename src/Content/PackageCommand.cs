@@ -1,0 +1,36 @@
+namespace TolviDressUp.Content;
+
+/// <summary>The generator's command line: --assets DIR --out DIR.</summary>
+public static class PackageCommand
+{
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        string? assets = null;
+        string? package = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--assets" when i + 1 < args.Length:
+                    assets = args[++i];
+                    break;
+                case "--out" when i + 1 < args.Length:
+                    package = args[++i];
+                    break;
+                default:
+                    error.WriteLine($"Unknown or incomplete option '{args[i]}'. Usage: TolviDressUp.Content --assets DIR --out DIR");
+                    return 2;
+            }
+        }
+
+        if (assets is null || package is null || !Directory.Exists(assets))
+        {
+            error.WriteLine("Usage: TolviDressUp.Content --assets DIR --out DIR (the assets folder must exist)");
+            return 2;
+        }
+
+        var copied = AssetCopier.CopyAll(assets, package);
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files).");
+        return 0;
+    }
+}

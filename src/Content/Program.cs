@@ -1,0 +1,3 @@
+using TolviDressUp.Content;
+
+return PackageCommand.Run(args, Console.Out, Console.Error);

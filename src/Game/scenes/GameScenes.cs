@@ -1,0 +1,13 @@
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>Registers every scene of the game; the first registered is the one the game starts in.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll(SceneManager scenes)
+    {
+        // The engine demo opens the game until the intro scene exists.
+        EngineDemoScene.Register(scenes);
+    }
+}

@@ -1,0 +1,3 @@
+namespace TolviDressUp.CommandLine;
+
+public sealed class CommandLineException(string message) : Exception(message);

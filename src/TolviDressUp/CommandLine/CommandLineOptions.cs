@@ -1,0 +1,24 @@
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.CommandLine;
+
+/// <summary>What the player or a test asked for on the command line.</summary>
+public sealed record CommandLineOptions
+{
+    public string? DataDirectory { get; init; }
+
+    public Language? Language { get; init; }
+
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+
+    public string? Scene { get; init; }
+
+    /// <summary>Quit after this many frames.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScriptFile { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

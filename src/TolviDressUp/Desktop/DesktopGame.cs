@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using TolviDressUp.CommandLine;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Desktop;
+
+/// <summary>
+/// The desktop host: a resizable portrait window with the game letterboxed at 9:16, 60 frames a second,
+/// the mouse as the touch pointer and Escape as the back key.
+/// </summary>
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
+{
+    public const string Title = "TolviDressUp";
+
+    private readonly CommandLineOptions options;
+    private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Stopwatch clock = new();
+    private readonly UserFolders folders;
+    private readonly Log log;
+    private World? world;
+    private MonoGraphicsBackend? backend;
+    private DesktopInput? input;
+    private ScriptPlayer? script;
+    private SpriteBatch? compose;
+    private ErrorScreen? errorScreen;
+    private Letterbox view;
+    private TimeSpan lastTick;
+    private int frames;
+    private bool firstFrameLogged;
+    private string? failure;
+
+    public DesktopGame(CommandLineOptions options, IReadOnlyList<ScriptCommand>? scriptCommands, UserFolders folders, Log log)
+    {
+        this.options = options;
+        this.scriptCommands = scriptCommands;
+        this.folders = folders;
+        this.log = log;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+    }
+
+    /// <summary>0 after a normal run, 1 after an unexpected error, 2 for a bad scene name.</summary>
+    public int ExitCode { get; private set; }
+
+    public World? World => world;
+
+    public MonoGraphicsBackend? Backend => backend;
+
+    void IScriptHost.Screenshot(string path) => SaveScreenshot(path);
+
+    void IScriptHost.Quit() => world?.Application.Quit();
+
+    /// <summary>Draws the last frame again at the 1080 x 1920 design size and saves it as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        if (world is null || backend is null)
+        {
+            return;
+        }
+
+        using var target = new RenderTarget2D(GraphicsDevice, Letterbox.DesignWidth, Letterbox.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        var screen = world.Screen;
+        var (width, height) = (screen.Width, screen.Height);
+        screen.SetSize(Letterbox.DesignWidth, Letterbox.DesignHeight);
+        try
+        {
+            backend.Redraw(world.Renderer.LastFrame, target);
+        }
+        finally
+        {
+            screen.SetSize(width, height);
+        }
+
+        var picture = MonoGraphicsBackend.ReadBack(target, Path.GetFileNameWithoutExtension(path));
+        AtomicFile.WriteAllBytes(path, picture.EncodeToPng());
+        log.Info($"Screenshot saved to {Path.GetFullPath(path)}");
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.ClientSizeChanged += (_, _) => OnResize();
+        backend = new MonoGraphicsBackend(GraphicsDevice);
+        compose = new SpriteBatch(GraphicsDevice);
+        world = new World(new WorldServices(
+            backend,
+            MonoAudioBackend.Create(log),
+            new DesktopPlatformServices(log),
+            folders,
+            Path.Combine(AppContext.BaseDirectory, "Package"),
+            SystemLanguages.Detect(),
+            log));
+        errorScreen = new ErrorScreen(GraphicsDevice, Path.Combine(world.Resources.PackageRoot, "Fonts"));
+        if (options.Language is { } language)
+        {
+            world.Localization.CurrentLanguage = language;
+        }
+
+        input = new DesktopInput(Window, world.Input);
+        if (scriptCommands is not null)
+        {
+            script = new ScriptPlayer(scriptCommands, this);
+            input.Scripted = true;
+        }
+
+        OnResize();
+        GameScenes.RegisterAll(world.Scenes);
+        var start = options.Scene ?? world.Scenes.Names.FirstOrDefault();
+        if (start is null || !world.Scenes.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", world.Scenes.Names)}");
+            ExitCode = 2;
+            Exit();
+            return;
+        }
+
+        log.Info($"Starting in scene {start}; data in {folders.DataFolder}.");
+        world.Scenes.LoadScene(start);
+        clock.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (world is null || input is null)
+        {
+            return;
+        }
+
+        frames++;
+        if (failure is null)
+        {
+            try
+            {
+                input.Poll(view, IsActive);
+                script?.BeforeFrame(world);
+                if (script is { IsFinished: true })
+                {
+                    input.Scripted = false;
+                }
+
+                var now = clock.Elapsed;
+                world.Tick((now - lastTick).TotalSeconds);
+                lastTick = now;
+            }
+            catch (Exception e)
+            {
+                Fail(e);
+            }
+        }
+
+        if (world.Application.QuitRequested || frames >= options.Frames)
+        {
+            Exit();
+        }
+
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (failure is not null)
+        {
+            errorScreen?.Draw(failure);
+        }
+        else if (backend?.View is { } gameView && compose is not null)
+        {
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+            compose.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
+            compose.Draw(gameView, new Rectangle(view.X, view.Y, view.Width, view.Height), Microsoft.Xna.Framework.Color.White);
+            compose.End();
+        }
+
+        base.Draw(gameTime);
+        if (!firstFrameLogged && backend?.View is not null)
+        {
+            firstFrameLogged = true;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            log.Info($"First frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            world?.Preferences.SaveIfDirty();
+            backend?.Dispose();
+            compose?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void Fail(Exception e)
+    {
+        log.Exception(e, "Unexpected error");
+        failure = $"Sorry, something went wrong and the game stopped.\n\n{e.GetType().Name}: {e.Message}\n\nThe details are in {log.FilePath ?? "the console"}.";
+        Window.Title = $"{Title} - error";
+        ExitCode = 1;
+    }
+
+    private void OnResize()
+    {
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        if (graphics.PreferredBackBufferWidth != bounds.Width || graphics.PreferredBackBufferHeight != bounds.Height)
+        {
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+        }
+
+        view = Letterbox.Fit(bounds.Width, bounds.Height);
+        world?.Screen.SetSize(view.Width, view.Height);
+    }
+}

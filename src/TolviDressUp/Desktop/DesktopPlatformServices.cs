@@ -1,0 +1,48 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Desktop;
+
+/// <summary>The desktop's services: addresses open with the user's programs, the clipboard is SDL's.</summary>
+public sealed class DesktopPlatformServices(Log log) : IPlatformServices
+{
+    public void OpenUrl(string url)
+    {
+        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            // The address goes as one argument, never through a shell.
+            using var process = Process.Start(new ProcessStartInfo(opener) { ArgumentList = { url }, UseShellExecute = false });
+        }
+        catch (Win32Exception e)
+        {
+            log.Error($"Cannot open {url}: {e.Message}");
+        }
+    }
+
+    public string? GetClipboardText()
+    {
+        try
+        {
+            return SdlClipboard.GetText();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            log.Error($"Clipboard unavailable: {e.Message}");
+            return null;
+        }
+    }
+
+    public void SetClipboardText(string text)
+    {
+        try
+        {
+            SdlClipboard.SetText(text);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            log.Error($"Clipboard unavailable: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace TolviDressUp.Desktop;
+
+/// <summary>The system clipboard through SDL, which the window library already loaded.</summary>
+internal static partial class SdlClipboard
+{
+    private const string Library = "SDL2";
+
+    static SdlClipboard()
+    {
+        NativeLibrary.SetDllImportResolver(typeof(SdlClipboard).Assembly, (name, assembly, path) =>
+        {
+            if (name != Library)
+            {
+                return IntPtr.Zero;
+            }
+
+            foreach (var candidate in new[] { "libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"), "SDL2.dll", "libSDL2.dylib" })
+            {
+                if (NativeLibrary.TryLoad(candidate, assembly, path, out var handle) || NativeLibrary.TryLoad(candidate, out handle))
+                {
+                    return handle;
+                }
+            }
+
+            return IntPtr.Zero;
+        });
+    }
+
+    public static string? GetText()
+    {
+        if (SDL_HasClipboardText() == 0)
+        {
+            return null;
+        }
+
+        var text = SDL_GetClipboardText();
+        try
+        {
+            return Marshal.PtrToStringUTF8(text);
+        }
+        finally
+        {
+            SDL_free(text);
+        }
+    }
+
+    public static void SetText(string text)
+    {
+        var utf8 = Marshal.StringToCoTaskMemUTF8(text);
+        try
+        {
+            _ = SDL_SetClipboardText(utf8);
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(utf8);
+        }
+    }
+
+    [LibraryImport(Library)]
+    private static partial int SDL_HasClipboardText();
+
+    [LibraryImport(Library)]
+    private static partial IntPtr SDL_GetClipboardText();
+
+    [LibraryImport(Library)]
+    private static partial int SDL_SetClipboardText(IntPtr text);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_free(IntPtr memory);
+}
