@@ -62,9 +62,11 @@ internal sealed class RenderSorter
         var components = go.Components;
         var hasDepth = false;
         var depth = 0f;
-        foreach (var c in components)
+
+        // Indexed loops: this runs for every object every frame, and interface enumerators allocate.
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is SortingGroup { Enabled: true } sortingGroup)
+            if (components[i] is SortingGroup { Enabled: true } sortingGroup)
             {
                 depth = transform.Position.Z;
                 hasDepth = true;
@@ -75,9 +77,9 @@ internal sealed class RenderSorter
             }
         }
 
-        foreach (var c in components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is Renderer { Enabled: true, IsDestroying: false, HasContent: true } renderer)
+            if (components[i] is Renderer { Enabled: true, IsDestroying: false, HasContent: true } renderer)
             {
                 if (!hasDepth)
                 {

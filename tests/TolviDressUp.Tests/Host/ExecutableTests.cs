@@ -1,0 +1,94 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+using TolviDressUp.Tests.Window;
+
+namespace TolviDressUp.Tests.Host;
+
+[Collection(WindowCollection.Name)]
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-exe-").FullName;
+
+    [Fact]
+    public void HelpListsTheOptions()
+    {
+        var (code, output, _) = GameProcess.Run(Timeout, "--help");
+        Assert.Equal(0, code);
+        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script" })
+        {
+            Assert.Contains(option, output, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void AnUnknownOptionStopsBeforeAWindowOpens()
+    {
+        var (code, _, error) = GameProcess.Run(Timeout, "--no-such-option");
+        Assert.Equal(2, code);
+        Assert.Contains("--no-such-option", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AScriptLineThatDoesNotParseStopsNamingTheLine()
+    {
+        var script = Path.Combine(folder, "bad.txt");
+        File.WriteAllText(script, "wait 0.1\ntap 10\nquit\n");
+        var (code, _, error) = GameProcess.Run(Timeout, "--script", script);
+        Assert.Equal(2, code);
+        Assert.Contains("line 2", error, StringComparison.Ordinal);
+        Assert.Contains("tap 10", error, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void AScriptDragsTheDemoBoxAndTakesADesignSizeScreenshot()
+    {
+        DisplayServer.Require();
+        var before = Path.Combine(folder, "before.png");
+        var after = Path.Combine(folder, "after.png");
+        var script = Path.Combine(folder, "drag.txt");
+
+        // The box starts at the design point (540, 1260); it is dragged up by 400 pixels.
+        File.WriteAllText(script, $"""
+            frames 2
+            screenshot {before}
+            down 540 1260
+            move 540 1160
+            move 540 1060
+            move 540 860
+            up 540 860
+            frames 2
+            screenshot {after}
+            quit
+            """);
+
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--scene", EngineDemoScene.Name, "--size", "360x640", "--script", script);
+
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        var first = Texture.Decode(File.ReadAllBytes(before), "before")!;
+        var second = Texture.Decode(File.ReadAllBytes(after), "after")!;
+        Assert.Equal((1080, 1920), (first.Width, first.Height));
+        AssertColour(EngineDemoScene.BoxColor, first.GetPixel(540, 1230));
+        AssertColour(EngineDemoScene.Background, first.GetPixel(540, 830));
+        AssertColour(EngineDemoScene.BoxColor, second.GetPixel(540, 830));
+        AssertColour(EngineDemoScene.Background, second.GetPixel(540, 1230));
+        Assert.Contains("First frame drawn", File.ReadAllText(Path.Combine(folder, "log.txt")), StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void FramesQuitsOnItsOwn()
+    {
+        DisplayServer.Require();
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--frames", "5");
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        Assert.True(File.Exists(Path.Combine(folder, "log.txt")));
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static void AssertColour(Color expected, Color actual)
+    {
+        var distance = Vector3.Distance(new Vector3(expected.R, expected.G, expected.B), new Vector3(actual.R, actual.G, actual.B));
+        Assert.True(distance < 0.05f, $"{actual} is not {expected}.");
+    }
+}

@@ -1,0 +1,48 @@
+using TolviDressUp.CommandLine;
+using TolviDressUp.Desktop;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Tests.Window;
+
+/// <summary>The real game window, opened once for the window tests and stepped frame by frame.</summary>
+public sealed class WindowGame : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-window-").FullName;
+    private DesktopGame? game;
+    private Log? log;
+
+    public DesktopGame Open()
+    {
+        if (game is not null)
+        {
+            return game;
+        }
+
+        DisplayServer.Require();
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")))
+        {
+            NativeEnvironment.Set("ALSOFT_DRIVERS", "null");
+        }
+
+        var folders = UserFolders.Under(folder);
+        log = new Log(folders.LogFile);
+        game = new DesktopGame(new CommandLineOptions { DataDirectory = folder, Scene = EngineDemoScene.Name }, null, folders, log);
+        RunFrames(3);
+        return game;
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game!.RunOneFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        log?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
