@@ -65,6 +65,24 @@ public sealed class LocalizationTable
         return 0;
     }
 
+    /// <summary>Loads the packaged table ("Localization/Localization.tsv"); false (with an error line) when it is missing or broken.</summary>
+    public bool LoadPackaged(ResourceStore resources, Log log)
+    {
+        var text = resources.LoadText($"Localization/{TableName}.tsv");
+        if (text is null)
+        {
+            return false;
+        }
+
+        var badLine = Load(text);
+        if (badLine != 0)
+        {
+            log.Error($"Localization table line {badLine} does not parse.");
+        }
+
+        return badLine == 0;
+    }
+
     public bool Contains(string key) => texts.ContainsKey(key);
 
     public string Localize(string key) => Localize(key, current);

@@ -47,7 +47,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             SynchronizeWithVerticalRetrace = false,
         };
         IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
@@ -145,7 +144,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             try
             {
-                input.Poll(view, IsActive);
+                input.Poll(view);
                 script?.BeforeFrame(world);
                 if (script is { IsFinished: true })
                 {
@@ -155,6 +154,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
                 var now = clock.Elapsed;
                 world.Tick((now - lastTick).TotalSeconds);
                 lastTick = now;
+                FollowTargetFrameRate(world.Application.TargetFrameRate);
             }
             catch (Exception e)
             {
@@ -212,6 +212,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         failure = $"Sorry, something went wrong and the game stopped.\n\n{e.GetType().Name}: {e.Message}\n\nThe details are in {log.FilePath ?? "the console"}.";
         Window.Title = $"{Title} - error";
         ExitCode = 1;
+    }
+
+    private void FollowTargetFrameRate(int framesPerSecond)
+    {
+        var step = TimeSpan.FromSeconds(1.0 / Math.Clamp(framesPerSecond, 10, 240));
+        if (TargetElapsedTime != step)
+        {
+            TargetElapsedTime = step;
+        }
     }
 
     private void OnResize()

@@ -10,6 +10,7 @@ internal sealed class DesktopInput
 {
     private readonly Engine.Input input;
     private int lastWheel;
+    private bool sdlMouse = true;
 
     public DesktopInput(GameWindow window, Engine.Input input)
     {
@@ -28,13 +29,14 @@ internal sealed class DesktopInput
     /// <summary>When set, a script drives the pointer and keys; the mouse is ignored and keys are only added.</summary>
     public bool Scripted { get; set; }
 
-    public void Poll(Letterbox view, bool windowActive)
+    public void Poll(Letterbox view)
     {
         if (!Scripted)
         {
             var mouse = Mouse.GetState();
-            input.SetPointerPosition(view.WindowToScreen(new Vector2(mouse.X, mouse.Y)));
-            input.SetPointerHeld(windowActive && mouse.LeftButton == ButtonState.Pressed);
+            var (x, y, held) = ReadPointer(mouse);
+            input.SetPointerPosition(view.WindowToScreen(new Vector2(x, y)));
+            input.SetPointerHeld(held);
             input.AddScroll((mouse.ScrollWheelValue - lastWheel) / 120f);
             lastWheel = mouse.ScrollWheelValue;
         }
@@ -51,5 +53,22 @@ internal sealed class DesktopInput
                 input.SetKeyHeld(to, false);
             }
         }
+    }
+
+    private (int X, int Y, bool Held) ReadPointer(MouseState fallback)
+    {
+        if (sdlMouse)
+        {
+            try
+            {
+                return Sdl.GetMouse();
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                sdlMouse = false;
+            }
+        }
+
+        return (fallback.X, fallback.Y, fallback.LeftButton == ButtonState.Pressed);
     }
 }

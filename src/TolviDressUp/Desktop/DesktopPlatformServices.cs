@@ -25,7 +25,7 @@ public sealed class DesktopPlatformServices(Log log) : IPlatformServices
     {
         try
         {
-            return SdlClipboard.GetText();
+            return Sdl.GetClipboardText();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -38,7 +38,7 @@ public sealed class DesktopPlatformServices(Log log) : IPlatformServices
     {
         try
         {
-            SdlClipboard.SetText(text);
+            Sdl.SetClipboardText(text);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace TolviDressUp.Desktop;
 
-/// <summary>The system clipboard through SDL, which the window library already loaded.</summary>
-internal static partial class SdlClipboard
+/// <summary>Calls into SDL, which the window library already loaded: the clipboard and the mouse.</summary>
+internal static partial class Sdl
 {
     private const string Library = "SDL2";
 
-    static SdlClipboard()
+    static Sdl()
     {
-        NativeLibrary.SetDllImportResolver(typeof(SdlClipboard).Assembly, (name, assembly, path) =>
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
         {
             if (name != Library)
             {
@@ -28,7 +28,17 @@ internal static partial class SdlClipboard
         });
     }
 
-    public static string? GetText()
+    /// <summary>
+    /// The mouse relative to the window from SDL's own event state. The window library reads the global pointer
+    /// instead while a button is held, which misses moves on some X servers.
+    /// </summary>
+    public static (int X, int Y, bool LeftHeld) GetMouse()
+    {
+        var buttons = SDL_GetMouseState(out var x, out var y);
+        return (x, y, (buttons & 1) != 0);
+    }
+
+    public static string? GetClipboardText()
     {
         if (SDL_HasClipboardText() == 0)
         {
@@ -46,7 +56,7 @@ internal static partial class SdlClipboard
         }
     }
 
-    public static void SetText(string text)
+    public static void SetClipboardText(string text)
     {
         var utf8 = Marshal.StringToCoTaskMemUTF8(text);
         try
@@ -58,6 +68,9 @@ internal static partial class SdlClipboard
             Marshal.FreeCoTaskMem(utf8);
         }
     }
+
+    [LibraryImport(Library)]
+    private static partial uint SDL_GetMouseState(out int x, out int y);
 
     [LibraryImport(Library)]
     private static partial int SDL_HasClipboardText();
