@@ -78,6 +78,13 @@ public sealed class GameObject
 
         component.Attach(this);
         components.Add(component);
+
+        // An object on its way out takes the component down with it; it never wakes.
+        if (IsDestroying)
+        {
+            component.IsDestroying = true;
+        }
+
         if (ActiveInHierarchy)
         {
             World.Lifecycle.Activate(component);

@@ -29,9 +29,11 @@ public static class HierarchyOrder
     {
         var ordersA = GroupOrders(a);
         var ordersB = GroupOrders(b);
-        for (var i = 0; i < Math.Min(ordersA.Count, ordersB.Count); i++)
+
+        // No group at a level sorts as the default order 0 there, as a loose renderer does.
+        for (var i = 0; i < Math.Max(ordersA.Count, ordersB.Count); i++)
         {
-            var c = ordersA[i].CompareTo(ordersB[i]);
+            var c = (i < ordersA.Count ? ordersA[i] : 0).CompareTo(i < ordersB.Count ? ordersB[i] : 0);
             if (c != 0)
             {
                 return c;

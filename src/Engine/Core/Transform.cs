@@ -38,6 +38,7 @@ public class Transform
         {
             localPosition = value;
             MarkWorldDirty();
+            OnLocalPositionChanged();
         }
     }
 
@@ -182,6 +183,7 @@ public class Transform
         }
 
         var world = LocalToWorldMatrix;
+        var worldRotation = Rotation;
         Siblings().Remove(this);
         parent = newParent;
         if (newParent is null)
@@ -202,10 +204,36 @@ public class Transform
                 localPosition = translation;
                 LocalRotation = rotation;
             }
+            else
+            {
+                // Skew (an unevenly scaled parent turned against this object) has no local scale and
+                // rotation: keep the place exactly and the turn relative to the new parent.
+                localScale = scale;
+                localPosition = local.Translation;
+                LocalRotation = newParent is null ? worldRotation : Quaternion.Concatenate(worldRotation, Quaternion.Inverse(newParent.Rotation));
+            }
         }
 
         MarkWorldDirty();
+        OnParentChanged();
         GameObject.OnParentChanged();
+    }
+
+    /// <summary>Called after the local position was set directly.</summary>
+    protected virtual void OnLocalPositionChanged()
+    {
+    }
+
+    /// <summary>Called after the transform moved to another parent.</summary>
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    /// <summary>Sets the local position without the change notification (layout writing its own result).</summary>
+    protected void SetLocalPositionQuietly(Vector3 value)
+    {
+        localPosition = value;
+        MarkWorldDirty();
     }
 
     internal void DetachForDestroy()

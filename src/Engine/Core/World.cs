@@ -30,6 +30,8 @@ public sealed class World
         Preferences = new Preferences(services.Folders.PreferencesFile, Log);
         Application = new Application(services.Platform, services.Folders, services.SystemLanguage, Log);
         colliderPointer = new ColliderPointer(this);
+        EventSystem = new EventSystem(this);
+        AddFrameSystem(EventSystem);
     }
 
     public WorldServices Services { get; }
@@ -61,6 +63,9 @@ public sealed class World
     public LocalizationTable Localization { get; } = new();
 
     public Application Application { get; }
+
+    /// <summary>Hands the pointer to screen elements.</summary>
+    public EventSystem EventSystem { get; }
 
     public IReadOnlyList<Transform> Roots => roots;
 

@@ -39,7 +39,7 @@ public static class InputScript
                 return true;
         }
 
-        return Enum.TryParse(name, ignoreCase: true, out key) && Enum.IsDefined(key) && key != Key.None && !int.TryParse(name, out _);
+        return Enum.TryParse(name, ignoreCase: true, out key) && Enum.IsDefined(key) && key != Key.None && !IsNumberOrList(name);
     }
 
     private static ScriptCommand ParseLine(int line, string text)
@@ -47,7 +47,7 @@ public static class InputScript
         var space = text.IndexOf(' ', StringComparison.Ordinal);
         var verbText = space < 0 ? text : text[..space];
         var rest = space < 0 ? string.Empty : text[(space + 1)..].Trim();
-        if (!Enum.TryParse<ScriptVerb>(verbText, ignoreCase: true, out var verb) || !Enum.IsDefined(verb) || int.TryParse(verbText, out _))
+        if (IsNumberOrList(verbText) || !Enum.TryParse<ScriptVerb>(verbText, ignoreCase: true, out var verb) || !Enum.IsDefined(verb))
         {
             throw new ScriptParseException(line, text, $"unknown command '{verbText}'");
         }
@@ -82,6 +82,9 @@ public static class InputScript
                 return rest.Length == 0 ? new ScriptCommand(line, verb) : throw new ScriptParseException(line, text, "takes no arguments");
         }
     }
+
+    // Enum.TryParse also reads numbers and "a,b" lists of names; neither is a word of a script.
+    private static bool IsNumberOrList(string word) => word.Contains(',', StringComparison.Ordinal) || int.TryParse(word, out _);
 
     private static bool TryNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -11,8 +11,10 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
     private Key releaseKey;
     private int framesToWait;
     private double waitUntil;
+    private bool waiting;
 
-    public bool IsFinished => next >= commands.Count && !releasePointer && releaseKey == Key.None && framesToWait == 0;
+    // A wait at the very end still runs its time, so a host playing the script does not stop early.
+    public bool IsFinished => next >= commands.Count && !releasePointer && releaseKey == Key.None && framesToWait == 0 && !waiting;
 
     /// <summary>Call before each frame of the world.</summary>
     public void BeforeFrame(World world)
@@ -38,9 +40,14 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
             return;
         }
 
-        if (world.Time.UnscaledElapsed < waitUntil)
+        if (waiting)
         {
-            return;
+            if (world.Time.UnscaledElapsed < waitUntil)
+            {
+                return;
+            }
+
+            waiting = false;
         }
 
         while (next < commands.Count)
@@ -74,6 +81,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
                     return;
                 case ScriptVerb.Wait:
                     waitUntil = world.Time.UnscaledElapsed + command.Number;
+                    waiting = true;
                     return;
                 case ScriptVerb.Frames:
                     framesToWait = (int)command.Number - 1;

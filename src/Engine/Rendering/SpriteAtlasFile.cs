@@ -23,7 +23,13 @@ public sealed class SpriteAtlasFile
     {
         try
         {
-            return JsonSerializer.Deserialize<SpriteAtlasFile>(json, Options);
+            // A JSON null where a list or a name belongs is a description that does not parse, not a crash later.
+            var file = JsonSerializer.Deserialize<SpriteAtlasFile>(json, Options);
+            return file is { Pages: not null, Sprites: not null }
+                && file.Pages.TrueForAll(p => p is not null)
+                && file.Sprites.TrueForAll(e => e is { Name: not null })
+                ? file
+                : null;
         }
         catch (JsonException)
         {

@@ -10,7 +10,9 @@ public sealed class ResourceStore(string packageRoot, Log log)
     private readonly Dictionary<string, Texture> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteAtlas> atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-    private readonly string root = Path.GetFullPath(packageRoot);
+
+    // Without the trailing separator of "Package/", or no path would ever fall inside it.
+    private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(packageRoot));
 
     public string PackageRoot => root;
 
@@ -41,7 +43,7 @@ public sealed class ResourceStore(string packageRoot, Log log)
         {
             return File.ReadAllBytes(path);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Resource {relativePath} cannot be read: {e.Message}");
             return null;

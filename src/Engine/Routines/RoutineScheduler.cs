@@ -41,7 +41,8 @@ internal sealed class RoutineScheduler(Time time)
         batch.Clear();
         foreach (var r in waiting)
         {
-            if (r.IsRunning && due(r, time))
+            // An owner that is being destroyed gets no more callbacks, its routines included.
+            if (r.IsRunning && !r.Owner.IsDestroying && due(r, time))
             {
                 batch.Add(r);
             }

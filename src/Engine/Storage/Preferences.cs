@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -10,9 +11,22 @@ namespace TolviDressUp.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    // Text the player typed or pasted may hold control characters and lone carriage returns: they are
+    // written as character references and read back as they were, instead of failing every save.
+    private static readonly XmlWriterSettings WriterSettings = new()
+    {
+        Indent = true,
+        OmitXmlDeclaration = true,
+        CheckCharacters = false,
+        NewLineHandling = NewLineHandling.Entitize,
+    };
+
+    private static readonly XmlReaderSettings ReaderSettings = new() { CheckCharacters = false };
+
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string? filePath;
     private readonly Log log;
+    private bool failedSinceLastChange;
 
     /// <param name="filePath">The preference file, or null to keep preferences in memory only.</param>
     public Preferences(string? filePath, Log log)
@@ -40,12 +54,21 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value ?? string.Empty);
 
-    public void DeleteKey(string key) => IsDirty |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            Changed();
+        }
+    }
 
     public void DeleteAll()
     {
-        IsDirty |= values.Count > 0;
-        values.Clear();
+        if (values.Count > 0)
+        {
+            values.Clear();
+            Changed();
+        }
     }
 
     public void Save()
@@ -70,22 +93,20 @@ public sealed class Preferences
 
         try
         {
-            AtomicFile.WriteAllText(filePath, new XDocument(root).ToString());
+            AtomicFile.WriteAllText(filePath, ToXml(new XDocument(root)));
             IsDirty = false;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences not saved to {filePath}: {e.Message}");
-        }
-        catch (UnauthorizedAccessException e)
-        {
+            failedSinceLastChange = true;
             log.Error($"Preferences not saved to {filePath}: {e.Message}");
         }
     }
 
+    /// <summary>Saves unsaved changes; after a failed write it waits for the next change rather than failing every frame.</summary>
     public void SaveIfDirty()
     {
-        if (IsDirty)
+        if (IsDirty && !failedSinceLastChange)
         {
             Save();
         }
@@ -99,7 +120,24 @@ public sealed class Preferences
         }
 
         values[key] = value;
+        Changed();
+    }
+
+    private void Changed()
+    {
         IsDirty = true;
+        failedSinceLastChange = false;
+    }
+
+    private static string ToXml(XDocument document)
+    {
+        var text = new StringBuilder();
+        using (var writer = XmlWriter.Create(text, WriterSettings))
+        {
+            document.Save(writer);
+        }
+
+        return text.ToString();
     }
 
     private void Load()
@@ -111,7 +149,13 @@ public sealed class Preferences
 
         try
         {
-            foreach (var element in XDocument.Load(filePath).Root?.Elements() ?? [])
+            XDocument document;
+            using (var reader = XmlReader.Create(filePath, ReaderSettings))
+            {
+                document = XDocument.Load(reader, LoadOptions.PreserveWhitespace);
+            }
+
+            foreach (var element in document.Root?.Elements() ?? [])
             {
                 var key = (string?)element.Attribute("key");
                 if (key is null)

@@ -1,0 +1,10 @@
+namespace TolviDressUp.Engine;
+
+public enum ImageType
+{
+    /// <summary>The sprite stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine-slice: the corners keep their size, edges and centre stretch.</summary>
+    Sliced,
+}

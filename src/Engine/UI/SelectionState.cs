@@ -1,0 +1,9 @@
+namespace TolviDressUp.Engine;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,23 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>A screen event with a value (a toggle's state, a slider's value, a field's text).</summary>
+public sealed class UIEvent<T>
+{
+    private readonly List<Action<T>> listeners = [];
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(Action<T> listener) => listeners.Add(listener);
+
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
+
+    public void RemoveAllListeners() => listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        foreach (var listener in listeners.ToArray())
+        {
+            listener(value);
+        }
+    }
+}
