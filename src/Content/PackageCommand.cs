@@ -30,6 +30,7 @@ public static class PackageCommand
         }
 
         var copied = AssetCopier.CopyAll(assets, package);
+        Art.AtlasPacker.Write(package, Art.InterfaceArt.AtlasName, Art.InterfaceArt.Draw());
         output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files).");
         return 0;
     }

@@ -1,0 +1,89 @@
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Content.Art;
+
+/// <summary>
+/// Packs sprites into atlas pages (tallest first, in shelves, a transparent gap between neighbours) and writes
+/// "SpriteAtlas/&lt;name&gt;_&lt;page&gt;.png" with "SpriteAtlas/&lt;name&gt;.json".
+/// </summary>
+public static class AtlasPacker
+{
+    private const int Gap = 2;
+
+    public static void Write(string packageFolder, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024)
+    {
+        var folder = Path.Combine(packageFolder, "SpriteAtlas");
+        Directory.CreateDirectory(folder);
+        var description = new SpriteAtlasFile();
+        var pages = new List<byte[]>();
+        var usedHeights = new List<int>();
+        var order = sprites.OrderByDescending(s => s.Bitmap.Height).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
+        int x = Gap, y = Gap, shelf = 0;
+        var page = NewPage(pages, usedHeights, pageSize);
+        foreach (var sprite in order)
+        {
+            var (w, h) = (sprite.Bitmap.Width, sprite.Bitmap.Height);
+            if (w + (2 * Gap) > pageSize || h + (2 * Gap) > pageSize)
+            {
+                throw new InvalidOperationException($"Sprite {sprite.Name} ({w} x {h}) is larger than an atlas page.");
+            }
+
+            if (x + w + Gap > pageSize)
+            {
+                x = Gap;
+                y += shelf + Gap;
+                shelf = 0;
+            }
+
+            if (y + h + Gap > pageSize)
+            {
+                page = NewPage(pages, usedHeights, pageSize);
+                (x, y, shelf) = (Gap, Gap, 0);
+            }
+
+            Blit(ArtCanvas.Pixels(sprite.Bitmap), w, h, page, pageSize, x, y);
+            description.Sprites.Add(new SpriteAtlasEntry
+            {
+                Name = sprite.Name,
+                Page = pages.Count - 1,
+                X = x,
+                Y = y,
+                W = w,
+                H = h,
+                PivotX = sprite.PivotX,
+                PivotY = sprite.PivotY,
+                Border = sprite.Border,
+            });
+            x += w + Gap;
+            shelf = Math.Max(shelf, h);
+            usedHeights[^1] = Math.Max(usedHeights[^1], y + h + Gap);
+        }
+
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var file = $"{atlasName}_{i}.png";
+            description.Pages.Add(file);
+            // Pages are cut to the rows in use: a small atlas stays a small picture.
+            var height = usedHeights[i];
+            PackageFile.WriteIfChanged(Path.Combine(folder, file), PngEncoder.Encode(pageSize, height, pages[i].AsSpan(0, height * pageSize * 4)));
+        }
+
+        PackageFile.WriteIfChanged(Path.Combine(folder, atlasName + ".json"), System.Text.Encoding.UTF8.GetBytes(description.ToJson()));
+    }
+
+    private static byte[] NewPage(List<byte[]> pages, List<int> usedHeights, int size)
+    {
+        var page = new byte[size * size * 4];
+        pages.Add(page);
+        usedHeights.Add(Gap);
+        return page;
+    }
+
+    private static void Blit(byte[] source, int w, int h, byte[] page, int pageSize, int x, int y)
+    {
+        for (var row = 0; row < h; row++)
+        {
+            Buffer.BlockCopy(source, row * w * 4, page, (((y + row) * pageSize) + x) * 4, w * 4);
+        }
+    }
+}
