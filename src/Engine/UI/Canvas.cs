@@ -10,6 +10,7 @@ public sealed class Canvas : Component, IScreenLayer
 {
     private readonly List<Graphic> drawOrder = [];
     private bool registered;
+    private bool overrideSorting;
 
     public static readonly Vector2 ReferenceResolution = new(Letterbox.DesignWidth, Letterbox.DesignHeight);
 
@@ -17,21 +18,53 @@ public sealed class Canvas : Component, IScreenLayer
     public int SortingOrder { get; set; }
 
     /// <summary>For a canvas inside another: draw as a layer of its own at <see cref="SortingOrder"/>.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get => overrideSorting;
+        set
+        {
+            if (overrideSorting == value)
+            {
+                return;
+            }
+
+            overrideSorting = value;
+            if (IsActiveAndEnabled)
+            {
+                Unregister();
+                Register();
+            }
+        }
+    }
 
     public int LayerOrder => SortingOrder;
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>Screen pixels per canvas unit.</summary>
-    public float ScaleFactor
+    public float ScaleFactor => ScaleFor(World.Screen);
+
+    /// <summary>The outermost canvas around this one: its space is the space every canvas inside it draws in.</summary>
+    public Canvas RootCanvas
     {
         get
         {
-            var screen = World.Screen;
-            return MathF.Min(screen.Width / ReferenceResolution.X, screen.Height / ReferenceResolution.Y);
+            var root = this;
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+            {
+                if (t.GameObject.GetComponent<Canvas>() is { } outer)
+                {
+                    root = outer;
+                }
+            }
+
+            return root;
         }
     }
+
+    /// <summary>Screen pixels per canvas unit on a screen of this size.</summary>
+    public static float ScaleFor(Screen screen) =>
+        MathF.Min(screen.Width / ReferenceResolution.X, screen.Height / ReferenceResolution.Y);
 
     /// <summary>True for a canvas drawn as a layer of its own.</summary>
     public bool IsLayer => OverrideSorting || Transform.Parent?.GameObject.GetComponentInParent<Canvas>() is null;
@@ -75,21 +108,13 @@ public sealed class Canvas : Component, IScreenLayer
         var half = new Vector2(screen.Width, screen.Height) / ScaleFactor / 2f;
         pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(-half.X, half.X, -half.Y, half.Y, -1f, 1f);
         drawOrder.Clear();
-        var builder = new GraphicBuilder(pass.List, Transform.WorldToLocalMatrix);
+        var builder = new GraphicBuilder(pass.List, RootCanvas.Transform.WorldToLocalMatrix);
         Collect(Transform, builder, 1f, null, true);
     }
 
     protected internal override void OnEnable() => Register();
 
-    protected internal override void OnDisable()
-    {
-        if (registered)
-        {
-            World.Renderer.RemoveLayer(this);
-            World.EventSystem.RemoveCanvas(this);
-            registered = false;
-        }
-    }
+    protected internal override void OnDisable() => Unregister();
 
     protected internal override void Start() => Register();
 
@@ -103,6 +128,16 @@ public sealed class Canvas : Component, IScreenLayer
         World.Renderer.AddLayer(this);
         World.EventSystem.AddCanvas(this);
         registered = true;
+    }
+
+    private void Unregister()
+    {
+        if (registered)
+        {
+            World.Renderer.RemoveLayer(this);
+            World.EventSystem.RemoveCanvas(this);
+            registered = false;
+        }
     }
 
     private void Collect(Transform node, GraphicBuilder builder, float alpha, Rect? clip, bool isRoot)

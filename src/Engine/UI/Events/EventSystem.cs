@@ -40,7 +40,7 @@ public sealed class EventSystem : IFrameSystem
         foreach (var canvas in CanvasesTopFirst())
         {
             var canvasPoint = canvas.ScreenToCanvas(screenPoint);
-            var toWorld = canvas.Transform.LocalToWorldMatrix;
+            var toWorld = canvas.RootCanvas.Transform.LocalToWorldMatrix;
             var order = canvas.DrawOrder;
             for (var i = order.Count - 1; i >= 0; i--)
             {
@@ -188,8 +188,7 @@ public sealed class EventSystem : IFrameSystem
 
         if (!pointer.Dragging)
         {
-            var scale = canvases.Count > 0 ? canvases[0].ScaleFactor : 1f;
-            if (Vector2.Distance(position, pointer.PressPosition) < DragThreshold * scale)
+            if (Vector2.Distance(position, pointer.PressPosition) < DragThreshold * Canvas.ScaleFor(world.Screen))
             {
                 return;
             }
