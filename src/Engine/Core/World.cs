@@ -29,9 +29,12 @@ public sealed class World
         Resources = new ResourceStore(services.PackageRoot, Log);
         Preferences = new Preferences(services.Folders.PreferencesFile, Log);
         Application = new Application(services.Platform, services.Folders, services.SystemLanguage, Log);
+        Fonts = new FontLibrary(Resources, Log);
         colliderPointer = new ColliderPointer(this);
         EventSystem = new EventSystem(this);
         AddFrameSystem(EventSystem);
+        Tweens = new TweenManager(Time);
+        AddFrameSystem(Tweens);
     }
 
     public WorldServices Services { get; }
@@ -64,8 +67,14 @@ public sealed class World
 
     public Application Application { get; }
 
+    /// <summary>The packaged fonts, read when a text first needs them.</summary>
+    public FontLibrary Fonts { get; }
+
     /// <summary>Hands the pointer to screen elements.</summary>
     public EventSystem EventSystem { get; }
+
+    /// <summary>The tweens of this world, updated after the late updates.</summary>
+    public TweenManager Tweens { get; }
 
     public IReadOnlyList<Transform> Roots => roots;
 

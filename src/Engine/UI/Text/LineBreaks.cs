@@ -1,0 +1,49 @@
+namespace TolviDressUp.Engine;
+
+/// <summary>Which characters lines may break around: after spaces, and around Korean, Japanese and Chinese characters.</summary>
+internal static class LineBreaks
+{
+    // Closing marks and small kana may not start a line; opening marks may not end one.
+    private const string NoBreakBefore = "、。，．・：；？！ー～）」』】〕〉》〙〗〟’”ゝゞヽヾ々〻ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ゛゜］｝｡｣､･ｰ.,!?:;)]}%";
+    private const string NoBreakAfter = "（「『【〔〈《〘〖〝‘“［｛｢([{$￥＄";
+
+    /// <summary>Whether a line may break between two adjacent characters that are not spaces.</summary>
+    public static bool Between(int before, int after) =>
+        (IsCjk(before) || IsCjk(after)) && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before);
+
+    /// <summary>A space a line may break after; it takes no width at the end of a line.</summary>
+    public static bool IsBreakingSpace(int codepoint) =>
+        codepoint is ' ' or '\u3000' or '\u2002' or '\u2003' or '\u2009' or '\u200B';
+
+    /// <summary>Control characters (a line break is handled before this) draw nothing and take no space.</summary>
+    public static bool IsInvisible(int codepoint) =>
+        codepoint < 0x20 || codepoint is >= 0x7F and < 0xA0 || codepoint is >= 0xD800 and <= 0xDFFF;
+
+    public static bool IsCjk(int c) =>
+        c is >= 0x1100 and <= 0x11FF
+            or >= 0x2E80 and <= 0x2FFF
+            or >= 0x3000 and <= 0x33FF
+            or >= 0x3400 and <= 0x4DBF
+            or >= 0x4E00 and <= 0x9FFF
+            or >= 0xA960 and <= 0xA97F
+            or >= 0xAC00 and <= 0xD7FF
+            or >= 0xF900 and <= 0xFAFF
+            or >= 0xFF00 and <= 0xFFEF
+            or >= 0x20000 and <= 0x3FFFF;
+
+    /// <summary>The character at <paramref name="index"/> and how many UTF-16 units it takes; a pair is never split.</summary>
+    public static int CodepointAt(string text, int index, out int length)
+    {
+        var c = text[index];
+        if (char.IsHighSurrogate(c) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]))
+        {
+            length = 2;
+            return char.ConvertToUtf32(c, text[index + 1]);
+        }
+
+        length = 1;
+        return c;
+    }
+
+    private static bool Contains(string set, int codepoint) => codepoint <= 0xFFFF && set.Contains((char)codepoint, StringComparison.Ordinal);
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>Small helpers that build screen elements with the interface's pieces; layouts call them.</summary>
+public static class UiBuilder
+{
+    public static readonly Color Ink = Color.FromBytes(75, 25, 30);
+
+    public static GameObject Canvas(World world, string name, int sortingOrder)
+    {
+        var go = RectTransform.NewObject(world, name);
+        go.AddComponent<Canvas>(c => c.SortingOrder = sortingOrder);
+        return go;
+    }
+
+    public static RectTransform Element(World world, string name, Transform parent, Vector2 anchor, Vector2 size, Vector2 position = default)
+    {
+        var go = RectTransform.NewObject(world, name, parent);
+        var rect = (RectTransform)go.Transform;
+        rect.Place(anchor, size, position, new Vector2(0.5f, 0.5f));
+        return rect;
+    }
+
+    public static RectTransform Stretched(World world, string name, Transform parent)
+    {
+        var rect = (RectTransform)RectTransform.NewObject(world, name, parent).Transform;
+        rect.Stretch();
+        return rect;
+    }
+
+    public static Image Image(RectTransform rect, string? sprite, Color? color = null)
+    {
+        var world = rect.GameObject.World;
+        return rect.GameObject.AddComponent<Image>(i =>
+        {
+            i.Sprite = sprite is null ? null : InterfaceSprites.Get(world, sprite);
+            i.Type = i.Sprite is { Border: var b } && b != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
+            i.Color = color ?? Engine.Color.White;
+        });
+    }
+
+    public static Text Label(RectTransform rect, string value, int size, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
+        rect.GameObject.AddComponent<Text>(t =>
+        {
+            t.Value = value;
+            t.FontSize = size;
+            t.Alignment = alignment;
+            t.Color = color ?? Ink;
+            t.RaycastTarget = false;
+        });
+
+    /// <summary>A pill button of one colour ("pink", "mint", "lavender", "sky") with a centred label.</summary>
+    public static (Button Button, Text Label) Button(World world, string name, Transform parent, string colour, Vector2 anchor, Vector2 size, Vector2 position, string label, int fontSize = 44)
+    {
+        var rect = Element(world, name, parent, anchor, size, position);
+        var image = Image(rect, $"button_{colour}_n");
+        var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = image);
+        var text = Label(Stretched(world, "Label", rect), label, fontSize);
+        text.RectTransform.OffsetMin = new Vector2(16f, 20f);
+        text.RectTransform.OffsetMax = new Vector2(-16f, -8f);
+        return (button, text);
+    }
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace TolviDressUp.Tests.Tweening;
+
+/// <summary>Compares flat vectors within a distance.</summary>
+internal sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+{
+    public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+
+    public int GetHashCode(Vector2 obj) => 0;
+}
