@@ -198,6 +198,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     {
         if (disposing)
         {
+            SdlEvents.Stop();
             world?.Preferences.SaveIfDirty();
             backend?.Dispose();
             compose?.Dispose();

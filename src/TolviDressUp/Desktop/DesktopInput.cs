@@ -1,7 +1,6 @@
-using Vector2 = System.Numerics.Vector2;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 using TolviDressUp.Engine;
+using Vector2 = System.Numerics.Vector2;
 
 namespace TolviDressUp.Desktop;
 
@@ -9,13 +8,10 @@ namespace TolviDressUp.Desktop;
 internal sealed class DesktopInput
 {
     private readonly Engine.Input input;
-    private int lastWheel;
-    private bool sdlMouse = true;
 
     public DesktopInput(GameWindow window, Engine.Input input)
     {
         this.input = input;
-        lastWheel = Mouse.GetState().ScrollWheelValue;
         window.TextInput += (_, e) =>
         {
             // Editing keys arrive as keys; only printable text is typed text.
@@ -24,51 +20,37 @@ internal sealed class DesktopInput
                 input.AddText(e.Character.ToString());
             }
         };
+        SdlEvents.Start();
     }
 
-    /// <summary>When set, a script drives the pointer and keys; the mouse is ignored and keys are only added.</summary>
+    /// <summary>When set, a script drives the pointer and the mouse is ignored.</summary>
     public bool Scripted { get; set; }
 
+    /// <summary>Applies every event since the last frame, in order.</summary>
     public void Poll(Letterbox view)
     {
-        if (!Scripted)
+        while (SdlEvents.TryTake(out var e))
         {
-            var mouse = Mouse.GetState();
-            var (x, y, held) = ReadPointer(mouse);
-            input.SetPointerPosition(view.WindowToScreen(new Vector2(x, y)));
-            input.SetPointerHeld(held);
-            input.AddScroll((mouse.ScrollWheelValue - lastWheel) / 120f);
-            lastWheel = mouse.ScrollWheelValue;
-        }
+            switch (e.Kind)
+            {
+                case WindowEventKind.KeyDown:
+                    input.SetKeyHeld(e.Key, true);
+                    break;
+                case WindowEventKind.KeyUp:
+                    input.SetKeyHeld(e.Key, false);
+                    break;
+                case WindowEventKind.Wheel when !Scripted:
+                    input.AddScroll(e.Notches);
+                    break;
+                case WindowEventKind.PointerMove or WindowEventKind.PointerDown or WindowEventKind.PointerUp when !Scripted:
+                    input.SetPointerPosition(view.WindowToScreen(new Vector2(e.X, e.Y)));
+                    if (e.Kind != WindowEventKind.PointerMove)
+                    {
+                        input.SetPointerHeld(e.Kind == WindowEventKind.PointerDown);
+                    }
 
-        var keyboard = Keyboard.GetState();
-        foreach (var (from, to) in KeyMap.Pairs)
-        {
-            if (keyboard.IsKeyDown(from))
-            {
-                input.SetKeyHeld(to, true);
-            }
-            else if (!Scripted)
-            {
-                input.SetKeyHeld(to, false);
-            }
-        }
-    }
-
-    private (int X, int Y, bool Held) ReadPointer(MouseState fallback)
-    {
-        if (sdlMouse)
-        {
-            try
-            {
-                return Sdl.GetMouse();
-            }
-            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-            {
-                sdlMouse = false;
+                    break;
             }
         }
-
-        return (fallback.X, fallback.Y, fallback.LeftButton == ButtonState.Pressed);
     }
 }

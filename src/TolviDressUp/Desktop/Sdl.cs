@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace TolviDressUp.Desktop;
 
-/// <summary>Calls into SDL, which the window library already loaded: the clipboard and the mouse.</summary>
-internal static partial class Sdl
+/// <summary>Calls into SDL, which the window library already loaded: the clipboard and the event watch.</summary>
+internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
 
@@ -28,15 +28,10 @@ internal static partial class Sdl
         });
     }
 
-    /// <summary>
-    /// The mouse relative to the window from SDL's own event state. The window library reads the global pointer
-    /// instead while a button is held, which misses moves on some X servers.
-    /// </summary>
-    public static (int X, int Y, bool LeftHeld) GetMouse()
-    {
-        var buttons = SDL_GetMouseState(out var x, out var y);
-        return (x, y, (buttons & 1) != 0);
-    }
+    /// <summary>Calls <paramref name="watch"/> for every event as SDL queues it, before the window library reads it.</summary>
+    public static void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> watch) => SDL_AddEventWatch(watch, IntPtr.Zero);
+
+    public static void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> watch) => SDL_DelEventWatch(watch, IntPtr.Zero);
 
     public static string? GetClipboardText()
     {
@@ -70,7 +65,10 @@ internal static partial class Sdl
     }
 
     [LibraryImport(Library)]
-    private static partial uint SDL_GetMouseState(out int x, out int y);
+    private static partial void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
 
     [LibraryImport(Library)]
     private static partial int SDL_HasClipboardText();

@@ -76,6 +76,37 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
+    public void TheGalleryAlertOpensWithItsPopInAndClosesOnYes()
+    {
+        DisplayServer.Require();
+        var open = Path.Combine(folder, "open.png");
+        var closed = Path.Combine(folder, "closed.png");
+        var script = Path.Combine(folder, "alert.txt");
+
+        // The Yes/No form's button sits at the bottom centre; Yes is on the right of the dialog.
+        File.WriteAllText(script, $"""
+            frames 3
+            tap 540 1590
+            wait 0.6
+            screenshot {open}
+            tap 740 1230
+            wait 0.4
+            screenshot {closed}
+            quit
+            """);
+
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--scene", "WidgetGallery", "--script", script);
+
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        var withAlert = Texture.Decode(File.ReadAllBytes(open), "open")!;
+        var withoutAlert = Texture.Decode(File.ReadAllBytes(closed), "closed")!;
+        var cream = Color.FromBytes(255, 248, 235);
+        AssertColour(cream, withAlert.GetPixel(200, 1100));
+        Assert.True(withAlert.GetPixel(540, 30).R < withoutAlert.GetPixel(540, 30).R - 0.2f, "the page behind an open alert is dimmed");
+        Assert.NotEqual(cream, withoutAlert.GetPixel(200, 1100));
+    }
+
+    [SkippableFact]
     public void FramesQuitsOnItsOwn()
     {
         DisplayServer.Require();

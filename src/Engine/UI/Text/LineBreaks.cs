@@ -1,6 +1,9 @@
 namespace TolviDressUp.Engine;
 
-/// <summary>Which characters lines may break around: after spaces, and around Korean, Japanese and Chinese characters.</summary>
+/// <summary>
+/// Which characters lines may break around: after spaces, and around Japanese and Chinese characters. Korean
+/// separates its words with spaces, so a Korean word stays whole unless it is wider than the line.
+/// </summary>
 internal static class LineBreaks
 {
     // Closing marks and small kana may not start a line; opening marks may not end one.
@@ -9,7 +12,10 @@ internal static class LineBreaks
 
     /// <summary>Whether a line may break between two adjacent characters that are not spaces.</summary>
     public static bool Between(int before, int after) =>
-        (IsCjk(before) || IsCjk(after)) && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before);
+        (IsCjk(before) || IsCjk(after)) && !(IsHangul(before) && IsHangul(after))
+        && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before);
+
+    public static bool IsHangul(int c) => c is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xA960 and <= 0xA97F or >= 0xAC00 and <= 0xD7FF;
 
     /// <summary>A space a line may break after; it takes no width at the end of a line.</summary>
     public static bool IsBreakingSpace(int codepoint) =>

@@ -37,7 +37,6 @@ public sealed class TextLayoutTests
     [InlineData("가나다라마바사아자차카타파하", 300f)]
     [InlineData("안녕하세요여러분오늘도즐거운하루되세요", 250f)]
     [InlineData("これは日本語の文章でありますからすきまがない", 330f)]
-    [InlineData("고양이 옷입히기게임을 시작합니다 친구와함께", 280f)]
     public void TextWithoutSpacesBreaksBetweenCharacters(string sample, float width)
     {
         var text = string.Concat(Enumerable.Repeat(sample, 4));
@@ -52,6 +51,24 @@ public sealed class TextLayoutTests
             Assert.True(layout.Lines[i].Width <= width + Tolerance);
             Assert.True(TestFonts.Measure(line + TestFonts.LineText(layout, i + 1)[0], font) > width, $"line {i} '{line}' had room for one more");
         }
+    }
+
+    [Theory]
+    [InlineData(280f)]
+    [InlineData(420f)]
+    [InlineData(610f)]
+    public void KoreanWordsStayWholeWhenTheyFit(float width)
+    {
+        const string text = "고양이 친구들이 옷을 갈아입고 무대 위에서 함께 사진을 찍어요";
+        var font = TestFonts.Korean();
+        var layout = TestFonts.Lay(text, font, new Rect(0f, 0f, width, 5000f));
+        var words = text.Split(' ');
+
+        Assert.True(layout.Lines.Count > 1);
+        var lineWords = Enumerable.Range(0, layout.Lines.Count)
+            .SelectMany(i => TestFonts.LineText(layout, i).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToArray();
+        Assert.Equal(words, lineWords);
     }
 
     [Fact]

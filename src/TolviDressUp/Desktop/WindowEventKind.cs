@@ -1,0 +1,11 @@
+namespace TolviDressUp.Desktop;
+
+internal enum WindowEventKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    KeyUp,
+}
