@@ -10,5 +10,6 @@ public static class GameScenes
         // The engine demo opens the game until the intro scene exists.
         EngineDemoScene.Register(scenes);
         WidgetGalleryScene.Register(scenes);
+        DataStoreScene.Register(scenes);
     }
 }

@@ -34,7 +34,7 @@ public static class AlertViewLayout
         var (confirm, confirmText) = UiBuilder.Button(world, "Confirm", check, "pink", Centre, new Vector2(360f, 124f), Vector2.Zero, string.Empty);
 
         var inputRect = UiBuilder.Element(world, "Input", view, Centre, new Vector2(720f, 110f), new Vector2(0f, 10f));
-        var field = BuildInput(world, inputRect);
+        var field = UiBuilder.InputField(world, inputRect, 44, 20);
 
         var frame = UiBuilder.Element(world, "PictureFrame", view, Centre, new Vector2(260f, 260f), new Vector2(0f, 60f));
         UiBuilder.Image(frame, "picture_frame");
@@ -88,25 +88,6 @@ public static class AlertViewLayout
         var ui = toast.GameObject.AddComponent<SAlertViewUI>(s => s.thisText = label);
         toast.GameObject.SetActive(false);
         return ui;
-    }
-
-    private static InputField BuildInput(World world, RectTransform rect)
-    {
-        UiBuilder.Image(rect, "input_bg");
-        var area = UiBuilder.Stretched(world, "Text", rect);
-        area.OffsetMin = new Vector2(30f, 10f);
-        area.OffsetMax = new Vector2(-30f, -10f);
-        var value = UiBuilder.Label(area, string.Empty, 44, TextAnchor.MiddleLeft);
-        var hint = UiBuilder.Stretched(world, "Placeholder", rect);
-        hint.OffsetMin = new Vector2(30f, 10f);
-        hint.OffsetMax = new Vector2(-30f, -10f);
-        var placeholder = UiBuilder.Label(hint, string.Empty, 44, TextAnchor.MiddleLeft, UiBuilder.Ink.WithAlpha(0.4f));
-        return rect.GameObject.AddComponent<InputField>(f =>
-        {
-            f.TextComponent = value;
-            f.Placeholder = placeholder;
-            f.CharacterLimit = 20;
-        });
     }
 
     /// <summary>An invisible marker of where a piece goes for one alert form.</summary>

@@ -62,4 +62,26 @@ public static class UiBuilder
         text.RectTransform.OffsetMax = new Vector2(-16f, -8f);
         return (button, text);
     }
+
+    /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in.</summary>
+    public static InputField InputField(World world, RectTransform rect, int fontSize, int characterLimit)
+    {
+        Image(rect, "input_bg");
+        var value = Label(Inset(world, "Text", rect), string.Empty, fontSize, TextAnchor.MiddleLeft);
+        var placeholder = Label(Inset(world, "Placeholder", rect), string.Empty, fontSize, TextAnchor.MiddleLeft, Ink.WithAlpha(0.4f));
+        return rect.GameObject.AddComponent<InputField>(f =>
+        {
+            f.TextComponent = value;
+            f.Placeholder = placeholder;
+            f.CharacterLimit = characterLimit;
+        });
+    }
+
+    private static RectTransform Inset(World world, string name, RectTransform parent)
+    {
+        var area = Stretched(world, name, parent);
+        area.OffsetMin = new Vector2(30f, 10f);
+        area.OffsetMax = new Vector2(-30f, -10f);
+        return area;
+    }
 }

@@ -145,21 +145,8 @@ public static class WidgetGalleryScene
     private static void InputRow(World world, Transform canvas, LocalizedText answer)
     {
         var rect = UiBuilder.Element(world, "NameField", canvas, Top, new Vector2(920f, 110f), new Vector2(0f, -790f));
-        UiBuilder.Image(rect, "input_bg");
-        var area = UiBuilder.Stretched(world, "Text", rect);
-        area.OffsetMin = new Vector2(30f, 10f);
-        area.OffsetMax = new Vector2(-30f, -10f);
-        var value = UiBuilder.Label(area, string.Empty, 44, TextAnchor.MiddleLeft);
-        var hintArea = UiBuilder.Stretched(world, "Placeholder", rect);
-        hintArea.OffsetMin = new Vector2(30f, 10f);
-        hintArea.OffsetMax = new Vector2(-30f, -10f);
-        var hint = Localized(UiBuilder.Label(hintArea, string.Empty, 44, TextAnchor.MiddleLeft, UiBuilder.Ink.WithAlpha(0.4f)), "Gallery.Input");
-        var field = rect.GameObject.AddComponent<InputField>(f =>
-        {
-            f.TextComponent = value;
-            f.Placeholder = hint.GetComponent<Text>();
-            f.CharacterLimit = 24;
-        });
+        var field = UiBuilder.InputField(world, rect, 44, 24);
+        Localized((Text)field.Placeholder!, "Gallery.Input");
         field.OnEndEdit.AddListener(text => answer.SetKey("Gallery.Answer", text));
     }
 
