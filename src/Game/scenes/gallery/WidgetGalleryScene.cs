@@ -48,6 +48,11 @@ public static class WidgetGalleryScene
         InputRow(world, canvas, answer);
         ScrollList(world, canvas, answer);
 
+        var (keyboardButton, keyboardLabel) = UiBuilder.Button(world, "KeyboardButton", canvas, "sky", new Vector2(0.5f, 0f), new Vector2(420f, 110f), new Vector2(0f, 490f), string.Empty, 40);
+        Localized(keyboardLabel, "Gallery.Keyboard");
+        var probe = keyboardButton.GameObject.AddComponent<GalleryKeyboardProbe>(p => p.answer = answer);
+        keyboardButton.OnClick.AddListener(probe.Open);
+
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         var alert = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
