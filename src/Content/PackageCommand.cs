@@ -31,7 +31,8 @@ public static class PackageCommand
 
         var copied = AssetCopier.CopyAll(assets, package);
         Art.AtlasPacker.Write(package, Art.InterfaceArt.AtlasName, Art.InterfaceArt.Draw());
-        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files).");
+        var documents = PackageDocuments.WriteAll(package);
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents).");
         return 0;
     }
 }

@@ -1,0 +1,63 @@
+using System.Collections;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Benchmarks;
+
+/// <summary>A headless world with the layer tables and a data store over the generated package, loaded once.</summary>
+public sealed class DataBenchmarkStore : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-data-").FullName;
+    private readonly HeadlessHost host;
+
+    public DataBenchmarkStore()
+    {
+        var package = Path.Combine(folder, "Package");
+        Codes = DataCatalogueGenerator.Write(package);
+        host = new HeadlessHost(new HeadlessOptions { DataFolder = Path.Combine(folder, "Data"), PackageRoot = package });
+        new GameObject(host.World, nameof(LayerManager)).AddComponent<LayerManager>();
+        Store = new GameObject(host.World, nameof(XMLManager)).AddComponent<XMLManager>();
+        host.Step();
+        LoadWithoutWaits();
+    }
+
+    public XMLManager Store { get; }
+
+    public List<string> Codes { get; }
+
+    /// <summary>The working copies of the eighteen documents.</summary>
+    public IEnumerable<string> WorkingFiles => Directory.EnumerateFiles(Path.Combine(folder, "Data", "XML"), "*.xml");
+
+    public string XmlFolder => Path.Combine(folder, "Data", "XML");
+
+    /// <summary>The whole load, every step at once instead of one a frame.</summary>
+    public void LoadWithoutWaits()
+    {
+        var ready = false;
+        var routines = new Stack<IEnumerator>();
+        routines.Push(Store.CoInitXml(() => ready = true));
+        while (routines.Count > 0)
+        {
+            var routine = routines.Peek();
+            if (!routine.MoveNext())
+            {
+                routines.Pop();
+            }
+            else if (routine.Current is IEnumerator nested)
+            {
+                routines.Push(nested);
+            }
+        }
+
+        if (!ready)
+        {
+            throw new InvalidOperationException("The generated catalogue does not load: " + string.Join(" ", host.Lines.Select(l => l.Message).TakeLast(3)));
+        }
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

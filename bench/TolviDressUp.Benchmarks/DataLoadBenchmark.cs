@@ -1,0 +1,42 @@
+using System.Xml;
+using BenchmarkDotNet.Attributes;
+
+namespace TolviDressUp.Benchmarks;
+
+/// <summary>
+/// The data store's whole start-up load without its frame waits (refresh the fifteen catalogues, parse the
+/// eighteen documents, build every index) against a bare parse of the same eighteen files.
+/// </summary>
+[MemoryDiagnoser]
+public class DataLoadBenchmark
+{
+    private DataBenchmarkStore bench = null!;
+    private string[] files = [];
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        bench = new DataBenchmarkStore();
+        files = bench.WorkingFiles.ToArray();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => bench.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public int BareXmlDocumentLoad()
+    {
+        var nodes = 0;
+        foreach (var file in files)
+        {
+            var document = new XmlDocument();
+            document.Load(file);
+            nodes += document.DocumentElement!.ChildNodes.Count;
+        }
+
+        return nodes;
+    }
+
+    [Benchmark]
+    public void WholeLoad() => bench.LoadWithoutWaits();
+}

@@ -1,0 +1,95 @@
+namespace TolviDressUp.Game;
+
+/// <summary>The shared preference keys, localization keys and fixed name lists.</summary>
+public static class StringInfo
+{
+    public const string COIN = "Texts.Gold";
+    public const string ITEM = "Texts.Item";
+    public const string GET_IT = "Texts.Acquired";
+    public const string QuitGame = "Texts.Exit";
+    public const string GoBtn = "Texts.GO";
+    public const string MClearBtn = "Texts.Done";
+    public const string GET = "Texts.Get";
+    public const string MoreGameMessage = "Texts.MoreGameMessage";
+    public const string Free = "Texts.Free";
+    public const string Yes = "Texts.YES";
+    public const string No = "Texts.NO";
+    public const string Check = "Texts.OK";
+    public const string NCheck = "Texts.Cancel";
+    public const string Cash = "Texts.Cash";
+    public const string collection_itembox_on = "collection_itembox_on";
+    public const string collection_itembox_off = "collection_itembox_off";
+    public const string COMMING_SOON = "Collection.Coming";
+    public const string REWARD = "Collection.REWARD";
+    public const string NIsOnInfo = "Collection.CanGetColRew";
+    public const string IsOnInfo = "Collection.AcqCollRew";
+    public const string BounsStage = "Collection.Bonus";
+    public const string ReqInfo = "Collection.GetAllCol";
+    public const string ColGetPopup = "Collection.StageN_N";
+    public const string ColAllClGetPopup = "Collection.Cong";
+    public const string ColText1 = "Collection.GetAtStore";
+    public const string ColButton1 = "Collection";
+    public const string ADLoadAd = "Ad.LoadAd";
+    public const string ADWatchADMessage = "Ad.WatchADMessage";
+    public const string ADWatchADRefresh = "Ad.WatchADRefresh";
+    public const string StoreGold = "Gold";
+    public const string StartWheelButton = "FortuneWheel.SPIN";
+    public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
+    public const string WheelTimeFormat = "{0:D2} : {1:D2}";
+    public const string GO = "GO!";
+    public const string CVCopy = "Scene.Making.CopyClipboard";
+    public const string CVPaste = "Scene.Making.PasteText";
+    public const string MakSave_Q = "Making.SaveQ";
+    public const string MakClearInfo = "Scene.Making.ResetQ";
+    public const string MainClearInfo = "Scene.Main.ResetQ";
+    public const string DontMoreObj = "Scene.Main.CanNotCreate";
+    public const string SLSelSlotInfo = "Scene.Main.ChooseSlot";
+    public const string SLCoverInfo = "Scene.Main.OverwriteSlot";
+    public const string SLSaveInfo = "Scene.Main.SaveSlot";
+    public const string SLLoadInfo = "Scene.Main.LoadSlot";
+    public const string SLSaveAl = "Scene.Main.Saved";
+    public const string SLLoadAl = "Scene.Main.ScreenLoaded";
+    public const string SLEmpty = "Scene.Main.SlotEmpty";
+    public const string SLName = "Slot {0}";
+    public const string MaxSlot = "33";
+    public const string MinSlot = "1";
+    public const string NameChar = "Scene.Main.NameChar";
+    public const string CreSlot = "Scene.Main.CreSlot";
+    public const string DelChar = "Scene.Main.DelChar";
+    public const string ModifyChar = "Scene.Main.ModifyChar";
+    public const string DelSlot = "Scene.Main.DelSlot";
+    public const string CapPermissionInfo = "Scene.Main.Permissions";
+    public const string CapGoToAppSetting = "Scene.Main.GoToAppSetting";
+    public const string CapPath = "Scene.Main.SavePath";
+    public const string RequestReviewGooglePlay = "Texts.RequestReviewGooglePlay";
+    public const string OpenURL = "market://search?q=pub:Tolvi";
+    public const string defaultText = "Texts.TOUCH";
+
+    /// <summary>The shared preference keys; other code names a key by its index here.</summary>
+    public static readonly IReadOnlyList<string> playerPrefsKeyList =
+        ["BGMVol", "SFXVol", "BGMMute", "SFXMute", "FontColor", "CollectionStage", "IsPush", "SettingLanguage", "IsNew"];
+
+    /// <summary>Localization keys of the store bundles, by bundle number.</summary>
+    public static readonly IReadOnlyList<string> Bundle_Name =
+    [
+        "Store.RmAdAbove", "Store.RmWatermark", "Store.Bundle1", "Store.Bundle2", "Store.Bundle3", "Store.Bundle4",
+        "Store.Bundle5", "Store.Bundle6", "Store.Bundle7", "Store.Bundle8", "Store.Bundle9", "Store.Bundle10",
+    ];
+
+    /// <summary>Sprite names of the store bundle buttons, by bundle number.</summary>
+    public static readonly IReadOnlyList<string> Bundle_Button_Name =
+    [
+        "0. remove top Ads", "1. remove waterMark", "2. Add All Dress Tab", "3. Add Costume Tab",
+        "4. Add Glasses + Neckties Tab", "5. Add Mask + Earing Tab", "6. Add Wing + Tail Tab", "7. Add All Object2 Tab",
+        "8. Add 21 Hair Style", "9. Add 55(Eye+Mouth+Nose)", "10. Add 34 Clothes", "11. Add Text + BG",
+    ];
+
+    /// <summary>Localization keys of the settings menu, in menu order.</summary>
+    public static readonly IReadOnlyList<string> SettingButtons =
+    [
+        "Setting.Language", "Setting.Sound", "Setting.Terms", "Setting.Tutorial", "Setting.SaveCloud",
+        "Setting.LoadCloud", "Setting.PushNotification", "Setting.ExitGame",
+    ];
+
+    public static readonly IReadOnlyList<string> LanguageEach = ["Korean", "English", "Japanese"];
+}
