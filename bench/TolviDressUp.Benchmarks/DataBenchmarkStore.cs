@@ -21,7 +21,7 @@ public sealed class DataBenchmarkStore : IDisposable
         LoadWithoutWaits();
     }
 
-    public XMLManager Store { get; }
+    public XMLManager Store { get; private set; }
 
     public List<string> Codes { get; }
 
@@ -29,6 +29,21 @@ public sealed class DataBenchmarkStore : IDisposable
     public IEnumerable<string> WorkingFiles => Directory.EnumerateFiles(Path.Combine(folder, "Data", "XML"), "*.xml");
 
     public string XmlFolder => Path.Combine(folder, "Data", "XML");
+
+    /// <summary>
+    /// A new store, as at start-up, with nothing left of the old one's documents: a store that loads again
+    /// over its own live documents pays for collecting them, which no start of the game does.
+    /// </summary>
+    public void Renew()
+    {
+        Component.Destroy(Store.GameObject);
+        host.Step();
+        Store = new GameObject(host.World, nameof(XMLManager)).AddComponent<XMLManager>();
+        host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     /// <summary>The whole load, every step at once instead of one a frame.</summary>
     public void LoadWithoutWaits()

@@ -5,7 +5,8 @@ namespace TolviDressUp.Benchmarks;
 
 /// <summary>
 /// The data store's whole start-up load without its frame waits (refresh the fifteen catalogues, parse the
-/// eighteen documents, build every index) against a bare parse of the same eighteen files.
+/// eighteen documents, build every index) against a bare parse of the same eighteen files. Each load is a
+/// fresh store's first, on a collected heap, as at the start of the game; the bare parse starts from the same heap.
 /// </summary>
 [MemoryDiagnoser]
 public class DataLoadBenchmark
@@ -22,6 +23,9 @@ public class DataLoadBenchmark
 
     [GlobalCleanup]
     public void Cleanup() => bench.Dispose();
+
+    [IterationSetup]
+    public void NewStore() => bench.Renew();
 
     [Benchmark(Baseline = true)]
     public int BareXmlDocumentLoad()

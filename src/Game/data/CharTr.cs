@@ -5,36 +5,30 @@ namespace TolviDressUp.Game;
 /// <summary>One placement on the stage: its number, what is placed, where, how big, in which drawing order and whether mirrored.</summary>
 public sealed class CharTr
 {
-    private string trSeq = string.Empty;
-    private string usedSeq = string.Empty;
-    private Vector3 position;
-    private float scale;
-    private int order;
-    private bool isReversed;
-
+    /// <summary>An empty placement: no texts, at the origin, scale 0, order 0, not mirrored.</summary>
     public CharTr()
     {
     }
 
     public CharTr(string trSeq, string usedSeq, Vector3 position, float scale, int order, bool isReversed)
     {
-        this.trSeq = trSeq;
-        this.usedSeq = usedSeq;
-        this.position = position;
-        this.scale = scale;
-        this.order = order;
-        this.isReversed = isReversed;
+        TrSeq = trSeq;
+        UsedSeq = usedSeq;
+        Position = position;
+        Scale = scale;
+        Order = order;
+        IsReversed = isReversed;
     }
 
-    public string TrSeq { get => trSeq; set => trSeq = value; }
+    public string TrSeq { get; set; } = string.Empty;
 
-    public string UsedSeq { get => usedSeq; set => usedSeq = value; }
+    public string UsedSeq { get; set; } = string.Empty;
 
-    public Vector3 Position { get => position; set => position = value; }
+    public Vector3 Position { get; set; }
 
-    public float Scale { get => scale; set => scale = value; }
+    public float Scale { get; set; }
 
-    public int Order { get => order; set => order = value; }
+    public int Order { get; set; }
 
-    public bool IsReversed { get => isReversed; set => isReversed = value; }
+    public bool IsReversed { get; set; }
 }

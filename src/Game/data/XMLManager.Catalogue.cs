@@ -86,7 +86,7 @@ public sealed partial class XMLManager
             var link = records.Text(row, position, linkSt);
             var body = records.Text(row, position, bodySt);
             var hand = records.Text(row, position, handSt);
-            records.NumberOrZero(row, position, itemTypeSt);
+            _ = records.NumberOrZero(row, position, itemTypeSt);
             var pos = new CharPartItemPos(code, x, y, link, body, hand, row.GetAttribute(itemTypeSt));
             if (!allPartPosDic.TryAdd(code, pos))
             {

@@ -320,7 +320,7 @@ public sealed partial class XMLManager : Component
     }
 
     /// <summary>Parses one file into one document.</summary>
-    public void LoadXml(XmlDocument document, string path) => DocumentText.Load(document, path);
+    public void LoadXml(XmlDocument document, string path) => DocumentReader.Load(document, path);
 
     public void AllocateXmlNodeRoot()
     {

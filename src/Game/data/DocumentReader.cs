@@ -3,7 +3,7 @@ using System.Xml;
 namespace TolviDressUp.Game;
 
 /// <summary>Parses the game's documents: no document type definitions, control characters as the saver writes them.</summary>
-internal static class DocumentText
+internal static class DocumentReader
 {
     private static readonly XmlReaderSettings ReaderSettings = new()
     {
