@@ -1,10 +1,18 @@
 namespace TolviDressUp.Content;
 
-/// <summary>The generator's command line: --assets DIR --out DIR.</summary>
+/// <summary>The generator's command line: --assets DIR --out DIR, or contact-sheet OUT.png [--assets DIR] (run from the repository root, assets default to "assets").</summary>
 public static class PackageCommand
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
+        if (args is ["contact-sheet", var sheet, ..])
+        {
+            var assetsFolder = args is [_, _, "--assets", var given] ? given : "assets";
+            Characters.ContactSheet.Write(sheet, Path.Combine(assetsFolder, "fonts", "NanumGothic.ttf"));
+            output.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}.");
+            return 0;
+        }
+
         string? assets = null;
         string? package = null;
         for (var i = 0; i < args.Length; i++)
@@ -32,7 +40,8 @@ public static class PackageCommand
         var copied = AssetCopier.CopyAll(assets, package);
         Art.AtlasPacker.Write(package, Art.InterfaceArt.AtlasName, Art.InterfaceArt.Draw());
         var documents = PackageDocuments.WriteAll(package);
-        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents).");
+        var parts = Characters.PartGenerator.Write(package);
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts} part sprites).");
         return 0;
     }
 }

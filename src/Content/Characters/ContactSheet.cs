@@ -1,0 +1,168 @@
+using SkiaSharp;
+using TolviDressUp.Content.Art;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Content.Characters;
+
+/// <summary>
+/// A picture of the catalogue composed from the rendered sprites as the game stacks them (by the layer
+/// table's sorting numbers): on top the default character in its own colours and, from the back and Trans
+/// sprites, in two other colourings; below, every other part worn on the default character.
+/// </summary>
+public static class ContactSheet
+{
+    /// <summary>The default character's parts; the shirt brings its sleeves.</summary>
+    public static readonly string[] DefaultOutfit =
+    [
+        "Body_001", "Head_001", "EyeLeft_001", "EyeRight_001", "Eyebrow_001", "Nose_001", "Mouth_001", "FrontHair_006",
+        "SideHair_001", "BackHair_001", "Shirts_018", "ShirtsArms_018", "Pants_013", "HandS_002", "Shoes_001",
+    ];
+
+    private const int Columns = 6;
+
+    private static readonly (SKColor Fur, SKColor Hair)[] Colourings =
+    [
+        (new SKColor(120, 120, 132), new SKColor(200, 186, 240)),
+        (new SKColor(255, 255, 255), new SKColor(60, 48, 58)),
+    ];
+
+    private static readonly SKColor Paper = new(255, 246, 238);
+
+    /// <summary>Writes the sheet; the labels use <paramref name="labelFont"/>, a font file.</summary>
+    public static void Write(string path, string labelFont)
+    {
+        using var typeface = SKTypeface.FromFile(labelFont) ?? throw new InvalidOperationException($"{labelFont} is not a font.");
+        var drawings = PartCatalogue.All();
+        var parts = PartGenerator.RenderAll(drawings).ToDictionary(p => p.SpriteName, StringComparer.Ordinal);
+        var shown = Showcased(drawings).ToList();
+        var band = PartRenderer.Band;
+        var (cellW, cellH) = (band.Width / 2, band.Height / 2);
+        var width = band.Width * (1 + Colourings.Length);
+        var rows = (shown.Count + Columns - 1) / Columns;
+        using var sheet = ArtCanvas.Draw(width, band.Height + (rows * cellH), canvas =>
+        {
+            canvas.Clear(Paper);
+            Compose(canvas, parts, DefaultOutfit, 0, 0, 1, null);
+            for (var i = 0; i < Colourings.Length; i++)
+            {
+                Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, Colourings[i]);
+            }
+
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var (x, y) = ((i % Columns) * cellW, band.Height + (i / Columns * cellH));
+                Compose(canvas, parts, Wearing(shown[i], drawings), x, y, 0.5f, null);
+                Label(canvas, typeface, shown[i].SpriteName, x + 12, y + 34);
+            }
+        });
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, PngEncoder.Encode(sheet.Width, sheet.Height, ArtCanvas.Pixels(sheet)));
+        foreach (var part in parts.Values)
+        {
+            part.Bitmap.Dispose();
+        }
+    }
+
+    /// <summary>Every part a player picks that the default character does not already wear; sleeves and hands come with their garments.</summary>
+    private static IEnumerable<PartDrawing> Showcased(IReadOnlyList<PartDrawing> drawings)
+    {
+        var linked = drawings.Select(d => d.Link).Concat(drawings.Select(d => d.Hand)).ToHashSet(StringComparer.Ordinal);
+        return drawings.Where(d => !DefaultOutfit.Contains(d.SpriteName) && !linked.Contains(d.SpriteName) && !IsHand(d.Layer) && d.Layer != OrderType.EyeRight);
+    }
+
+    /// <summary>The default outfit with <paramref name="part"/> (and its links and hand) in place of what it replaces.</summary>
+    private static List<string> Wearing(PartDrawing part, IReadOnlyList<PartDrawing> drawings)
+    {
+        var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
+        var added = new List<PartDrawing>();
+        for (var next = part; next is not null; next = next.Link.Length > 0 ? byName[next.Link] : null)
+        {
+            added.Add(next);
+        }
+
+        if (part.Hand.Length > 0)
+        {
+            added.Add(byName[part.Hand]);
+        }
+
+        // Eyes come in pairs that share the number.
+        if (part.Layer == OrderType.EyeLeft)
+        {
+            added.Add(byName[SpriteNames.Of(OrderType.EyeRight, part.Number)]);
+        }
+
+        var replaced = added.Select(d => OrderUtil.OrderToKind(d.Layer)).ToHashSet();
+
+        // A dress or costume takes the place of the shirt and pants; an outer hides the shirt's sleeves.
+        if (part.Layer == OrderType.Costume)
+        {
+            replaced.UnionWith([KindType.Shirts, KindType.ShirtsArms, KindType.Pants, KindType.HandS]);
+        }
+        else if (part.Layer == OrderType.Dress)
+        {
+            replaced.UnionWith([KindType.Shirts, KindType.ShirtsArms, KindType.Pants]);
+        }
+        else if (part.Layer == OrderType.Outer)
+        {
+            replaced.Add(KindType.ShirtsArms);
+        }
+
+        var outfit = DefaultOutfit.Where(name =>
+        {
+            var layer = OrderUtil.StringToEnum(name.Split('_')[0]);
+            return !replaced.Contains(OrderUtil.OrderToKind(layer)) && !(part.Hand.Length > 0 && IsHand(layer));
+        });
+        return [.. outfit, .. added.Select(d => d.SpriteName)];
+    }
+
+    /// <summary>One character: plain sprites, or tinted back sprites under their Trans sprites.</summary>
+    private static void Compose(SKCanvas canvas, Dictionary<string, RenderedPart> parts, IEnumerable<string> outfit, float x, float y, float scale, (SKColor Fur, SKColor Hair)? colouring)
+    {
+        var order = LayerTables.CreateOrder();
+        var worn = new List<(RenderedPart Part, SKColor? Tint)>();
+        foreach (var name in outfit)
+        {
+            var part = parts[name];
+            if (colouring is not { } colours || !ColourFamilies.IsColourable(part.Layer))
+            {
+                worn.Add((part, null));
+                continue;
+            }
+
+            var tint = IsSkin(part.Layer) ? colours.Fur : colours.Hair;
+            worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Back), part.Source.Number)], tint));
+            worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Trans), part.Source.Number)], null));
+        }
+
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        canvas.Translate(-PartRenderer.Band.Left, -PartRenderer.Band.Top);
+        foreach (var (part, tint) in worn.OrderBy(w => order[w.Part.Layer]))
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            if (tint is { } colour)
+            {
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+            }
+
+            using var image = SKImage.FromBitmap(part.Bitmap);
+            canvas.DrawImage(image, part.Left, part.Top, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
+
+        canvas.Restore();
+    }
+
+    private static void Label(SKCanvas canvas, SKTypeface typeface, string text, float x, float y)
+    {
+        using var font = new SKFont(typeface, 26);
+        using var paint = new SKPaint { Color = PartPen.Ink, IsAntialias = true };
+        canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
+    }
+
+    private static bool IsHand(OrderType layer) => OrderUtil.EnumToString(layer).Contains("Hand", StringComparison.Ordinal);
+
+    private static bool IsSkin(OrderType layer) => OrderUtil.OrderToKind(layer) is KindType.Body or KindType.Head
+        or KindType.HandS or KindType.HandD or KindType.HandO or KindType.HandC;
+}

@@ -1,0 +1,20 @@
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Content.Characters;
+
+/// <summary>
+/// One catalogue part as code: its layer, sprite number, drawing and position-row links (sprite names such as
+/// "ShirtsArms_018"). A part of a colourable layer family becomes three sprites with the same number.
+/// </summary>
+public sealed record PartDrawing(OrderType Layer, int Number, Action<PartPen> Draw)
+{
+    public string Link { get; init; } = string.Empty;
+
+    public string Body { get; init; } = string.Empty;
+
+    public string Hand { get; init; } = string.Empty;
+
+    public ItemType ItemType { get; init; } = ItemType.nomalItem;
+
+    public string SpriteName => SpriteNames.Of(Layer, Number);
+}

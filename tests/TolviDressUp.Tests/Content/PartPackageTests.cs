@@ -1,0 +1,141 @@
+using System.Xml.Linq;
+using TolviDressUp.Content.Characters;
+using TolviDressUp.Game;
+using TolviDressUp.Tests.Data;
+using TolviDressUp.Tests.Data.Support;
+
+namespace TolviDressUp.Tests.Content;
+
+/// <summary>The part sprites and part documents the generator puts into the package.</summary>
+[Collection(DataStoreCollection.Name)]
+public sealed class PartPackageTests
+{
+    private static readonly string PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package");
+    private static readonly OrderIntDictionary Order = LayerTables.CreateOrder();
+
+    [Fact]
+    public void EveryPartRowHasAPositionRowAndASpriteFileAndEverySpriteHasARow()
+    {
+        var positions = Rows("PartItemPositionData").Select(r => Attr(r, "item_seq")).ToHashSet();
+        var rows = Rows("PartItemData").ToList();
+        var named = rows.Select(r => SpriteName(Attr(r, "item_seq"))).ToList();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, r => Assert.Contains(Attr(r, "item_seq"), positions));
+        Assert.Equal(rows.Count, positions.Count);
+        var files = Directory.EnumerateFiles(Path.Combine(PackageRoot, "Sprites", "Parts1920"), "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(Path.Combine(PackageRoot, "Sprites", "Parts1920"), f).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(named.Select(n => SpriteNames.Folder(n) + "/" + n + ".png").Order(StringComparer.Ordinal), files);
+    }
+
+    [Fact]
+    public void ColourableFamiliesHaveAllThreeVariantsOfEveryNumberAtOneCentre()
+    {
+        var rows = Rows("PartItemPositionData").ToDictionary(r => Attr(r, "item_seq"));
+        var byLayer = Rows("PartItemData").ToLookup(r => OrderOf(Attr(r, "part_order")), r => int.Parse(Attr(r, "sprite_num")));
+
+        foreach (var plain in ColourFamilies.PlainLayers)
+        {
+            var back = ColourFamilies.LayerOf(plain, PartVariant.Back);
+            var trans = ColourFamilies.LayerOf(plain, PartVariant.Trans);
+            Assert.Equal(byLayer[plain].Order(), byLayer[back].Order());
+            Assert.Equal(byLayer[plain].Order(), byLayer[trans].Order());
+            foreach (var number in byLayer[plain])
+            {
+                var centres = new[] { plain, back, trans }.Select(l => rows[ParseItemSeq.MakeItemSeq(Order[l], number)])
+                    .Select(r => (Attr(r, "x"), Attr(r, "y"))).Distinct();
+                Assert.Single(centres);
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryLinkBodyAndHandNamesAPartAndTheNamedBodiesAndHandsHaveAnItemType()
+    {
+        var rows = Rows("PartItemPositionData").ToDictionary(r => Attr(r, "item_seq"));
+
+        foreach (var row in rows.Values)
+        {
+            foreach (var attribute in new[] { "link", "body", "hand" })
+            {
+                var named = Attr(row, attribute);
+                if (named.Length > 0)
+                {
+                    Assert.True(rows.ContainsKey(named), $"{Attr(row, "item_seq")} names the missing {attribute} {named}");
+                    Assert.True(attribute == "link" || Attr(rows[named], "item_type").Length > 0, $"{named} has no item type");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(OrderType.Head, 1)]
+    [InlineData(OrderType.Body, 1)]
+    [InlineData(OrderType.Eyebrow, 1)]
+    [InlineData(OrderType.EyeLeft, 1)]
+    [InlineData(OrderType.EyeRight, 1)]
+    [InlineData(OrderType.Nose, 1)]
+    [InlineData(OrderType.Mouth, 1)]
+    [InlineData(OrderType.FrontHair, 6)]
+    [InlineData(OrderType.SideHair, 1)]
+    [InlineData(OrderType.BackHair, 1)]
+    [InlineData(OrderType.Shirts, 18)]
+    [InlineData(OrderType.Pants, 13)]
+    [InlineData(OrderType.HandO, 1)]
+    [InlineData(OrderType.HandS, 2)]
+    [InlineData(OrderType.HandD, 1)]
+    [InlineData(OrderType.HandC, 1)]
+    public void TheDefaultPartsLoadThroughTheStore(OrderType layer, int number)
+    {
+        using var harness = new StoreHarness(PackageRoot);
+
+        var store = harness.Start();
+
+        Assert.Empty(harness.Notices);
+        var part = store.allParts[ParseItemSeq.MakeItemSeq(Order[layer], number)];
+        Assert.Equal((layer, number), (part.charPartItem.order, part.charPartItem.spNum));
+    }
+
+    [Fact]
+    public void TheDefaultShirtBringsItsSleevesAndNamesTheShirtLevelHand()
+    {
+        using var harness = new StoreHarness(PackageRoot);
+
+        var store = harness.Start();
+
+        var shirt = ParseItemSeq.MakeItemSeq(Order[OrderType.Shirts], 18);
+        Assert.Equal(OrderType.ShirtsArms, store.allParts[shirt].linkPart?.charPartItem.order);
+        Assert.Equal(ParseItemSeq.MakeItemSeq(Order[OrderType.HandS], 2), store.allPartPosDic[shirt].hand);
+    }
+
+    [Fact]
+    public void TwoRunsWriteTheSameBytes()
+    {
+        var first = Directory.CreateTempSubdirectory("tolvi-parts-a-").FullName;
+        var second = Directory.CreateTempSubdirectory("tolvi-parts-b-").FullName;
+        try
+        {
+            PartGenerator.Write(first);
+            PartGenerator.Write(second);
+
+            var files = Directory.EnumerateFiles(first, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(first, f)).Order(StringComparer.Ordinal).ToList();
+            Assert.Equal(files, Directory.EnumerateFiles(second, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(second, f)).Order(StringComparer.Ordinal));
+            Assert.All(files, f => Assert.True(File.ReadAllBytes(Path.Combine(first, f)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(second, f))), f));
+        }
+        finally
+        {
+            Directory.Delete(first, recursive: true);
+            Directory.Delete(second, recursive: true);
+        }
+    }
+
+    private static IEnumerable<XElement> Rows(string document) =>
+        XDocument.Load(Path.Combine(PackageRoot, "XML", document + ".xml")).Root!.Elements("row");
+
+    private static string Attr(XElement row, string name) => (string?)row.Attribute(name) ?? throw new InvalidOperationException($"A row has no {name}.");
+
+    private static OrderType OrderOf(string sortingNumber) => Order.First(e => e.Value == int.Parse(sortingNumber)).Key;
+
+    private static string SpriteName(string code) => SpriteNames.Of(OrderOf(code[..3]), int.Parse(code[3..]));
+}

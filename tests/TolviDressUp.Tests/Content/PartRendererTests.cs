@@ -1,0 +1,102 @@
+using SkiaSharp;
+using TolviDressUp.Content.Art;
+using TolviDressUp.Content.Characters;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Tests.Content;
+
+/// <summary>Drawing parts on the design canvas, cropping them and splitting colourable ones into variants.</summary>
+public sealed class PartRendererTests
+{
+    [Fact]
+    public void ACropStartsAtTheDrawnCornerOfTheDesignCanvas()
+    {
+        var drawing = new PartDrawing(OrderType.Nose, 1, pen =>
+        {
+            using var square = Shapes.Rect(600, 700, 640, 730);
+            pen.Fill(square, SKColors.Red);
+        });
+
+        var part = Assert.Single(PartRenderer.Render(drawing));
+
+        Assert.Equal(("Nose_001", 600, 700, 40, 30), (part.SpriteName, part.Left, part.Top, part.Bitmap.Width, part.Bitmap.Height));
+    }
+
+    [Fact]
+    public void APartThatReachesTheBandEdgeIsRefusedRatherThanCut()
+    {
+        var drawing = new PartDrawing(OrderType.Wing, 1, pen =>
+        {
+            using var wide = Shapes.Rect(100, 700, 640, 730);
+            pen.Fill(wide, SKColors.Red);
+        });
+
+        var error = Assert.Throws<InvalidOperationException>(() => PartRenderer.Render(drawing));
+
+        Assert.Contains("Wing_001", error.Message);
+    }
+
+    [Theory]
+    [InlineData("Head_001")]
+    [InlineData("FrontHair_006")]
+    [InlineData("HandS_002")]
+    [InlineData("Body_001")]
+    public void TheBackTintedWithThePlainColourUnderTheTransOverlayGivesThePlainSprite(string spriteName)
+    {
+        var drawing = PartCatalogue.All().Single(d => d.SpriteName == spriteName);
+        var variants = PartRenderer.Render(drawing);
+        var (plain, back, trans) = (variants[0], variants[1], variants[2]);
+        var fill = PlainFillColour(plain);
+
+        using var composed = ArtCanvas.Draw(plain.Bitmap.Width, plain.Bitmap.Height, canvas =>
+        {
+            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(fill, SKBlendMode.Modulate) };
+            using var backImage = SKImage.FromBitmap(back.Bitmap);
+            using var transImage = SKImage.FromBitmap(trans.Bitmap);
+            canvas.DrawImage(backImage, 0, 0, SKSamplingOptions.Default, tint);
+            canvas.DrawImage(transImage, 0, 0, SKSamplingOptions.Default);
+        });
+
+        Assert.Equal([(plain.Left, plain.Top)], new[] { (back.Left, back.Top), (trans.Left, trans.Top) }.Distinct());
+        Assert.True(MaxDifference(ArtCanvas.Pixels(plain.Bitmap), ArtCanvas.Pixels(composed)) <= 6, $"{spriteName} differs from its recoloured variants");
+        Assert.All(OpaqueColours(back.Bitmap), c => Assert.Equal((255, 255, 255), c));
+    }
+
+    /// <summary>The colour the plain sprite's back would be tinted with: what the drawing filled in where the back is white.</summary>
+    private static SKColor PlainFillColour(RenderedPart plain) => plain.Source.Layer switch
+    {
+        OrderType.FrontHair => Pastels.MilkTea,
+        _ => Pastels.Fur,
+    };
+
+    private static int MaxDifference(byte[] a, byte[] b)
+    {
+        var max = 0;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            // Colour only counts where the pixel is visible; alpha always counts.
+            var visible = Math.Max(a[i + 3], b[i + 3]) > 40;
+            for (var c = 0; c < 4; c++)
+            {
+                if (c == 3 || visible)
+                {
+                    max = Math.Max(max, Math.Abs(a[i + c] - b[i + c]));
+                }
+            }
+        }
+
+        return max;
+    }
+
+    private static IEnumerable<(int, int, int)> OpaqueColours(SKBitmap bitmap)
+    {
+        var pixels = ArtCanvas.Pixels(bitmap);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i + 3] == 255)
+            {
+                yield return (pixels[i], pixels[i + 1], pixels[i + 2]);
+            }
+        }
+    }
+}
