@@ -172,9 +172,9 @@ public sealed class World
         }
 
         Time.AdvanceScaledTime();
-        foreach (var system in frameSystems.ToArray())
+        for (var i = 0; i < frameSystems.Count; i++)
         {
-            system.BeforeUpdate();
+            frameSystems[i].BeforeUpdate();
         }
 
         colliderPointer.Dispatch();
@@ -182,9 +182,9 @@ public sealed class World
         Lifecycle.RunUpdate();
         Routines.RunFrame();
         Lifecycle.RunLateUpdate();
-        foreach (var system in frameSystems.ToArray())
+        for (var i = 0; i < frameSystems.Count; i++)
         {
-            system.AfterLateUpdate();
+            frameSystems[i].AfterLateUpdate();
         }
 
         Audio.Tick(Time.UnscaledDeltaTime);

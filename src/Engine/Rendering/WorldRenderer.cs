@@ -59,15 +59,18 @@ public sealed class WorldRenderer
             SortRenderers();
         }
 
-        foreach (var camera in cameras.OrderBy(c => c.Depth))
+        InsertionSort(cameras, static c => c.Depth);
+        for (var i = 0; i < cameras.Count; i++)
         {
             var pass = NextPass();
-            Fill(pass, camera);
+            Fill(pass, cameras[i]);
             graphics.Execute(pass);
         }
 
-        foreach (var layer in layers.OrderBy(l => l.LayerOrder))
+        InsertionSort(layers, static l => l.LayerOrder);
+        for (var i = 0; i < layers.Count; i++)
         {
+            var layer = layers[i];
             var pass = NextPass();
             pass.Name = layer.GetType().Name;
             pass.Target = null;
@@ -100,6 +103,24 @@ public sealed class WorldRenderer
             {
                 renderer.Draw(pass.List);
             }
+        }
+    }
+
+    /// <summary>Sorts in place, keeping equal keys in the order they were added, without allocating.</summary>
+    private static void InsertionSort<T>(List<T> items, Func<T, int> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            var k = key(item);
+            var j = i - 1;
+            while (j >= 0 && key(items[j]) > k)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+
+            items[j + 1] = item;
         }
     }
 
