@@ -41,7 +41,7 @@ public static class PackageCommand
         Art.AtlasPacker.Write(package, Art.InterfaceArt.AtlasName, Art.InterfaceArt.Draw());
         var documents = PackageDocuments.WriteAll(package);
         var parts = Characters.PartGenerator.Write(package);
-        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts} part sprites).");
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts} part sprites with the four part documents).");
         return 0;
     }
 }

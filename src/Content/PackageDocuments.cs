@@ -5,31 +5,31 @@ using System.Xml.Linq;
 namespace TolviDressUp.Content;
 
 /// <summary>
-/// Writes the eighteen documents of the package into "XML/": the three save templates with every element the
-/// game expects of them, and the fifteen catalogues (empty until the content fills them).
+/// Writes fourteen of the package's eighteen documents into "XML/": the three save templates with every element
+/// the game expects of them, and the eleven catalogues the content does not fill yet. The part generator writes
+/// the other four (the part, position, closet item and quest item catalogues).
 /// </summary>
 public static class PackageDocuments
 {
-    private static readonly string[] Catalogues =
+    private static readonly string[] catalogues =
     [
-        "PartItemPositionData", "PartItemData", "BGItemData", "Object1ItemData", "Object2ItemData", "AnimalItemData",
-        "TextItemData", "BubbleItemData", "StoreItemData", "OrderButtonData", "ClosetData", "ClosetItemData",
-        "QuestData", "QuestItemData",
+        "BGItemData", "Object1ItemData", "Object2ItemData", "AnimalItemData", "TextItemData", "BubbleItemData",
+        "StoreItemData", "OrderButtonData", "ClosetData", "QuestData",
     ];
 
-    private static readonly XmlWriterSettings WriterSettings = new()
+    private static readonly XmlWriterSettings writerSettings = new()
     {
         Indent = true,
         Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
     };
 
-    /// <summary>Writes every document whose bytes differ from the file there; returns how many documents the package holds.</summary>
+    /// <summary>Writes every document whose bytes differ from the file there; returns how many it wrote.</summary>
     public static int WriteAll(string packageFolder)
     {
         var folder = Path.Combine(packageFolder, "XML");
         Directory.CreateDirectory(folder);
         var documents = new List<XElement> { ChibiData(), User(), UserHave(), new("CollectionData", new XElement("Collections")) };
-        documents.AddRange(Catalogues.Select(name => new XElement(name)));
+        documents.AddRange(catalogues.Select(name => new XElement(name)));
         foreach (var document in documents)
         {
             WriteIfChanged(document, Path.Combine(folder, document.Name.LocalName + ".xml"));
@@ -70,7 +70,7 @@ public static class PackageDocuments
     private static void WriteIfChanged(XElement document, string path)
     {
         using var buffer = new MemoryStream();
-        using (var writer = XmlWriter.Create(buffer, WriterSettings))
+        using (var writer = XmlWriter.Create(buffer, writerSettings))
         {
             new XDocument(document).Save(writer);
         }

@@ -8,7 +8,7 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class AtlasPacker
 {
-    private const int Gap = 2;
+    private const int gap = 2;
 
     public static void Write(string packageFolder, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024)
     {
@@ -18,27 +18,27 @@ public static class AtlasPacker
         var pages = new List<byte[]>();
         var usedHeights = new List<int>();
         var order = sprites.OrderByDescending(s => s.Bitmap.Height).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
-        int x = Gap, y = Gap, shelf = 0;
+        int x = gap, y = gap, shelf = 0;
         var page = NewPage(pages, usedHeights, pageSize);
         foreach (var sprite in order)
         {
             var (w, h) = (sprite.Bitmap.Width, sprite.Bitmap.Height);
-            if (w + (2 * Gap) > pageSize || h + (2 * Gap) > pageSize)
+            if (w + (2 * gap) > pageSize || h + (2 * gap) > pageSize)
             {
                 throw new InvalidOperationException($"Sprite {sprite.Name} ({w} x {h}) is larger than an atlas page.");
             }
 
-            if (x + w + Gap > pageSize)
+            if (x + w + gap > pageSize)
             {
-                x = Gap;
-                y += shelf + Gap;
+                x = gap;
+                y += shelf + gap;
                 shelf = 0;
             }
 
-            if (y + h + Gap > pageSize)
+            if (y + h + gap > pageSize)
             {
                 page = NewPage(pages, usedHeights, pageSize);
-                (x, y, shelf) = (Gap, Gap, 0);
+                (x, y, shelf) = (gap, gap, 0);
             }
 
             Blit(ArtCanvas.Pixels(sprite.Bitmap), w, h, page, pageSize, x, y);
@@ -54,9 +54,9 @@ public static class AtlasPacker
                 PivotY = sprite.PivotY,
                 Border = sprite.Border,
             });
-            x += w + Gap;
+            x += w + gap;
             shelf = Math.Max(shelf, h);
-            usedHeights[^1] = Math.Max(usedHeights[^1], y + h + Gap);
+            usedHeights[^1] = Math.Max(usedHeights[^1], y + h + gap);
         }
 
         for (var i = 0; i < pages.Count; i++)
@@ -75,7 +75,7 @@ public static class AtlasPacker
     {
         var page = new byte[size * size * 4];
         pages.Add(page);
-        usedHeights.Add(Gap);
+        usedHeights.Add(gap);
         return page;
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TolviDressUp.Content.Characters;
 
 namespace TolviDressUp.Content.Art;
 
@@ -11,30 +12,28 @@ public static class InterfaceArt
 {
     public const string AtlasName = "Interface";
 
-    private static readonly SKColor Cream = new(255, 248, 235);
-    private static readonly SKColor Pink = new(255, 183, 197);
-    private static readonly SKColor Mint = new(170, 228, 200);
-    private static readonly SKColor Lavender = new(200, 186, 240);
-    private static readonly SKColor Sky = new(170, 210, 250);
-    private static readonly SKColor Butter = new(255, 228, 150);
+    private static readonly SKColor cream = new(255, 248, 235);
+    private static readonly SKColor pink = new(255, 183, 197);
+    private static readonly SKColor mint = new(170, 228, 200);
+    private static readonly SKColor sky = new(170, 210, 250);
 
     public static IReadOnlyList<ArtSprite> Draw() =>
     [
-        Panel("panel", Cream, 160, 48),
-        Panel("toast_bg", SKColors.White, 120, 40, outline: false),
-        Panel("input_bg", SKColors.White, 120, 28),
-        Pill("button_pink_n", Pink, pressed: false),
-        Pill("button_pink_p", Pink, pressed: true),
-        Pill("button_mint_n", Mint, pressed: false),
-        Pill("button_mint_p", Mint, pressed: true),
-        Pill("button_lavender_n", Lavender, pressed: false),
-        Pill("button_lavender_p", Lavender, pressed: true),
-        Pill("button_sky_n", Sky, pressed: false),
-        Pill("button_sky_p", Sky, pressed: true),
+        Panel("panel", cream, 160, 48),
+        Panel("toast_bg", Pastels.White, 120, 40, outline: false),
+        Panel("input_bg", Pastels.White, 120, 28),
+        Pill("button_pink_n", pink, pressed: false),
+        Pill("button_pink_p", pink, pressed: true),
+        Pill("button_mint_n", mint, pressed: false),
+        Pill("button_mint_p", mint, pressed: true),
+        Pill("button_lavender_n", Pastels.Lavender, pressed: false),
+        Pill("button_lavender_p", Pastels.Lavender, pressed: true),
+        Pill("button_sky_n", sky, pressed: false),
+        Pill("button_sky_p", sky, pressed: true),
         ToggleBox(),
         CheckMark(),
         SliderBar("slider_track", new SKColor(232, 224, 240)),
-        SliderBar("slider_fill", Pink),
+        SliderBar("slider_fill", pink),
         SliderHandle(),
         CloseButton(),
         PictureFrame(),
@@ -90,7 +89,7 @@ public static class InterfaceArt
     private static ArtSprite ToggleBox() => new("toggle_bg", ArtCanvas.Draw(96, 96, c =>
     {
         var rect = new SKRect(6, 6, 90, 90);
-        using var body = ArtCanvas.Fill(SKColors.White);
+        using var body = ArtCanvas.Fill(Pastels.White);
         using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 5);
         c.DrawRoundRect(rect, 22, 22, body);
         c.DrawRoundRect(rect, 22, 22, line);
@@ -124,9 +123,9 @@ public static class InterfaceArt
 
     private static ArtSprite SliderHandle() => new("slider_handle", ArtCanvas.Draw(84, 84, c =>
     {
-        using var body = ArtCanvas.Fill(SKColors.White);
+        using var body = ArtCanvas.Fill(Pastels.White);
         using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 5);
-        using var dot = ArtCanvas.Fill(Pink);
+        using var dot = ArtCanvas.Fill(pink);
         c.DrawCircle(42, 42, 36, body);
         c.DrawCircle(42, 42, 36, line);
         c.DrawCircle(42, 42, 14, dot);
@@ -134,9 +133,9 @@ public static class InterfaceArt
 
     private static ArtSprite CloseButton() => new("close", ArtCanvas.Draw(96, 96, c =>
     {
-        using var body = ArtCanvas.Fill(Pink);
+        using var body = ArtCanvas.Fill(pink);
         using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 5);
-        using var cross = ArtCanvas.Stroke(SKColors.White, 9);
+        using var cross = ArtCanvas.Stroke(Pastels.White, 9);
         c.DrawCircle(48, 48, 40, body);
         c.DrawCircle(48, 48, 40, line);
         c.DrawLine(33, 33, 63, 63, cross);
@@ -150,7 +149,7 @@ public static class InterfaceArt
             var rect = new SKRect(6, 6, 194, 194);
             using var body = ArtCanvas.Fill(new SKColor(255, 240, 245));
             using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 6);
-            using var inner = ArtCanvas.Stroke(Pink, 4);
+            using var inner = ArtCanvas.Stroke(pink, 4);
             inner.PathEffect = SKPathEffect.CreateDash([14, 10], 0);
             c.DrawRoundRect(rect, 36, 36, body);
             c.DrawRoundRect(rect, 36, 36, line);
@@ -161,7 +160,7 @@ public static class InterfaceArt
 
     private static ArtSprite CatIcon() => new("cat_icon", ArtCanvas.Draw(160, 160, c =>
     {
-        using var fur = ArtCanvas.Fill(Butter);
+        using var fur = ArtCanvas.Fill(Pastels.Butter);
         using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 6);
         using var ears = new SKPathBuilder();
         ears.MoveTo(30, 70);
@@ -177,7 +176,7 @@ public static class InterfaceArt
         c.DrawOval(head, fur);
         c.DrawOval(head, line);
         using var eye = ArtCanvas.Fill(ArtCanvas.Outline);
-        using var shine = ArtCanvas.Fill(SKColors.White);
+        using var shine = ArtCanvas.Fill(Pastels.White);
         foreach (var x in new[] { 56f, 104f })
         {
             c.DrawOval(new SKRect(x - 11, 80, x + 11, 106), eye);

@@ -5,7 +5,7 @@ namespace TolviDressUp.Content.Characters;
 /// <summary>The fifteen layer families that can be coloured: each plain layer with its back and Trans layers.</summary>
 public static class ColourFamilies
 {
-    private static readonly Dictionary<OrderType, (OrderType Back, OrderType Trans)> Families = new()
+    private static readonly Dictionary<OrderType, (OrderType Back, OrderType Trans)> families = new()
     {
         [OrderType.BackHair] = (OrderType.BackHairBack, OrderType.BackHairTrans),
         [OrderType.Body] = (OrderType.BodyBack, OrderType.BodyTrans),
@@ -24,15 +24,15 @@ public static class ColourFamilies
         [OrderType.OHandC] = (OrderType.OHandBackC, OrderType.OHandTransC),
     };
 
-    public static IEnumerable<OrderType> PlainLayers => Families.Keys;
+    public static IEnumerable<OrderType> PlainLayers => families.Keys;
 
-    public static bool IsColourable(OrderType plain) => Families.ContainsKey(plain);
+    public static bool IsColourable(OrderType plain) => families.ContainsKey(plain);
 
     /// <summary>The layer each variant of a part on <paramref name="plain"/> is drawn on.</summary>
     public static OrderType LayerOf(OrderType plain, PartVariant variant) => variant switch
     {
-        PartVariant.Back => Families[plain].Back,
-        PartVariant.Trans => Families[plain].Trans,
+        PartVariant.Back => families[plain].Back,
+        PartVariant.Trans => families[plain].Trans,
         _ => plain,
     };
 }

@@ -19,15 +19,15 @@ public static class ContactSheet
         "SideHair_001", "BackHair_001", "Shirts_018", "ShirtsArms_018", "Pants_013", "HandS_002", "Shoes_001",
     ];
 
-    private const int Columns = 6;
+    private const int columns = 6;
 
-    private static readonly (SKColor Fur, SKColor Hair)[] Colourings =
+    private static readonly (SKColor Fur, SKColor Hair)[] colourings =
     [
         (new SKColor(120, 120, 132), new SKColor(200, 186, 240)),
         (new SKColor(255, 255, 255), new SKColor(60, 48, 58)),
     ];
 
-    private static readonly SKColor Paper = new(255, 246, 238);
+    private static readonly SKColor paper = new(255, 246, 238);
 
     /// <summary>Writes the sheet; the labels use <paramref name="labelFont"/>, a font file.</summary>
     public static void Write(string path, string labelFont)
@@ -38,20 +38,20 @@ public static class ContactSheet
         var shown = Showcased(drawings).ToList();
         var band = PartRenderer.Band;
         var (cellW, cellH) = (band.Width / 2, band.Height / 2);
-        var width = band.Width * (1 + Colourings.Length);
-        var rows = (shown.Count + Columns - 1) / Columns;
+        var width = band.Width * (1 + colourings.Length);
+        var rows = (shown.Count + columns - 1) / columns;
         using var sheet = ArtCanvas.Draw(width, band.Height + (rows * cellH), canvas =>
         {
-            canvas.Clear(Paper);
+            canvas.Clear(paper);
             Compose(canvas, parts, DefaultOutfit, 0, 0, 1, null);
-            for (var i = 0; i < Colourings.Length; i++)
+            for (var i = 0; i < colourings.Length; i++)
             {
-                Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, Colourings[i]);
+                Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, colourings[i]);
             }
 
             for (var i = 0; i < shown.Count; i++)
             {
-                var (x, y) = ((i % Columns) * cellW, band.Height + (i / Columns * cellH));
+                var (x, y) = ((i % columns) * cellW, band.Height + (i / columns * cellH));
                 Compose(canvas, parts, Wearing(shown[i], drawings), x, y, 0.5f, null);
                 Label(canvas, typeface, shown[i].SpriteName, x + 12, y + 34);
             }

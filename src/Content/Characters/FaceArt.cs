@@ -18,6 +18,16 @@ public static class FaceArt
         yield return new PartDrawing(OrderType.EyeRight, 4, pen => RoundEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Mint));
         yield return new PartDrawing(OrderType.EyeLeft, 5, pen => SleepyEye(pen, Figure.CentreX - Figure.EyeSpread, Pastels.Wine));
         yield return new PartDrawing(OrderType.EyeRight, 5, pen => SleepyEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Wine));
+        yield return new PartDrawing(OrderType.EyeLeft, 6, pen => RoundEye(pen, Figure.CentreX - Figure.EyeSpread, Pastels.Pink));
+        yield return new PartDrawing(OrderType.EyeRight, 6, pen => RoundEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Pink));
+        yield return new PartDrawing(OrderType.EyeLeft, 7, pen => RoundEye(pen, Figure.CentreX - Figure.EyeSpread, Pastels.Butter));
+        yield return new PartDrawing(OrderType.EyeRight, 7, pen => RoundEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Butter));
+
+        // A wink: the screen-left eye closed, the other open.
+        yield return new PartDrawing(OrderType.EyeLeft, 8, pen => HappyEye(pen, Figure.CentreX - Figure.EyeSpread));
+        yield return new PartDrawing(OrderType.EyeRight, 8, pen => RoundEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Violet));
+        yield return new PartDrawing(OrderType.EyeLeft, 9, pen => SparklingEye(pen, Figure.CentreX - Figure.EyeSpread, Pastels.Sky));
+        yield return new PartDrawing(OrderType.EyeRight, 9, pen => SparklingEye(pen, Figure.CentreX + Figure.EyeSpread, Pastels.Sky));
         yield return new PartDrawing(OrderType.Eyebrow, 1, SoftBrows);
         yield return new PartDrawing(OrderType.Eyebrow, 2, ShortBrows);
         yield return new PartDrawing(OrderType.Nose, 1, TriangleNose);
@@ -27,6 +37,8 @@ public static class FaceArt
         yield return new PartDrawing(OrderType.Mouth, 3, FangMouth);
         yield return new PartDrawing(OrderType.Mouth, 4, Pout);
         yield return new PartDrawing(OrderType.Mouth, 5, LittleO);
+        yield return new PartDrawing(OrderType.Mouth, 6, TongueOut);
+        yield return new PartDrawing(OrderType.Mouth, 7, WavyMouth);
     }
 
     /// <summary>A round eye under a heavy lid: the upper third hidden behind a curved lash line.</summary>
@@ -144,6 +156,15 @@ public static class FaceArt
         pen.Fill(small, Pastels.White);
     }
 
+    /// <summary>The round eye with a four-pointed sparkle in its lower half.</summary>
+    private static void SparklingEye(PartPen pen, float cx, SKColor iris)
+    {
+        RoundEye(pen, cx, iris);
+        var (x, y) = (cx - 6, Figure.EyeY + 14);
+        using var sparkle = Sketch.Of(s => s.MoveTo(x, y - 11).QuadTo(x, y, x + 8, y).QuadTo(x, y, x, y + 11).QuadTo(x, y, x - 8, y).QuadTo(x, y, x, y - 11).Close());
+        pen.Fill(sparkle, Pastels.White);
+    }
+
     private static void SoftBrows(PartPen pen)
     {
         using var brows = Sketch.BothSides(s => s.MoveTo(456, 744).QuadTo(476, 726, 502, 736).QuadTo(504, 742, 498, 743).QuadTo(478, 738, 462, 750).QuadTo(454, 750, 456, 744).Close());
@@ -162,6 +183,22 @@ public static class FaceArt
     private static void CatMouth(PartPen pen)
     {
         using var mouth = Sketch.Of(s => s.MoveTo(540, 832).LineTo(540, 840).MoveTo(524, 836).QuadTo(530, 850, 540, 840).QuadTo(550, 850, 556, 836));
+        pen.InnerLine(mouth);
+    }
+
+    /// <summary>The cat "ω" with the tip of a tongue poking out.</summary>
+    private static void TongueOut(PartPen pen)
+    {
+        using var tongue = Sketch.Of(s => s.MoveTo(544, 843).LineTo(558, 843).QuadTo(560, 858, 551, 858).QuadTo(542, 858, 544, 843).Close());
+        pen.Fill(tongue, Pastels.NosePink);
+        pen.Line(tongue, 2);
+        CatMouth(pen);
+    }
+
+    /// <summary>A flustered wavy line.</summary>
+    private static void WavyMouth(PartPen pen)
+    {
+        using var mouth = Sketch.Of(s => s.MoveTo(522, 846).QuadTo(527, 838, 531, 846).QuadTo(536, 854, 540, 846).QuadTo(545, 838, 549, 846).QuadTo(554, 854, 558, 846));
         pen.InnerLine(mouth);
     }
 }

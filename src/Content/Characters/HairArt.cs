@@ -13,9 +13,12 @@ public static class HairArt
         yield return new PartDrawing(OrderType.BackHair, 2, Long);
         yield return new PartDrawing(OrderType.BackHair, 3, TwinTails);
         yield return new PartDrawing(OrderType.SideHair, 2, ShortTufts);
+        yield return new PartDrawing(OrderType.BackHair, 4, TopBun);
         yield return new PartDrawing(OrderType.FrontHair, 1, pen => Fringe(pen, [(740, 748), (742, 750), (744, 752), (742, 750), (740, 748)]));
         yield return new PartDrawing(OrderType.FrontHair, 2, pen => Fringe(pen, [(690, 716), (700, 732), (712, 748), (722, 762), (730, 770)]));
         yield return new PartDrawing(OrderType.FrontHair, 3, pen => Fringe(pen, [(700, 760), (690, 730), (640, 676), (690, 730), (700, 760)]));
+        yield return new PartDrawing(OrderType.FrontHair, 4, pen => Fringe(pen, [(720, 736), (728, 744), (732, 748), (728, 744), (720, 736)]));
+        yield return new PartDrawing(OrderType.FrontHair, 5, pen => Fringe(pen, [(750, 772), (734, 754), (712, 730), (716, 736), (736, 768)]));
         yield return new PartDrawing(OrderType.FrontHair, 6, Bangs);
         yield return new PartDrawing(OrderType.FeelerHair, 1, Ahoge);
     }
@@ -100,6 +103,29 @@ public static class HairArt
         pen.Outline(hair);
         using var ties = Sketch.BothSides(s => s.MoveTo(398, 672).QuadTo(412, 690, 430, 690));
         pen.Line(ties, 5);
+    }
+
+    /// <summary>Short hair round the head with a round bun on top between the ears.</summary>
+    private static void TopBun(PartPen pen)
+    {
+        using var cap = Sketch.Of(s => s.MoveTo(540, 580).CubicTo(646, 580, 706, 668, 704, 790).CubicTo(702, 840, 690, 870, 672, 884)
+            .QuadTo(540, 896, 408, 884).CubicTo(390, 870, 378, 840, 376, 790).CubicTo(374, 668, 434, 580, 540, 580).Close());
+        using var bun = Shapes.Oval(540, 548, 50, 44);
+        using var hair = Sketch.Union(cap, bun);
+        pen.Fill(hair, Pastels.MilkTea);
+        using (var under = Shapes.Oval(540, 590, 60, 20))
+        {
+            pen.Shade(under, bun);
+        }
+
+        using (var shine = Shapes.Oval(520, 530, 14, 7))
+        {
+            pen.Highlight(shine, bun);
+        }
+
+        pen.Outline(hair);
+        using var twist = Sketch.Of(s => s.MoveTo(506, 540).QuadTo(540, 520, 574, 548));
+        pen.InnerLine(twist);
     }
 
     private static void ShortTufts(PartPen pen)

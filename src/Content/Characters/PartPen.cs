@@ -20,8 +20,8 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
     public const float Inner = 3f;
 
     // About 15 % darker on any fill, like a multiply.
-    private static readonly SKColor ShadeColor = new(60, 10, 30, 40);
-    private static readonly SKColor HighlightColor = new(255, 255, 255, 150);
+    private static readonly SKColor shadeColor = new(60, 10, 30, 40);
+    private static readonly SKColor highlightColor = new(255, 255, 255, 150);
 
     public SKCanvas Canvas => canvas;
 
@@ -50,17 +50,20 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
     }
 
     /// <summary>The one soft shade: <paramref name="region"/> kept inside <paramref name="within"/>.</summary>
-    public void Shade(SKPath region, SKPath within) => Overlay(region, within, ShadeColor);
+    public void Shade(SKPath region, SKPath within) => Overlay(region, within, shadeColor);
 
     /// <summary>The one small highlight: <paramref name="region"/> kept inside <paramref name="within"/>.</summary>
-    public void Highlight(SKPath region, SKPath within) => Overlay(region, within, HighlightColor);
+    public void Highlight(SKPath region, SKPath within) => Overlay(region, within, highlightColor);
 
     public void Outline(SKPath path) => Line(path, Silhouette);
 
     public void InnerLine(SKPath path) => Line(path, Inner);
 
     /// <summary>A line in any width, in the ink colour; left out of the back variant.</summary>
-    public void Line(SKPath path, float width)
+    public void Line(SKPath path, float width) => Cord(path, Ink, width);
+
+    /// <summary>A line in a fixed colour, such as a frame or a strap; left out of the back variant.</summary>
+    public void Cord(SKPath path, SKColor color, float width)
     {
         if (variant == PartVariant.Back)
         {
@@ -69,7 +72,7 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
 
         using var paint = new SKPaint
         {
-            Color = Ink,
+            Color = color,
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = width,

@@ -10,8 +10,8 @@ namespace TolviDressUp.Tests.Content;
 [Collection(DataStoreCollection.Name)]
 public sealed class PartPackageTests
 {
-    private static readonly string PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package");
-    private static readonly OrderIntDictionary Order = LayerTables.CreateOrder();
+    private static readonly string packageRoot = Path.Combine(AppContext.BaseDirectory, "Package");
+    private static readonly OrderIntDictionary order = LayerTables.CreateOrder();
 
     [Fact]
     public void EveryPartRowHasAPositionRowAndASpriteFileAndEverySpriteHasARow()
@@ -23,8 +23,8 @@ public sealed class PartPackageTests
         Assert.NotEmpty(rows);
         Assert.All(rows, r => Assert.Contains(Attr(r, "item_seq"), positions));
         Assert.Equal(rows.Count, positions.Count);
-        var files = Directory.EnumerateFiles(Path.Combine(PackageRoot, "Sprites", "Parts1920"), "*.png", SearchOption.AllDirectories)
-            .Select(f => Path.GetRelativePath(Path.Combine(PackageRoot, "Sprites", "Parts1920"), f).Replace('\\', '/'))
+        var files = Directory.EnumerateFiles(Path.Combine(packageRoot, "Sprites", "Parts1920"), "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(Path.Combine(packageRoot, "Sprites", "Parts1920"), f).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
         Assert.Equal(named.Select(n => SpriteNames.Folder(n) + "/" + n + ".png").Order(StringComparer.Ordinal), files);
     }
@@ -43,7 +43,7 @@ public sealed class PartPackageTests
             Assert.Equal(byLayer[plain].Order(), byLayer[trans].Order());
             foreach (var number in byLayer[plain])
             {
-                var centres = new[] { plain, back, trans }.Select(l => rows[ParseItemSeq.MakeItemSeq(Order[l], number)])
+                var centres = new[] { plain, back, trans }.Select(l => rows[ParseItemSeq.MakeItemSeq(order[l], number)])
                     .Select(r => (Attr(r, "x"), Attr(r, "y"))).Distinct();
                 Assert.Single(centres);
             }
@@ -88,25 +88,25 @@ public sealed class PartPackageTests
     [InlineData(OrderType.HandC, 1)]
     public void TheDefaultPartsLoadThroughTheStore(OrderType layer, int number)
     {
-        using var harness = new StoreHarness(PackageRoot);
+        using var harness = new StoreHarness(packageRoot);
 
         var store = harness.Start();
 
         Assert.Empty(harness.Notices);
-        var part = store.allParts[ParseItemSeq.MakeItemSeq(Order[layer], number)];
+        var part = store.allParts[ParseItemSeq.MakeItemSeq(order[layer], number)];
         Assert.Equal((layer, number), (part.charPartItem.order, part.charPartItem.spNum));
     }
 
     [Fact]
     public void TheDefaultShirtBringsItsSleevesAndNamesTheShirtLevelHand()
     {
-        using var harness = new StoreHarness(PackageRoot);
+        using var harness = new StoreHarness(packageRoot);
 
         var store = harness.Start();
 
-        var shirt = ParseItemSeq.MakeItemSeq(Order[OrderType.Shirts], 18);
+        var shirt = ParseItemSeq.MakeItemSeq(order[OrderType.Shirts], 18);
         Assert.Equal(OrderType.ShirtsArms, store.allParts[shirt].linkPart?.charPartItem.order);
-        Assert.Equal(ParseItemSeq.MakeItemSeq(Order[OrderType.HandS], 2), store.allPartPosDic[shirt].hand);
+        Assert.Equal(ParseItemSeq.MakeItemSeq(order[OrderType.HandS], 2), store.allPartPosDic[shirt].hand);
     }
 
     [Fact]
@@ -131,11 +131,11 @@ public sealed class PartPackageTests
     }
 
     private static IEnumerable<XElement> Rows(string document) =>
-        XDocument.Load(Path.Combine(PackageRoot, "XML", document + ".xml")).Root!.Elements("row");
+        XDocument.Load(Path.Combine(packageRoot, "XML", document + ".xml")).Root!.Elements("row");
 
     private static string Attr(XElement row, string name) => (string?)row.Attribute(name) ?? throw new InvalidOperationException($"A row has no {name}.");
 
-    private static OrderType OrderOf(string sortingNumber) => Order.First(e => e.Value == int.Parse(sortingNumber)).Key;
+    private static OrderType OrderOf(string sortingNumber) => order.First(e => e.Value == int.Parse(sortingNumber)).Key;
 
     private static string SpriteName(string code) => SpriteNames.Of(OrderOf(code[..3]), int.Parse(code[3..]));
 }

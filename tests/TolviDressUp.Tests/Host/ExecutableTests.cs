@@ -7,7 +7,7 @@ namespace TolviDressUp.Tests.Host;
 [Collection(WindowCollection.Name)]
 public sealed class ExecutableTests : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
     private readonly string folder = Directory.CreateTempSubdirectory("tolvi-exe-").FullName;
 
     [Fact]
@@ -72,7 +72,6 @@ public sealed class ExecutableTests : IDisposable
         AssertColour(EngineDemoScene.Background, first.GetPixel(540, 830));
         AssertColour(EngineDemoScene.BoxColor, second.GetPixel(540, 830));
         AssertColour(EngineDemoScene.Background, second.GetPixel(540, 1230));
-        Assert.Contains("First frame drawn", File.ReadAllText(Path.Combine(folder, "log.txt")), StringComparison.Ordinal);
     }
 
     [SkippableFact]

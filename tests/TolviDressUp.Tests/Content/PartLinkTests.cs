@@ -1,0 +1,33 @@
+using TolviDressUp.Content.Characters;
+
+namespace TolviDressUp.Tests.Content;
+
+/// <summary>
+/// A part brings its sleeves, back pieces and costume hands through links; the linked pieces share the part's
+/// sprite number, and a piece that only comes with another part is reached by exactly one link.
+/// </summary>
+public sealed class PartLinkTests
+{
+    private static readonly IReadOnlyList<PartDrawing> drawings = PartCatalogue.All();
+
+    [Fact]
+    public void EveryLinkNamesACataloguePartWithTheSameNumber()
+    {
+        var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
+
+        Assert.All(drawings.Where(d => d.Link.Length > 0), d =>
+        {
+            Assert.True(byName.TryGetValue(d.Link, out var linked), $"{d.SpriteName} links the missing {d.Link}");
+            Assert.Equal(d.Number, linked!.Number);
+        });
+    }
+
+    [Fact]
+    public void EverySleeveAndBackPieceIsLinkedFromExactlyOnePart()
+    {
+        var links = drawings.Where(d => d.Link.Length > 0).ToLookup(d => d.Link, StringComparer.Ordinal);
+        var companions = drawings.Where(d => PartCatalogue.IsCompanion(d.SpriteName));
+
+        Assert.All(companions, d => Assert.True(links[d.SpriteName].Count() == 1, $"{d.SpriteName} is linked from {links[d.SpriteName].Count()} parts"));
+    }
+}
