@@ -44,11 +44,7 @@ public static class HairArt
             s.Close();
         });
         pen.Fill(bangs, Pastels.MilkTea);
-        using (var lit = Shapes.Oval(540, 650, 170, 84))
-        using (var shade = Sketch.Minus(bangs, lit))
-        {
-            pen.Shade(shade, bangs);
-        }
+        pen.ShadeOutside(bangs, 540, 650, 170, 84);
 
         Gloss(pen, bangs);
         pen.Outline(bangs);
@@ -71,11 +67,7 @@ public static class HairArt
             .QuadTo(680, 1096, 650, 1078).QuadTo(600, 1094, 540, 1080).QuadTo(480, 1094, 430, 1078).QuadTo(400, 1096, 372, 1080)
             .CubicTo(364, 1000, 368, 900, 366, 790).CubicTo(364, 668, 430, 580, 540, 580).Close());
         pen.Fill(hair, Pastels.MilkTea);
-        using (var lit = Shapes.Oval(540, 800, 150, 260))
-        using (var shade = Sketch.Minus(hair, lit))
-        {
-            pen.Shade(shade, hair);
-        }
+        pen.ShadeOutside(hair, 540, 800, 150, 260);
 
         pen.Outline(hair);
         using var strands = Sketch.Of(s => s.MoveTo(392, 960).QuadTo(398, 1020, 420, 1070).MoveTo(688, 960).QuadTo(682, 1020, 660, 1070));
@@ -157,11 +149,7 @@ public static class HairArt
             .QuadTo(676, 980, 650, 962).QuadTo(600, 978, 540, 968).QuadTo(480, 978, 430, 962).QuadTo(404, 980, 380, 958)
             .CubicTo(372, 920, 368, 880, 366, 790).CubicTo(364, 668, 430, 580, 540, 580).Close());
         pen.Fill(hair, Pastels.MilkTea);
-        using (var lit = Shapes.Oval(540, 760, 150, 190))
-        using (var shade = Sketch.Minus(hair, lit))
-        {
-            pen.Shade(shade, hair);
-        }
+        pen.ShadeOutside(hair, 540, 760, 150, 190);
 
         pen.Outline(hair);
         using var strands = Sketch.Of(s => s.MoveTo(394, 890).QuadTo(402, 930, 420, 954).MoveTo(686, 890).QuadTo(678, 930, 660, 954));
@@ -192,11 +180,7 @@ public static class HairArt
             .QuadTo(484, 732, 476, 704).QuadTo(452, 722, 450, 748)
             .QuadTo(424, 730, 418, 702).QuadTo(398, 740, 386, 790).Close());
         pen.Fill(bangs, Pastels.MilkTea);
-        using (var lit = Shapes.Oval(540, 650, 170, 84))
-        using (var shade = Sketch.Minus(bangs, lit))
-        {
-            pen.Shade(shade, bangs);
-        }
+        pen.ShadeOutside(bangs, 540, 650, 170, 84);
 
         Gloss(pen, bangs);
         pen.Outline(bangs);

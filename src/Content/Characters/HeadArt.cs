@@ -56,11 +56,7 @@ public static class HeadArt
             pen.Shade(neckShown, neck);
         }
 
-        using (var lit = Shapes.Oval(526, 744, 152, 140))
-        using (var shade = Sketch.Minus(face, lit))
-        {
-            pen.Shade(shade, face);
-        }
+        pen.ShadeOutside(face, 526, 744, 152, 140);
 
         using (var muzzle = Shapes.Oval(Figure.CentreX, 842, 46, 24))
         {

@@ -52,6 +52,14 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
     /// <summary>The one soft shade: <paramref name="region"/> kept inside <paramref name="within"/>.</summary>
     public void Shade(SKPath region, SKPath within) => Overlay(region, within, shadeColor);
 
+    /// <summary>The one soft shade over all of <paramref name="within"/> that the lit oval does not cover.</summary>
+    public void ShadeOutside(SKPath within, float litX, float litY, float litRadiusX, float litRadiusY)
+    {
+        using var lit = Shapes.Oval(litX, litY, litRadiusX, litRadiusY);
+        using var shade = Sketch.Minus(within, lit);
+        Shade(shade, within);
+    }
+
     /// <summary>The one small highlight: <paramref name="region"/> kept inside <paramref name="within"/>.</summary>
     public void Highlight(SKPath region, SKPath within) => Overlay(region, within, highlightColor);
 

@@ -59,12 +59,12 @@ public static class WidgetGalleryScene
         AlertButtons(world, canvas, alert, toast, answer, world.Localization);
     }
 
-    private static LocalizedText Localized(Text text, string key, params object[] arguments)
-    {
-        var localized = text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
-        localized.SetKey(key, arguments);
-        return localized;
-    }
+    private static LocalizedText Localized(Text text, string key, params object[] arguments) =>
+        text.GameObject.AddComponent<LocalizedText>(l =>
+        {
+            l.key = key;
+            l.arguments = arguments;
+        });
 
     private static void LanguageRow(World world, Transform canvas)
     {
@@ -105,8 +105,7 @@ public static class WidgetGalleryScene
             var check = UiBuilder.Image(UiBuilder.Element(world, "Check", box, new Vector2(0.5f, 0.5f), new Vector2(90f, 90f)), "toggle_check");
             check.RaycastTarget = false;
             var label = UiBuilder.Element(world, "Label", rect, new Vector2(0f, 0.5f), new Vector2(300f, 90f), new Vector2(260f, 0f));
-            var text = Localized(UiBuilder.Label(label, string.Empty, 40, TextAnchor.MiddleLeft), "Gallery.Toggle");
-            text.SetKey("Gallery.Toggle");
+            Localized(UiBuilder.Label(label, string.Empty, 40, TextAnchor.MiddleLeft), "Gallery.Toggle");
             var number = i + 1;
             var toggle = rect.GameObject.AddComponent<Toggle>(t =>
             {
