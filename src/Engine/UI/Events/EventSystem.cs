@@ -12,6 +12,7 @@ public sealed class EventSystem : IFrameSystem
 {
     private readonly World world;
     private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> ordered = [];
     private readonly PointerEventData pointer = new();
 
     internal EventSystem(World world)
@@ -37,30 +38,11 @@ public sealed class EventSystem : IFrameSystem
     public List<RaycastResult> RaycastAll(Vector2 screenPoint)
     {
         var results = new List<RaycastResult>();
-        foreach (var canvas in CanvasesTopFirst())
-        {
-            var canvasPoint = canvas.ScreenToCanvas(screenPoint);
-            var toWorld = canvas.RootCanvas.Transform.LocalToWorldMatrix;
-            var order = canvas.DrawOrder;
-            for (var i = order.Count - 1; i >= 0; i--)
-            {
-                var graphic = order[i];
-                if (graphic.RaycastTarget && graphic.IsActiveAndEnabled && CanvasGroup.Around(graphic.Transform).BlocksRaycasts
-                    && graphic.Raycast(canvasPoint, toWorld))
-                {
-                    results.Add(new RaycastResult(graphic, canvas));
-                }
-            }
-        }
-
+        Raycast(screenPoint, results);
         return results;
     }
 
-    public GameObject? TopmostAt(Vector2 screenPoint)
-    {
-        var all = RaycastAll(screenPoint);
-        return all.Count > 0 ? all[0].GameObject : null;
-    }
+    public GameObject? TopmostAt(Vector2 screenPoint) => Raycast(screenPoint, null)?.GameObject;
 
     /// <summary>The nearest component of type <typeparamref name="T"/> from <paramref name="start"/> up the hierarchy.</summary>
     public static T? FindHandler<T>(GameObject? start)
@@ -104,19 +86,61 @@ public sealed class EventSystem : IFrameSystem
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
-    private List<Canvas> CanvasesTopFirst()
+    /// <summary>The topmost hit, adding every hit to <paramref name="all"/> when given; allocates nothing otherwise.</summary>
+    private RaycastResult? Raycast(Vector2 screenPoint, List<RaycastResult>? all)
     {
-        var list = new List<Canvas>(canvases.Count);
+        SortCanvasesTopFirst();
+        RaycastResult? top = null;
+        foreach (var canvas in ordered)
+        {
+            var canvasPoint = canvas.ScreenToCanvas(screenPoint);
+            var toWorld = canvas.RootCanvas.Transform.LocalToWorldMatrix;
+            var order = canvas.DrawOrder;
+            for (var i = order.Count - 1; i >= 0; i--)
+            {
+                var graphic = order[i];
+                if (graphic.RaycastTarget && graphic.IsActiveAndEnabled && CanvasGroup.Around(graphic.Transform).BlocksRaycasts
+                    && graphic.Raycast(canvasPoint, toWorld))
+                {
+                    var hit = new RaycastResult(graphic, canvas);
+                    top ??= hit;
+                    if (all is null)
+                    {
+                        return top;
+                    }
+
+                    all.Add(hit);
+                }
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>Active canvases, highest order first; among equal orders the canvas enabled last is on top.</summary>
+    private void SortCanvasesTopFirst()
+    {
+        ordered.Clear();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (canvases[i].IsActiveAndEnabled)
             {
-                list.Add(canvases[i]);
+                ordered.Add(canvases[i]);
             }
         }
 
-        // Stable: among equal orders the canvas enabled last is on top.
-        return [.. list.OrderByDescending(c => c.SortingOrder)];
+        for (var i = 1; i < ordered.Count; i++)
+        {
+            var canvas = ordered[i];
+            var j = i - 1;
+            while (j >= 0 && ordered[j].SortingOrder < canvas.SortingOrder)
+            {
+                ordered[j + 1] = ordered[j];
+                j--;
+            }
+
+            ordered[j + 1] = canvas;
+        }
     }
 
     private void Process()
