@@ -1,14 +1,24 @@
 namespace TolviDressUp.Content;
 
-/// <summary>The generator's command line: --assets DIR --out DIR, or contact-sheet OUT.png [--assets DIR] (run from the repository root, assets default to "assets").</summary>
+/// <summary>
+/// The generator's command line: --assets DIR --out DIR, or contact-sheet OUT.png [--assets DIR] [LAYER ...]
+/// (run from the repository root, assets default to "assets"; layer names such as "Shirts" narrow the sheet).
+/// </summary>
 public static class PackageCommand
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
         if (args is ["contact-sheet", var sheet, ..])
         {
-            var assetsFolder = args is [_, _, "--assets", var given] ? given : "assets";
-            Characters.ContactSheet.Write(sheet, Path.Combine(assetsFolder, "fonts", "NanumGothic.ttf"));
+            var rest = args.Skip(2).ToList();
+            var assetsFolder = "assets";
+            if (rest is ["--assets", var given, ..])
+            {
+                assetsFolder = given;
+                rest.RemoveRange(0, 2);
+            }
+
+            Characters.ContactSheet.Write(sheet, Path.Combine(assetsFolder, "fonts", "NanumGothic.ttf"), rest);
             output.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}.");
             return 0;
         }

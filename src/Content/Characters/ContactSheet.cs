@@ -29,13 +29,16 @@ public static class ContactSheet
 
     private static readonly SKColor paper = new(255, 246, 238);
 
-    /// <summary>Writes the sheet; the labels use <paramref name="labelFont"/>, a font file.</summary>
-    public static void Write(string path, string labelFont)
+    /// <summary>
+    /// Writes the sheet; the labels use <paramref name="labelFont"/>, a font file. When <paramref name="layers"/>
+    /// names any layers, only their parts are shown below the default character.
+    /// </summary>
+    public static void Write(string path, string labelFont, IReadOnlyCollection<string> layers)
     {
         using var typeface = SKTypeface.FromFile(labelFont) ?? throw new InvalidOperationException($"{labelFont} is not a font.");
         var drawings = PartCatalogue.All();
         var parts = PartGenerator.RenderAll(drawings).ToDictionary(p => p.SpriteName, StringComparer.Ordinal);
-        var shown = Showcased(drawings).ToList();
+        var shown = Showcased(drawings).Where(d => layers.Count == 0 || layers.Contains(OrderUtil.EnumToString(d.Layer))).ToList();
         var band = PartRenderer.Band;
         var (cellW, cellH) = (band.Width / 2, band.Height / 2);
         var width = band.Width * (1 + colourings.Length);
@@ -64,11 +67,16 @@ public static class ContactSheet
         }
     }
 
-    /// <summary>Every part a player picks that the default character does not already wear; sleeves and hands come with their garments.</summary>
+    /// <summary>
+    /// Every part a player picks that the default character does not already wear; sleeves and hands come with
+    /// their garments, and a hair style is shown whole with its bangs.
+    /// </summary>
     private static IEnumerable<PartDrawing> Showcased(IReadOnlyList<PartDrawing> drawings)
     {
         var linked = drawings.Select(d => d.Link).Concat(drawings.Select(d => d.Hand)).ToHashSet(StringComparer.Ordinal);
-        return drawings.Where(d => !DefaultOutfit.Contains(d.SpriteName) && !linked.Contains(d.SpriteName) && !IsHand(d.Layer) && d.Layer != OrderType.EyeRight);
+        var names = drawings.Select(d => d.SpriteName).ToHashSet(StringComparer.Ordinal);
+        return drawings.Where(d => !DefaultOutfit.Contains(d.SpriteName) && !linked.Contains(d.SpriteName) && !IsHand(d.Layer) && d.Layer != OrderType.EyeRight
+            && !(d.Layer is OrderType.BackHair or OrderType.SideHair && names.Contains(SpriteNames.Of(OrderType.FrontHair, d.Number))));
     }
 
     /// <summary>The default outfit with <paramref name="part"/> (and its links and hand) in place of what it replaces.</summary>
@@ -86,10 +94,19 @@ public static class ContactSheet
             added.Add(byName[part.Hand]);
         }
 
-        // Eyes come in pairs that share the number.
-        if (part.Layer == OrderType.EyeLeft)
+        // Eyes come in pairs and hair styles in three layers that share the number.
+        OrderType[] partners = part.Layer switch
         {
-            added.Add(byName[SpriteNames.Of(OrderType.EyeRight, part.Number)]);
+            OrderType.EyeLeft => [OrderType.EyeRight],
+            OrderType.FrontHair => [OrderType.SideHair, OrderType.BackHair],
+            _ => [],
+        };
+        foreach (var partner in partners)
+        {
+            if (byName.TryGetValue(SpriteNames.Of(partner, part.Number), out var drawing))
+            {
+                added.Add(drawing);
+            }
         }
 
         var replaced = added.Select(d => OrderUtil.OrderToKind(d.Layer)).ToHashSet();
