@@ -23,4 +23,23 @@ public static class Pastels
     public static readonly SKColor Butter = new(255, 228, 150);
     public static readonly SKColor Navy = new(70, 80, 130);
     public static readonly SKColor White = new(255, 255, 255);
+    public static readonly SKColor Peach = new(255, 204, 170);
+    public static readonly SKColor Coral = new(250, 150, 140);
+    public static readonly SKColor Rose = new(236, 120, 150);
+    public static readonly SKColor Lilac = new(222, 200, 240);
+    public static readonly SKColor Aqua = new(160, 226, 230);
+    public static readonly SKColor Lemon = new(255, 244, 170);
+    public static readonly SKColor Sage = new(180, 210, 170);
+    public static readonly SKColor Forest = new(70, 120, 90);
+    public static readonly SKColor Denim = new(110, 140, 196);
+    public static readonly SKColor Cocoa = new(130, 90, 76);
+    public static readonly SKColor Caramel = new(214, 150, 96);
+    public static readonly SKColor Charcoal = new(80, 76, 90);
+    public static readonly SKColor Grey = new(196, 196, 206);
+    public static readonly SKColor Silver = new(226, 230, 238);
+    public static readonly SKColor Gold = new(240, 200, 96);
+    public static readonly SKColor Berry = new(190, 90, 150);
+    public static readonly SKColor Plum = new(120, 80, 130);
+    public static readonly SKColor Teal = new(90, 170, 170);
+    public static readonly SKColor Ivory = new(255, 246, 226);
 }
