@@ -3,22 +3,13 @@ namespace TolviDressUp.Content;
 /// <summary>Copies the hand-made assets into the package: "fonts/x.ttf" becomes "Fonts/x.ttf".</summary>
 public static class AssetCopier
 {
-    public static int CopyAll(string assetsFolder, string packageFolder)
+    public static int CopyAll(string assetsFolder, PackageOutput output)
     {
         var root = Path.GetFullPath(assetsFolder);
         var count = 0;
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var relative = Path.GetRelativePath(root, file);
-            var target = Path.Combine(packageFolder, PackagePath(relative));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-
-            // Unchanged files keep their time stamps, so the projects that ship the package copy nothing.
-            if (!File.Exists(target) || !File.ReadAllBytes(target).AsSpan().SequenceEqual(File.ReadAllBytes(file)))
-            {
-                File.Copy(file, target, overwrite: true);
-            }
-
+            output.Write(PackagePath(Path.GetRelativePath(root, file)), File.ReadAllBytes(file));
             count++;
         }
 

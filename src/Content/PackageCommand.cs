@@ -1,13 +1,19 @@
 namespace TolviDressUp.Content;
 
 /// <summary>
-/// The generator's command line: --assets DIR --out DIR, or contact-sheet OUT.png [--assets DIR] [LAYER ...]
-/// (run from the repository root, assets default to "assets"; layer names such as "Shirts" narrow the sheet).
+/// The generator's command line: --assets DIR --out DIR, contact-sheet OUT.png [--assets DIR] [LAYER ...] (layer
+/// names such as "Shirts" narrow the sheet) or stage-sheet OUT.png [--assets DIR]; run from the repository root,
+/// assets default to "assets".
 /// </summary>
 public static class PackageCommand
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
+        if (args is ["stage-sheet", var stageSheet, ..])
+        {
+            return Stage.StageSheetCommand.Run(stageSheet, args.Skip(2).ToList(), output);
+        }
+
         if (args is ["contact-sheet", var sheet, ..])
         {
             var rest = args.Skip(2).ToList();
@@ -47,11 +53,20 @@ public static class PackageCommand
             return 2;
         }
 
-        var copied = AssetCopier.CopyAll(assets, package);
-        Art.AtlasPacker.Write(package, Art.InterfaceArt.AtlasName, Art.InterfaceArt.Draw());
-        var documents = PackageDocuments.WriteAll(package);
-        var parts = Characters.PartGenerator.Write(package);
-        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts} part sprites with the four part documents).");
+        var written = new PackageOutput(package);
+        var copied = AssetCopier.CopyAll(assets, written);
+        var documents = PackageDocuments.WriteAll(written);
+        var parts = Characters.PartGenerator.Write(written);
+        var stageItems = Stage.StageGenerator.Write(written, Path.Combine(assets, "fonts"));
+        Art.UiAtlas.Write(written, [.. parts, .. stageItems]);
+        foreach (var thumbnail in parts.Concat(stageItems))
+        {
+            thumbnail.Bitmap.Dispose();
+        }
+
+        var clips = Audio.AudioPackage.Write(written);
+        written.RemoveStale();
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts.Count} parts with their four documents, {stageItems.Count} stage items with their six, {clips} sound clips).");
         return 0;
     }
 }

@@ -1,38 +1,27 @@
-using System.Text;
-using System.Xml;
 using System.Xml.Linq;
 
 namespace TolviDressUp.Content;
 
 /// <summary>
-/// Writes fourteen of the package's eighteen documents into "XML/": the three save templates with every element
-/// the game expects of them, and the eleven catalogues the content does not fill yet. The part generator writes
-/// the other four (the part, position, closet item and quest item catalogues).
+/// Writes eight of the package's eighteen documents into "XML/": the three save templates with every element
+/// the game expects of them, and the five catalogues the content does not fill yet. The part generator writes
+/// four (the part, position, closet item and quest item catalogues), the stage generator the six stage-item ones.
 /// </summary>
 public static class PackageDocuments
 {
     private static readonly string[] catalogues =
     [
-        "BGItemData", "Object1ItemData", "Object2ItemData", "AnimalItemData", "TextItemData", "BubbleItemData",
         "StoreItemData", "OrderButtonData", "ClosetData", "QuestData",
     ];
 
-    private static readonly XmlWriterSettings writerSettings = new()
-    {
-        Indent = true,
-        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
-    };
-
     /// <summary>Writes every document whose bytes differ from the file there; returns how many it wrote.</summary>
-    public static int WriteAll(string packageFolder)
+    public static int WriteAll(PackageOutput output)
     {
-        var folder = Path.Combine(packageFolder, "XML");
-        Directory.CreateDirectory(folder);
         var documents = new List<XElement> { ChibiData(), User(), UserHave(), new("CollectionData", new XElement("Collections")) };
         documents.AddRange(catalogues.Select(name => new XElement(name)));
         foreach (var document in documents)
         {
-            WriteIfChanged(document, Path.Combine(folder, document.Name.LocalName + ".xml"));
+            output.Write(Path.Combine("XML", document.Name.LocalName + ".xml"), PackageXml.Bytes(document));
         }
 
         return documents.Count;
@@ -66,20 +55,4 @@ public static class PackageDocuments
             "UserHave",
             new XElement("WATER_MARK", new XAttribute("rm_water_mark", "False")),
             new XElement("AD", new XAttribute("rm_ad", "False")));
-
-    private static void WriteIfChanged(XElement document, string path)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = XmlWriter.Create(buffer, writerSettings))
-        {
-            new XDocument(document).Save(writer);
-        }
-
-        // Unchanged files keep their time stamps, so the projects that ship the package copy nothing.
-        var bytes = buffer.ToArray();
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-        {
-            File.WriteAllBytes(path, bytes);
-        }
-    }
 }

@@ -8,12 +8,12 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class AtlasPacker
 {
+    public const string Folder = "SpriteAtlas";
+
     private const int gap = 2;
 
-    public static void Write(string packageFolder, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024)
+    public static void Write(PackageOutput output, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024)
     {
-        var folder = Path.Combine(packageFolder, "SpriteAtlas");
-        Directory.CreateDirectory(folder);
         var description = new SpriteAtlasFile();
         var pages = new List<byte[]>();
         var usedHeights = new List<int>();
@@ -65,10 +65,10 @@ public static class AtlasPacker
             description.Pages.Add(file);
             // Pages are cut to the rows in use: a small atlas stays a small picture.
             var height = usedHeights[i];
-            PackageFile.WriteIfChanged(Path.Combine(folder, file), PngEncoder.Encode(pageSize, height, pages[i].AsSpan(0, height * pageSize * 4)));
+            output.Write(Path.Combine(Folder, file), PngEncoder.Encode(pageSize, height, pages[i].AsSpan(0, height * pageSize * 4)));
         }
 
-        PackageFile.WriteIfChanged(Path.Combine(folder, atlasName + ".json"), System.Text.Encoding.UTF8.GetBytes(description.ToJson()));
+        output.Write(Path.Combine(Folder, atlasName + ".json"), System.Text.Encoding.UTF8.GetBytes(description.ToJson()));
     }
 
     private static byte[] NewPage(List<byte[]> pages, List<int> usedHeights, int size)

@@ -6,12 +6,10 @@ namespace TolviDressUp.Content.Art;
 /// <summary>
 /// The interface's shared pieces: rounded cream panels, pill buttons in a normal ("_n") and pressed ("_p") state,
 /// fields, toggles, slider parts, the toast background, a close button, a picture frame and a cat icon.
-/// They go to the "Interface" atlas with their nine-slice borders.
+/// They go to the packed interface atlas with their nine-slice borders.
 /// </summary>
 public static class InterfaceArt
 {
-    public const string AtlasName = "Interface";
-
     private static readonly SKColor cream = new(255, 248, 235);
     private static readonly SKColor pink = new(255, 183, 197);
     private static readonly SKColor mint = new(170, 228, 200);

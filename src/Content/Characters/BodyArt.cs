@@ -3,12 +3,14 @@ using TolviDressUp.Game;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Bodies: a small round torso, short arms ending in paws and stubby legs on rounded boots of fur.</summary>
+/// <summary>Bodies: a small round torso, short arms ending in paws and stubby legs on rounded boots of fur, plain or marked.</summary>
 public static class BodyArt
 {
     public static IEnumerable<PartDrawing> All()
     {
-        yield return new PartDrawing(OrderType.Body, 1, Standing);
+        yield return new PartDrawing(OrderType.Body, 1, pen => Standing(pen, null));
+        yield return new PartDrawing(OrderType.Body, 2, pen => Standing(pen, BodyMarkings.Tabby));
+        yield return new PartDrawing(OrderType.Body, 3, pen => Standing(pen, BodyMarkings.Tuxedo));
     }
 
     /// <summary>The screen-left arm from the shoulder to the wrist, with its paw.</summary>
@@ -20,7 +22,8 @@ public static class BodyArt
         return Sketch.Union(limb, paw);
     }
 
-    private static void Standing(PartPen pen)
+    /// <summary>The one body silhouette every garment fits; <paramref name="markings"/> adds fur patterns over the fill.</summary>
+    private static void Standing(PartPen pen, Action<PartPen, SKPath>? markings)
     {
         using var neck = Shapes.Rect(Figure.CentreX - Figure.NeckHalf, Figure.ChinLine - 20, Figure.CentreX + Figure.NeckHalf, 940);
         using var torso = Sketch.Of(s => s
@@ -40,6 +43,8 @@ public static class BodyArt
         {
             pen.Detail(belly, Pastels.Muzzle);
         }
+
+        markings?.Invoke(pen, silhouette);
 
         pen.Shade(neck, silhouette);
         using (var side = Sketch.BothSides(s => s.Oval(640, 1150, 52, 300)))

@@ -3,7 +3,10 @@ using TolviDressUp.Game;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Shirts with their sleeves, pants and shoes, cut to the body every garment shares.</summary>
+/// <summary>
+/// Shirts with their sleeves, pants, skirts and shoes, cut to the body every garment shares: the defaults and the
+/// sleeve shapes other families borrow are drawn here, the rest come from the clothes tables.
+/// </summary>
 public static class ClothesArt
 {
     public static IEnumerable<PartDrawing> All()
@@ -14,95 +17,23 @@ public static class ClothesArt
             Hand = SpriteNames.Of(OrderType.HandS, 2),
         };
         yield return new PartDrawing(OrderType.ShirtsArms, 18, pen => PuffSleeves(pen, Pastels.Pink));
-        yield return new PartDrawing(OrderType.Shirts, 1, pen => Tee(pen, Pastels.Cream, Pastels.Sky))
+        foreach (var (number, style) in ShirtCatalogue.Styles)
         {
-            Link = SpriteNames.Of(OrderType.ShirtsArms, 1),
-            Hand = SpriteNames.Of(OrderType.HandS, 2),
-        };
-        yield return new PartDrawing(OrderType.ShirtsArms, 1, pen => LongSleeves(pen, Pastels.Cream, Pastels.Sky));
-        yield return new PartDrawing(OrderType.Shirts, 2, pen => Tee(pen, Pastels.Mint, Pastels.White))
-        {
-            Link = SpriteNames.Of(OrderType.ShirtsArms, 2),
-            Hand = SpriteNames.Of(OrderType.HandS, 2),
-        };
-        yield return new PartDrawing(OrderType.ShirtsArms, 2, pen => LongSleeves(pen, Pastels.Mint, Pastels.White));
-        yield return new PartDrawing(OrderType.Shirts, 3, pen => Tee(pen, Pastels.Lavender, Pastels.Butter))
-        {
-            Link = SpriteNames.Of(OrderType.ShirtsArms, 3),
-            Hand = SpriteNames.Of(OrderType.HandS, 2),
-        };
-        yield return new PartDrawing(OrderType.ShirtsArms, 3, pen => LongSleeves(pen, Pastels.Lavender, Pastels.Butter));
-        yield return new PartDrawing(OrderType.Shirts, 4, pen => Tee(pen, Pastels.Butter, Pastels.Pink))
-        {
-            Link = SpriteNames.Of(OrderType.ShirtsArms, 4),
-            Hand = SpriteNames.Of(OrderType.HandS, 2),
-        };
-        yield return new PartDrawing(OrderType.ShirtsArms, 4, pen => PuffSleeves(pen, Pastels.Butter));
-        yield return new PartDrawing(OrderType.Shirts, 5, pen => SailorTop(pen, Pastels.White, Pastels.Navy, Pastels.Wine))
-        {
-            Link = SpriteNames.Of(OrderType.ShirtsArms, 5),
-            Hand = SpriteNames.Of(OrderType.HandS, 2),
-        };
-        yield return new PartDrawing(OrderType.ShirtsArms, 5, pen => PuffSleeves(pen, Pastels.White));
+            yield return new PartDrawing(OrderType.Shirts, number, style.DrawBody)
+            {
+                Link = SpriteNames.Of(OrderType.ShirtsArms, number),
+                Hand = style.PawsOverSleeves ? SpriteNames.Of(OrderType.OHandS, 1) : SpriteNames.Of(OrderType.HandS, 2),
+            };
+            yield return new PartDrawing(OrderType.ShirtsArms, number, style.Sleeves);
+        }
+
         yield return new PartDrawing(OrderType.Pants, 13, Shorts);
-        yield return new PartDrawing(OrderType.Skirt, 1, pen => Skirt(pen, Pastels.Lavender));
-        yield return new PartDrawing(OrderType.Skirt, 2, pen => Skirt(pen, Pastels.Navy));
+        foreach (var part in PantsArt.All().Concat(SkirtArt.All()).Concat(ShoeArt.All()))
+        {
+            yield return part;
+        }
+
         yield return new PartDrawing(OrderType.Shoes, 1, RoundShoes);
-    }
-
-    /// <summary>A round-necked tee with two stripes across the chest.</summary>
-    private static void Tee(PartPen pen, SKColor colour, SKColor stripe)
-    {
-        using var shirt = TeeShape();
-        pen.Fill(shirt, colour);
-        using (var stripes = Sketch.Of(s => s.RoundRect(440, 1010, 640, 1030, 0).RoundRect(440, 1050, 640, 1070, 0)))
-        using (var onShirt = Sketch.Intersect(stripes, shirt))
-        {
-            pen.Fill(onShirt, stripe);
-        }
-
-        using (var side = Sketch.BothSides(s => s.Oval(650, 1100, 50, 160)))
-        {
-            pen.Shade(side, shirt);
-        }
-
-        using (var shine = Shapes.Oval(500, 960, 12, 20))
-        {
-            pen.Highlight(shine, shirt);
-        }
-
-        pen.Outline(shirt);
-        using var neckline = Sketch.Of(s => s.MoveTo(514, 908).QuadTo(540, 926, 566, 908));
-        pen.InnerLine(neckline);
-    }
-
-    /// <summary>The tee's outline from the neck to just past the hips.</summary>
-    private static SKPath TeeShape() => Sketch.Of(s => s
-        .MoveTo(510, 903).QuadTo(540, 918, 570, 903).CubicTo(598, 906, 612, 920, 614, 946).LineTo(618, 1100)
-        .CubicTo(622, 1150, 624, 1180, 622, 1192).QuadTo(540, 1204, 458, 1192).CubicTo(456, 1180, 458, 1150, 462, 1100)
-        .LineTo(466, 946).CubicTo(468, 920, 482, 906, 510, 903).Close());
-
-    /// <summary>A sailor top: the tee's cut with a square striped collar and a scarf knotted at the front.</summary>
-    private static void SailorTop(PartPen pen, SKColor colour, SKColor collar, SKColor scarf)
-    {
-        using var shirt = TeeShape();
-        pen.Fill(shirt, colour);
-        using (var side = Sketch.BothSides(s => s.Oval(650, 1100, 50, 160)))
-        {
-            pen.Shade(side, shirt);
-        }
-
-        pen.Outline(shirt);
-        using var flaps = Sketch.BothSides(s => s.MoveTo(540, 990).LineTo(508, 905).CubicTo(486, 910, 472, 920, 468, 940).LineTo(470, 978).QuadTo(500, 984, 540, 990).Close());
-        pen.Piece(flaps, collar);
-        using var trim = Sketch.BothSides(s => s.MoveTo(476, 966).QuadTo(502, 972, 528, 976));
-        pen.Line(trim, 4);
-        using var knot = Sketch.Of(s => s.MoveTo(526, 980).LineTo(554, 980).LineTo(548, 998).LineTo(532, 998).Close());
-        using var ends = Sketch.Of(s => s.MoveTo(532, 996).LineTo(512, 1044).LineTo(530, 1040).LineTo(540, 1000).LineTo(550, 1040).LineTo(568, 1044).LineTo(548, 996).Close());
-        pen.Piece(ends, scarf);
-        pen.Piece(knot, scarf);
-        using var shine = Shapes.Oval(500, 1030, 10, 18);
-        pen.Highlight(shine, shirt);
     }
 
     /// <summary>Sleeves down the arm to past where the hands start, with a striped cuff.</summary>
@@ -127,27 +58,6 @@ public static class ClothesArt
         }
 
         pen.Outline(sleeves);
-    }
-
-    /// <summary>A pleated skirt flaring from the waist to above the knee.</summary>
-    private static void Skirt(PartPen pen, SKColor colour)
-    {
-        using var skirt = Sketch.Of(s => s.MoveTo(474, 1092).LineTo(606, 1092).CubicTo(624, 1150, 642, 1200, 650, 1244)
-            .QuadTo(596, 1262, 540, 1258).QuadTo(484, 1262, 430, 1244).CubicTo(438, 1200, 456, 1150, 474, 1092).Close());
-        pen.Fill(skirt, colour);
-        using (var side = Sketch.BothSides(s => s.Oval(660, 1200, 40, 90)))
-        {
-            pen.Shade(side, skirt);
-        }
-
-        using (var shine = Shapes.Oval(500, 1130, 10, 14))
-        {
-            pen.Highlight(shine, skirt);
-        }
-
-        pen.Outline(skirt);
-        using var pleats = Sketch.Of(s => s.MoveTo(512, 1110).LineTo(494, 1254).MoveTo(540, 1112).LineTo(540, 1256).MoveTo(568, 1110).LineTo(586, 1254));
-        pen.InnerLine(pleats);
     }
 
     private static void CollarShirt(PartPen pen)

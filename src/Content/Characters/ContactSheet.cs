@@ -75,7 +75,7 @@ public static class ContactSheet
     {
         var linked = drawings.Select(d => d.Link).Concat(drawings.Select(d => d.Hand)).ToHashSet(StringComparer.Ordinal);
         var names = drawings.Select(d => d.SpriteName).ToHashSet(StringComparer.Ordinal);
-        return drawings.Where(d => !DefaultOutfit.Contains(d.SpriteName) && !linked.Contains(d.SpriteName) && !IsHand(d.Layer) && d.Layer != OrderType.EyeRight
+        return drawings.Where(d => !DefaultOutfit.Contains(d.SpriteName) && !linked.Contains(d.SpriteName) && !SpriteNames.IsHand(d.Layer) && d.Layer != OrderType.EyeRight
             && !(d.Layer is OrderType.BackHair or OrderType.SideHair && names.Contains(SpriteNames.Of(OrderType.FrontHair, d.Number))));
     }
 
@@ -128,7 +128,7 @@ public static class ContactSheet
         var outfit = DefaultOutfit.Where(name =>
         {
             var layer = OrderUtil.StringToEnum(name.Split('_')[0]);
-            return !replaced.Contains(OrderUtil.OrderToKind(layer)) && !(part.Hand.Length > 0 && IsHand(layer));
+            return !replaced.Contains(OrderUtil.OrderToKind(layer)) && !(part.Hand.Length > 0 && SpriteNames.IsHand(layer));
         });
         return [.. outfit, .. added.Select(d => d.SpriteName)];
     }
@@ -177,8 +177,6 @@ public static class ContactSheet
         using var paint = new SKPaint { Color = PartPen.Ink, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
     }
-
-    private static bool IsHand(OrderType layer) => OrderUtil.EnumToString(layer).Contains("Hand", StringComparison.Ordinal);
 
     private static bool IsSkin(OrderType layer) => OrderUtil.OrderToKind(layer) is KindType.Body or KindType.Head
         or KindType.HandS or KindType.HandD or KindType.HandO or KindType.HandC;

@@ -25,29 +25,36 @@ public static class PartGenerator
             .ToList();
     }
 
-    /// <summary>Writes the sprites and the part documents; returns how many sprites there are.</summary>
-    public static int Write(string packageFolder)
+    /// <summary>Writes the sprites and the part documents; returns the parts' thumbnails for the interface atlas.</summary>
+    public static IReadOnlyList<ArtSprite> Write(PackageOutput output)
     {
         var parts = RenderAll(PartCatalogue.All());
+        var thumbnails = PartThumbnails.Draw(parts);
         Parallel.ForEach(parts, part =>
         {
-            var path = Path.Combine(packageFolder, PartsFolder, SpriteNames.Folder(part.SpriteName), part.SpriteName + ".png");
-            PackageFile.WriteIfChanged(path, PngEncoder.Encode(part.Bitmap.Width, part.Bitmap.Height, ArtCanvas.Pixels(part.Bitmap)));
+            var path = Path.Combine(PartsFolder, SpriteNames.Folder(part.SpriteName), part.SpriteName + ".png");
+            output.Write(path, PngEncoder.Encode(part.Bitmap.Width, part.Bitmap.Height, ArtCanvas.Pixels(part.Bitmap)));
         });
-        CatalogueBuilder.Write(Build(parts), Path.Combine(packageFolder, "XML"));
+        foreach (var (fileName, bytes) in CatalogueBuilder.Files(Build(parts)))
+        {
+            output.Write(Path.Combine("XML", fileName), bytes);
+        }
+
         foreach (var part in parts)
         {
             part.Bitmap.Dispose();
         }
 
-        return parts.Count;
+        return thumbnails;
     }
 
     public static CatalogueBuild Build(IReadOnlyList<RenderedPart> parts)
     {
         var sprites = parts.Select(p => new CatalogueSprite(p.SpriteName, p.Bitmap.Width, p.Bitmap.Height)).ToList();
         var builder = new CatalogueBuilder(LayerTables.CreateOrder(), LayerTables.CreateKind());
-        return builder.Build(sprites, Document(XMLManager.xmlPartItemName), Positions(parts), Document(XMLManager.xmlClosetItemName), Document(XMLManager.xmlQuestItemName));
+        var closets = Rows(XMLManager.xmlClosetItemName, ClosetOutfits.All.SelectMany(c => c.Parts.Select(p => (p, c.Closet))), XMLManager.closetSeqSt);
+        var quests = Rows(XMLManager.xmlQuestItemName, QuestRewards.All.Select(q => (q.Part, q.Quest)), XMLManager.questSeqSt);
+        return builder.Build(sprites, Document(XMLManager.xmlPartItemName), Positions(parts), closets, quests);
     }
 
     /// <summary>The source position catalogue: one row per sprite with its top-left corner; links, bodies and hands by sprite name.</summary>
@@ -66,6 +73,21 @@ public static class PartGenerator
             row.SetAttribute(XMLManager.bodySt, plain ? part.Source.Body : string.Empty);
             row.SetAttribute(XMLManager.handSt, plain ? part.Source.Hand : string.Empty);
             row.SetAttribute(XMLManager.itemTypeSt, ((int)part.Source.ItemType).ToString(CultureInfo.InvariantCulture));
+            document.DocumentElement!.AppendChild(row);
+        }
+
+        return document;
+    }
+
+    /// <summary>A source closet-item or quest-item catalogue: one row per part, by sprite name, with the number it belongs to.</summary>
+    private static XmlDocument Rows(string rootName, IEnumerable<(string Part, string Owner)> rows, string ownerAttribute)
+    {
+        var document = Document(rootName);
+        foreach (var (part, owner) in rows)
+        {
+            var row = document.CreateElement(XMLManager.rowSt);
+            row.SetAttribute(XMLManager.item_seqSt, part);
+            row.SetAttribute(ownerAttribute, owner);
             document.DocumentElement!.AppendChild(row);
         }
 

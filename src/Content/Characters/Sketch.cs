@@ -62,7 +62,10 @@ public sealed class Sketch : IDisposable
 
     public void Dispose() => builder.Dispose();
 
-    /// <summary>A closed shape drawn on both sides of the centre line.</summary>
+    /// <summary>
+    /// A drawing on both sides of the centre line: closed shapes are merged where the two sides meet, open lines
+    /// (which merging would drop) are kept as they are.
+    /// </summary>
     public static SKPath BothSides(Action<Sketch> draw)
     {
         using var left = new Sketch();
@@ -71,7 +74,12 @@ public sealed class Sketch : IDisposable
         draw(right);
         using var a = left.Path();
         using var b = right.Path();
-        return Union(a, b);
+        using var shapes = Union(a, b);
+        using var both = new SKPathBuilder();
+        both.AddPath(shapes);
+        AddOpenLines(a, both);
+        AddOpenLines(b, both);
+        return both.Detach();
     }
 
     public static SKPath Of(Action<Sketch> draw, bool mirrored = false)
@@ -99,6 +107,50 @@ public sealed class Sketch : IDisposable
         }
 
         return result;
+    }
+
+    private static void AddOpenLines(SKPath path, SKPathBuilder to)
+    {
+        using var iterator = path.CreateRawIterator();
+        var points = new SKPoint[4];
+        using var line = new SKPathBuilder();
+        var open = false;
+        SKPathVerb verb;
+        do
+        {
+            verb = iterator.Next(points);
+            if (verb is SKPathVerb.Move or SKPathVerb.Done && open)
+            {
+                using var finished = line.Detach();
+                to.AddPath(finished);
+                open = false;
+            }
+
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    line.Reset();
+                    line.MoveTo(points[0]);
+                    open = true;
+                    break;
+                case SKPathVerb.Line:
+                    line.LineTo(points[1]);
+                    break;
+                case SKPathVerb.Quad:
+                    line.QuadTo(points[1], points[2]);
+                    break;
+                case SKPathVerb.Conic:
+                    line.ConicTo(points[1], points[2], iterator.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic:
+                    line.CubicTo(points[1], points[2], points[3]);
+                    break;
+                case SKPathVerb.Close:
+                    open = false;
+                    break;
+            }
+        }
+        while (verb != SKPathVerb.Done);
     }
 
     private float X(float x) => mirrored ? (2 * Figure.CentreX) - x : x;

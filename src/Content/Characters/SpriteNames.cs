@@ -9,6 +9,9 @@ public static class SpriteNames
     public static string Of(OrderType layer, int number) =>
         OrderUtil.EnumToString(layer) + "_" + number.ToString("D3", CultureInfo.InvariantCulture);
 
+    /// <summary>Whether the layer is one of the hand layers of the four upper-garment levels.</summary>
+    public static bool IsHand(OrderType layer) => OrderUtil.EnumToString(layer).Contains("Hand", StringComparison.Ordinal);
+
     /// <summary>The family folder under "Sprites/Parts1920": the layer name, except that every hand layer lives in "Hand", "HandBack" or "HandTrans".</summary>
     public static string Folder(string spriteName)
     {

@@ -1,38 +1,192 @@
+using SkiaSharp;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Tails that join the body at the hip and curl out to the side, behind everything else.</summary>
+/// <summary>
+/// Tails that join the body at the hip and curve out to one side, behind everything else, so they show beside the
+/// body, the arm and the hair. Tails take no tint, so each has a natural fur colour of its own.
+/// </summary>
 public static class TailArt
 {
+    private static readonly SKColor tabby = new(232, 164, 104);
+    private static readonly SKColor tabbyStripe = new(190, 110, 64);
+    private static readonly SKColor blueGrey = new(170, 178, 198);
+    private static readonly SKColor smoky = new(150, 128, 120);
+    private static readonly SKColor inky = new(72, 64, 76);
+
     public static IEnumerable<PartDrawing> All()
     {
-        yield return new PartDrawing(OrderType.Tail, 1, pen => Curl(pen, striped: false));
-        yield return new PartDrawing(OrderType.Tail, 2, pen => Curl(pen, striped: true));
+        yield return new PartDrawing(OrderType.Tail, 1, pen => Plain(pen, Straight, t => 18 - (4 * t), Pastels.Fur));
+        yield return new PartDrawing(OrderType.Tail, 2, Tabby);
+        yield return new PartDrawing(OrderType.Tail, 3, Fluffy);
+        yield return new PartDrawing(OrderType.Tail, 4, pen => Plain(pen, Mirrored(Hook), t => 17 - (3 * t), blueGrey));
+        yield return new PartDrawing(OrderType.Tail, 5, Bob);
+        yield return new PartDrawing(OrderType.Tail, 6, Bushy);
+        yield return new PartDrawing(OrderType.Tail, 7, Ribboned);
+        yield return new PartDrawing(OrderType.Tail, 8, Forked);
     }
 
-    private static void Curl(PartPen pen, bool striped)
-    {
-        using var tail = Sketch.Of(s => s.MoveTo(560, 1150).CubicTo(640, 1170, 700, 1130, 706, 1050).CubicTo(710, 1000, 690, 960, 700, 930)
-            .QuadTo(730, 924, 736, 950).CubicTo(746, 1000, 748, 1060, 730, 1120).CubicTo(706, 1190, 630, 1210, 560, 1190).Close());
-        pen.Fill(tail, Pastels.Fur);
-        if (striped)
-        {
-            using var stripes = Sketch.Of(s => s.RoundRect(690, 960, 760, 976, 0).RoundRect(690, 1020, 760, 1036, 0).RoundRect(690, 1080, 760, 1096, 0));
-            using var onTail = Sketch.Intersect(stripes, tail);
-            pen.Fill(onTail, Pastels.MilkTea);
-        }
+    private static (float X, float Y)[] Straight => BodyAccessoryShapes.Spine(20, (580, 1170), (660, 1190), (735, 1160), (740, 1070), (744, 1000), (748, 960), (770, 930));
 
-        using (var under = Shapes.Oval(660, 1200, 90, 30))
+    private static (float X, float Y)[] Curl => BodyAccessoryShapes.Spine(20, (580, 1170), (680, 1200), (752, 1140), (750, 1050), (750, 980), (800, 950), (812, 990),
+        (815, 1018), (790, 1030), (784, 1008));
+
+    private static (float X, float Y)[] Hook => BodyAccessoryShapes.Spine(20, (580, 1170), (660, 1190), (730, 1150), (740, 1060), (746, 980), (744, 908), (782, 896),
+        (812, 890), (822, 924), (804, 940));
+
+    private static (float X, float Y)[] Mirrored((float X, float Y)[] spine) => [.. spine.Select(p => ((2 * Figure.CentreX) - p.X, p.Y))];
+
+    /// <summary>The usual fur tail: filled, with any markings, a shade along its lower side, a glint and its line.</summary>
+    private static void Fur(PartPen pen, SKPath tail, SKColor colour, Action<SKPath>? markings = null, (float X, float Y)? glint = null)
+    {
+        pen.Fill(tail, colour);
+        markings?.Invoke(tail);
+        using (var lifted = BodyAccessoryShapes.Transformed(tail, SKMatrix.CreateTranslation(-8, -7)))
+        using (var under = Sketch.Minus(tail, lifted))
         {
             pen.Shade(under, tail);
         }
 
-        using (var tip = Shapes.Oval(716, 944, 10, 8))
+        if (glint is { } at)
         {
-            pen.Highlight(tip, tail);
+            using var shine = Shapes.Oval(at.X, at.Y, 9, 5);
+            pen.Highlight(shine, tail);
         }
 
         pen.Outline(tail);
+    }
+
+    private static void Plain(PartPen pen, (float X, float Y)[] spine, Func<float, float> half, SKColor colour)
+    {
+        using var tail = BodyAccessoryShapes.Tube(spine, half);
+        Fur(pen, tail, colour, glint: Near(spine, 0.8f, -6));
+    }
+
+    /// <summary>A point on the spine at <paramref name="t"/>, moved up and left by <paramref name="by"/>.</summary>
+    private static (float X, float Y) Near((float X, float Y)[] spine, float t, float by)
+    {
+        var (x, y) = spine[(int)MathF.Round(t * (spine.Length - 1))];
+        return (x + by, y + by);
+    }
+
+    /// <summary>A tail's bands in another colour, between pairs of distances along it.</summary>
+    private static void Bands(PartPen pen, SKPath tail, (float X, float Y)[] spine, Func<float, float> half, SKColor colour, params (float From, float To)[] bands)
+    {
+        foreach (var (from, to) in bands)
+        {
+            using var band = BodyAccessoryShapes.TubeBand(spine, half, from, to);
+            using var onTail = Sketch.Intersect(band, tail);
+            pen.Fill(onTail, colour);
+        }
+    }
+
+    /// <summary>The tip from <paramref name="from"/> to the end in another colour.</summary>
+    private static void Tip(PartPen pen, SKPath tail, (float X, float Y)[] spine, Func<float, float> half, SKColor colour, float from)
+    {
+        var end = spine[^1];
+        using var band = BodyAccessoryShapes.TubeBand(spine, half, from, 1);
+        using var cap = Shapes.Oval(end.X, end.Y, half(1) + 12, half(1) + 12);
+        using var tip = Sketch.Union(band, cap);
+        using var onTail = Sketch.Intersect(tip, tail);
+        pen.Fill(onTail, colour);
+    }
+
+    /// <summary>An orange tabby's tail that curls out at the end, ringed with darker stripes.</summary>
+    private static void Tabby(PartPen pen)
+    {
+        var spine = Curl;
+        static float Half(float t) => 18 - (5 * t);
+        using var tail = BodyAccessoryShapes.Tube(spine, Half);
+        Fur(pen, tail, tabby, t => Bands(pen, t, spine, Half, tabbyStripe, (0.22f, 0.27f), (0.36f, 0.41f), (0.5f, 0.55f), (0.64f, 0.69f), (0.78f, 0.83f), (0.92f, 1f)),
+            Near(spine, 0.62f, -6));
+    }
+
+    /// <summary>A long white plume of soft fur.</summary>
+    private static void Fluffy(PartPen pen)
+    {
+        var spine = BodyAccessoryShapes.Spine(20, (580, 1170), (670, 1200), (742, 1160), (746, 1070), (750, 1000), (730, 950), (752, 906));
+        static float Half(float t) => 22 + (9 * MathF.Sin(t * MathF.PI));
+        using var tail = BodyAccessoryShapes.Fluffy(spine, Half, 8);
+        Fur(pen, tail, Pastels.Ivory, glint: Near(spine, 0.75f, -8));
+        using var tufts = Sketch.Of(s =>
+        {
+            foreach (var t in new[] { 0.35f, 0.55f, 0.75f })
+            {
+                var (x, y) = spine[(int)(t * (spine.Length - 1))];
+                s.MoveTo(x - 6, y + 10).QuadTo(x, y, x - 2, y - 10);
+            }
+        });
+        pen.InnerLine(tufts);
+    }
+
+    /// <summary>A short bobbed tail: a round pompom peeking out from behind the hip.</summary>
+    private static void Bob(PartPen pen)
+    {
+        const float cx = 646, cy = 1212;
+        using var puffs = BodyAccessoryShapes.Flower(cx, cy, 16, 9);
+        using var core = Shapes.Oval(cx, cy, 23, 23);
+        using var tail = Sketch.Union(puffs, core);
+        Fur(pen, tail, Pastels.MilkTea, glint: (cx - 8, cy - 14));
+        using var tufts = Sketch.Of(s =>
+        {
+            foreach (var angle in new[] { 0.35f, 1.25f })
+            {
+                var (dx, dy) = (MathF.Cos(angle), MathF.Sin(angle));
+                s.MoveTo(cx + (dx * 17), cy + (dy * 17)).QuadTo(cx + (dx * 23) + (dy * 3), cy + (dy * 23) - (dx * 3), cx + (dx * 29), cy + (dy * 29));
+            }
+        });
+        pen.InnerLine(tufts);
+    }
+
+    /// <summary>A big bushy smoke-brown tail on the other side, its tip pale.</summary>
+    private static void Bushy(PartPen pen)
+    {
+        var spine = Mirrored(BodyAccessoryShapes.Spine(20, (580, 1170), (660, 1196), (740, 1160), (745, 1070), (750, 990), (730, 940), (760, 896)));
+        static float Half(float t) => 20 + (16 * MathF.Sin(t * MathF.PI * 0.85f));
+        using var tail = BodyAccessoryShapes.Fluffy(spine, Half, 9);
+        Fur(pen, tail, smoky, t => Tip(pen, t, spine, Half, Pastels.Cream, 0.8f), Near(spine, 0.6f, -8));
+    }
+
+    /// <summary>A slender black tail with a ribbon bow tied near the end.</summary>
+    private static void Ribboned(PartPen pen)
+    {
+        var spine = BodyAccessoryShapes.Spine(20, (580, 1170), (650, 1190), (726, 1180), (744, 1100), (762, 1020), (722, 990), (742, 930),
+            (752, 900), (780, 890), (792, 902));
+        using var tail = BodyAccessoryShapes.Tube(spine, t => 16 - (4 * t));
+        Fur(pen, tail, inky, glint: Near(spine, 0.5f, -6));
+        var (x, y) = spine[(int)(0.62f * (spine.Length - 1))];
+        using var ends = Sketch.Of(s => s.MoveTo(x - 3, y + 5).LineTo(x - 22, y + 52).LineTo(x - 9, y + 45).LineTo(x - 3, y + 58).LineTo(x + 5, y + 8).Close()
+            .MoveTo(x + 3, y + 5).LineTo(x + 24, y + 50).LineTo(x + 29, y + 37).LineTo(x + 40, y + 42).LineTo(x + 8, y).Close());
+        pen.Piece(ends, Pastels.Pink);
+        using var loops = Sketch.Of(s => s.MoveTo(x, y).CubicTo(x - 18, y - 34, x - 54, y - 21, x - 44, y + 3).CubicTo(x - 36, y + 21, x - 13, y + 10, x, y + 3).Close()
+            .MoveTo(x, y).CubicTo(x + 18, y - 34, x + 54, y - 21, x + 44, y + 3).CubicTo(x + 36, y + 21, x + 13, y + 10, x, y + 3).Close());
+        pen.Fill(loops, Pastels.Pink);
+        using (var inner = Shapes.Oval(x, y + 2, 20, 15))
+        {
+            pen.Shade(inner, loops);
+        }
+
+        using (var shine = Shapes.Oval(x - 30, y - 8, 6, 3.5f))
+        {
+            pen.Highlight(shine, loops);
+        }
+
+        pen.Outline(loops);
+        using var knot = Shapes.Oval(x, y + 1, 10, 10);
+        pen.Piece(knot, Pastels.Pink);
+    }
+
+    /// <summary>Two tails from one root, one rising and one sweeping out, each with a pale tip.</summary>
+    private static void Forked(PartPen pen)
+    {
+        var rising = BodyAccessoryShapes.Spine(20, (580, 1168), (660, 1186), (720, 1140), (724, 1050), (728, 990), (745, 960), (768, 948));
+        var sweeping = BodyAccessoryShapes.Spine(20, (580, 1176), (670, 1212), (760, 1204), (790, 1140), (808, 1104), (816, 1080), (834, 1068));
+        static float Half(float t) => 15 - (3 * t);
+        foreach (var spine in new[] { sweeping, rising })
+        {
+            using var tail = BodyAccessoryShapes.Tube(spine, Half);
+            Fur(pen, tail, Pastels.Caramel, t => Tip(pen, t, spine, Half, Pastels.Cream, 0.78f), Near(spine, 0.55f, -6));
+        }
     }
 }

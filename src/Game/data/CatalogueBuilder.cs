@@ -55,14 +55,39 @@ public sealed class CatalogueBuilder(OrderIntDictionary order, KindIntDictionary
             WithCodes(questItem, "questItem", codes));
     }
 
-    /// <summary>Writes the four documents as name + ".xml" into <paramref name="xmlFolder"/>, leaving unchanged files untouched.</summary>
+    /// <summary>The four documents as file names (name + ".xml") and their bytes.</summary>
+    public static IEnumerable<(string FileName, byte[] Bytes)> Files(CatalogueBuild build) =>
+    [
+        (XMLManager.xmlPartItemName + ".xml", Bytes(build.PartItemData)),
+        (XMLManager.xmlPositionName + ".xml", Bytes(build.PartItemPositionData)),
+        (XMLManager.xmlClosetItemName + ".xml", Bytes(build.ClosetItemData)),
+        (XMLManager.xmlQuestItemName + ".xml", Bytes(build.QuestItemData)),
+    ];
+
+    /// <summary>Writes the four documents into <paramref name="xmlFolder"/>, leaving unchanged files untouched.</summary>
     public static void Write(CatalogueBuild build, string xmlFolder)
     {
         Directory.CreateDirectory(xmlFolder);
-        WriteIfChanged(build.PartItemData, Path.Combine(xmlFolder, XMLManager.xmlPartItemName + ".xml"));
-        WriteIfChanged(build.PartItemPositionData, Path.Combine(xmlFolder, XMLManager.xmlPositionName + ".xml"));
-        WriteIfChanged(build.ClosetItemData, Path.Combine(xmlFolder, XMLManager.xmlClosetItemName + ".xml"));
-        WriteIfChanged(build.QuestItemData, Path.Combine(xmlFolder, XMLManager.xmlQuestItemName + ".xml"));
+        foreach (var (fileName, bytes) in Files(build))
+        {
+            var path = Path.Combine(xmlFolder, fileName);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+        }
+    }
+
+    /// <summary>A document as the package stores it: indented UTF-8 without a byte order mark.</summary>
+    public static byte[] Bytes(XmlDocument document)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = XmlWriter.Create(buffer, WriterSettings))
+        {
+            document.Save(writer);
+        }
+
+        return buffer.ToArray();
     }
 
     private static (OrderType Layer, int SpriteNumber) SplitSpriteName(string name)
@@ -140,19 +165,4 @@ public sealed class CatalogueBuilder(OrderIntDictionary order, KindIntDictionary
         codes.TryGetValue(spriteName, out var code)
             ? code
             : throw new DataLoadException(sourceName, $"\"{spriteName}\" names no sprite of {SpritesSource}");
-
-    private static void WriteIfChanged(XmlDocument document, string path)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = XmlWriter.Create(buffer, WriterSettings))
-        {
-            document.Save(writer);
-        }
-
-        var bytes = buffer.ToArray();
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-        {
-            File.WriteAllBytes(path, bytes);
-        }
-    }
 }

@@ -6,8 +6,42 @@ namespace TolviDressUp.Game;
 /// <summary>The three save documents: safe saves, recovery of a copy that does not parse, repair of a copy that lacks something.</summary>
 public sealed partial class XMLManager
 {
-    /// <summary>Saves "ChibiData" (characters, stage and slots).</summary>
-    public void SaveData() => Save(data, gameDataPath, xmlFileName);
+    /// <summary>How often "ChibiData" was written to its file in this run.</summary>
+    public int dataSaveCount;
+
+    private int dataSaveHolds;
+    private bool dataSavePending;
+
+    /// <summary>Saves "ChibiData" (characters, stage and slots); while saves are held, once when they are released.</summary>
+    public void SaveData()
+    {
+        if (dataSaveHolds > 0)
+        {
+            dataSavePending = true;
+            return;
+        }
+
+        dataSaveCount++;
+        Save(data, gameDataPath, xmlFileName);
+    }
+
+    /// <summary>
+    /// Holds the saves of "ChibiData" until the matching <see cref="ReleaseDataSaves"/>: one composition step
+    /// writes the working copy dozens of times, and each safe save waits for the disk.
+    /// </summary>
+    public void HoldDataSaves() => dataSaveHolds++;
+
+    /// <summary>Ends a hold; the outermost one saves once when anything changed.</summary>
+    public void ReleaseDataSaves()
+    {
+        if (dataSaveHolds == 0 || --dataSaveHolds > 0 || !dataSavePending)
+        {
+            return;
+        }
+
+        dataSavePending = false;
+        SaveData();
+    }
 
     /// <summary>Saves "User" (coins, dates, bundles, collections).</summary>
     public void SaveUser() => Save(user, userDataPath, xmlUserName);

@@ -61,19 +61,19 @@ public sealed partial class XMLManager
 
         var part = data.CreateElement("PART");
         part.SetAttribute(item_seqSt, itemSeq);
-        part.SetAttribute(part_color_rgbaSt, PartColorText.ToCode(color));
+        part.SetAttribute(part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color));
         part.SetAttribute("pant_type", pantType.ToString(CultureInfo.InvariantCulture));
         wear.AppendChild(part);
         SaveData();
     }
 
-    /// <summary>Writes a white part into the working copy.</summary>
-    public void CreateOnePartMain_Negative(string itemSeq)
+    /// <summary>Writes a part into the working copy: white and pant type 0 unless given.</summary>
+    public void CreateOnePartMain_Negative(string itemSeq, int pantType = 0, Color? color = null)
     {
         newTmpPart = null;
         if (CharacterGroup is { } group)
         {
-            CreateOnePartXML(group, WorkingWearSeq, itemSeq, 0, Color.White, string.Empty);
+            CreateOnePartXML(group, WorkingWearSeq, itemSeq, pantType, color ?? Color.White, string.Empty);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed partial class XMLManager
 
     /// <summary>Colours the working copy's parts whose kind number (not kind) is <paramref name="partKind"/>.</summary>
     public void ChangeColorByPartKind(int partKind, Color color) =>
-        SetWorkingPartsOfKindNumber(partKind, part_color_rgbaSt, PartColorText.ToCode(color));
+        SetWorkingPartsOfKindNumber(partKind, part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color));
 
     public void ChangePantTypeByPartKind(int partKind, int pantType) =>
         SetWorkingPartsOfKindNumber(partKind, "pant_type", pantType.ToString(CultureInfo.InvariantCulture));
@@ -283,7 +283,7 @@ public sealed partial class XMLManager
 
     private static void ApplyStored(CharPart part, XmlElement stored)
     {
-        part.color = PartColorText.FromCode(stored.GetAttribute(part_color_rgbaSt));
+        part.color = ColorCodeUtil.htmlStringToColor(stored.GetAttribute(part_color_rgbaSt));
         part.pantType = NumberOrZero(stored.GetAttribute("pant_type"));
     }
 

@@ -11,5 +11,6 @@ public static class GameScenes
         EngineDemoScene.Register(scenes);
         WidgetGalleryScene.Register(scenes);
         DataStoreScene.Register(scenes);
+        CharacterPreviewScene.Register(scenes);
     }
 }

@@ -3,22 +3,26 @@ using TolviDressUp.Content.Characters;
 namespace TolviDressUp.Tests.Content;
 
 /// <summary>
-/// A part brings its sleeves, back pieces and costume hands through links; the linked pieces share the part's
-/// sprite number, and a piece that only comes with another part is reached by exactly one link.
+/// A part brings its sleeves, back pieces and costume hands through links; sleeves and back pieces share the
+/// part's sprite number (hands are shared by many garments), and a piece that only comes with another part is
+/// reached by exactly one link.
 /// </summary>
 public sealed class PartLinkTests
 {
     private static readonly IReadOnlyList<PartDrawing> drawings = PartCatalogue.All();
 
     [Fact]
-    public void EveryLinkNamesACataloguePartWithTheSameNumber()
+    public void EveryLinkNamesACataloguePartAndSleevesAndBacksShareItsNumber()
     {
         var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
 
         Assert.All(drawings.Where(d => d.Link.Length > 0), d =>
         {
             Assert.True(byName.TryGetValue(d.Link, out var linked), $"{d.SpriteName} links the missing {d.Link}");
-            Assert.Equal(d.Number, linked!.Number);
+            if (!SpriteNames.IsHand(linked!.Layer))
+            {
+                Assert.Equal(d.Number, linked.Number);
+            }
         });
     }
 

@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using TolviDressUp.Content;
+using TolviDressUp.Content.Art;
 using TolviDressUp.Content.Characters;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data;
@@ -116,8 +118,8 @@ public sealed class PartPackageTests
         var second = Directory.CreateTempSubdirectory("tolvi-parts-b-").FullName;
         try
         {
-            PartGenerator.Write(first);
-            PartGenerator.Write(second);
+            UiAtlas.Write(new PackageOutput(first), PartGenerator.Write(new PackageOutput(first)));
+            UiAtlas.Write(new PackageOutput(second), PartGenerator.Write(new PackageOutput(second)));
 
             var files = Directory.EnumerateFiles(first, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(first, f)).Order(StringComparer.Ordinal).ToList();
             Assert.Equal(files, Directory.EnumerateFiles(second, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(second, f)).Order(StringComparer.Ordinal));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Xml.Linq;
 using TolviDressUp.Engine;
 using TolviDressUp.Tests.Window;
 
@@ -103,6 +104,34 @@ public sealed class ExecutableTests : IDisposable
         AssertColour(cream, withAlert.GetPixel(200, 1100));
         Assert.True(withAlert.GetPixel(540, 30).R < withoutAlert.GetPixel(540, 30).R - 0.2f, "the page behind an open alert is dimmed");
         Assert.NotEqual(cream, withoutAlert.GetPixel(200, 1100));
+    }
+
+    [SkippableFact]
+    public void APreviewScriptColoursTheHairAndDressesTheCharacter()
+    {
+        DisplayServer.Require();
+        var coloured = Path.Combine(folder, "coloured.png");
+        var script = Path.Combine(folder, "preview.txt");
+
+        // The hair's fill sits at the design point (540, 480); the first lines wait for the data to load.
+        File.WriteAllText(script, $"""
+            wait 1
+            type colour FrontHair #FF0000
+            key enter
+            type wear Dress_001
+            key enter
+            frames 2
+            screenshot {coloured}
+            quit
+            """);
+
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--scene", "CharacterPreview", "--script", script);
+
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        AssertColour(Color.Red, Texture.Decode(File.ReadAllBytes(coloured), "coloured")!.GetPixel(540, 480));
+        var saved = XDocument.Load(Path.Combine(folder, "XML", "ChibiData.xml")).Descendants("PART").Select(p => (string)p.Attribute("item_seq")!).ToList();
+        Assert.Contains("056001", saved);
+        Assert.Contains("020006", saved);
     }
 
     [SkippableFact]

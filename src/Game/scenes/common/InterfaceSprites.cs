@@ -2,20 +2,23 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>The shared interface pieces of the "Interface" atlas (panels, buttons, fields, toggles, sliders).</summary>
+/// <summary>The shared interface pieces (panels, buttons, fields, toggles, sliders) of the packed interface atlas, searched in both halves.</summary>
 public static class InterfaceSprites
 {
-    public const string AtlasName = "Interface";
+    public static readonly string[] AtlasNames = ["AllUIAtlas0", "AllUIAtlas1"];
 
     /// <summary>The named piece, or null (with the store's error line) when the package lacks it.</summary>
     public static Sprite? Get(World world, string name)
     {
-        var sprite = world.Resources.LoadAtlas(AtlasName)?.GetSprite(name);
-        if (sprite is null)
+        foreach (var atlas in AtlasNames)
         {
-            world.Log.Error($"Interface sprite '{name}' is missing.");
+            if (world.Resources.LoadAtlas(atlas)?.GetSprite(name) is { } sprite)
+            {
+                return sprite;
+            }
         }
 
-        return sprite;
+        world.Log.Error($"Interface sprite '{name}' is missing.");
+        return null;
     }
 }

@@ -1,0 +1,173 @@
+using SkiaSharp;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Content.Characters;
+
+/// <summary>
+/// Bands round both forearms just above the paws. Each is drawn once across its own arm, with x across the arm and
+/// y down it, and laid on both arms; the front of a ring dips a little, as seen from slightly above.
+/// </summary>
+public static class BraceletArt
+{
+    // Half the width a ring needs to close round the hand's forearm, and how far its front dips.
+    private const float half = 29;
+    private const float dip = 5;
+
+    public static IEnumerable<PartDrawing> All()
+    {
+        yield return new PartDrawing(OrderType.Bracelet, 1, pen => OnBothWrists(pen, Beads));
+        yield return new PartDrawing(OrderType.Bracelet, 2, pen => OnBothWrists(pen, Bangles));
+        yield return new PartDrawing(OrderType.Bracelet, 3, pen => OnBothWrists(pen, p => Scrunchie(p, Pastels.Mint, Pastels.White)));
+        yield return new PartDrawing(OrderType.Bracelet, 4, pen => OnBothWrists(pen, Charms));
+    }
+
+    private static void OnBothWrists(PartPen pen, Action<PartPen> draw)
+    {
+        var (x, y) = Shapes.ArmAt(0.88f);
+        var along = MathF.Atan2(Figure.ShoulderX - Figure.WristX, Figure.WristY - Figure.ShoulderY - 22);
+        var onLeft = SKMatrix.CreateRotation(along).PostConcat(SKMatrix.CreateTranslation(x, y));
+        var mirror = SKMatrix.CreateScale(-1, 1, Figure.CentreX, 0);
+        foreach (var matrix in new[] { onLeft, onLeft.PostConcat(mirror) })
+        {
+            pen.Canvas.Save();
+            pen.Canvas.Concat(in matrix);
+            draw(pen);
+            pen.Canvas.Restore();
+        }
+    }
+
+    /// <summary>The front of a ring <paramref name="thick"/> high, its middle lower by the dip.</summary>
+    private static SKPath Band(float top, float thick, float grow = 0) => Sketch.Of(s => s
+        .MoveTo(-half - grow, top).QuadTo(0, top + (2 * dip), half + grow, top)
+        .QuadTo(half + grow + 5, top + (thick / 2), half + grow, top + thick)
+        .QuadTo(0, top + thick + (2 * dip), -half - grow, top + thick)
+        .QuadTo(-half - grow - 5, top + (thick / 2), -half - grow, top).Close());
+
+    /// <summary>Lit at the upper middle, darker towards where the ring turns away round the arm.</summary>
+    private static void Round(PartPen pen, SKPath band, float top, float thick)
+    {
+        pen.ShadeOutside(band, -4, top + (thick * 0.4f) + dip, half * 0.72f, thick);
+        using var gloss = Sketch.Of(s => s.MoveTo(-half * 0.6f, top + 4.5f).QuadTo(-6, top + dip + 4, half * 0.3f, top + dip + 3.5f)
+            .QuadTo(-6, top + dip + 6.5f, -half * 0.6f, top + 7).Close());
+        pen.Highlight(gloss, band);
+    }
+
+    /// <summary>Where on the front of a ring at <paramref name="angle"/> (0 facing us) a point sits, and how much it faces us.</summary>
+    private static (float X, float Y, float Facing) OnRing(float angle, float y) =>
+        (MathF.Sin(angle) * half, y + (MathF.Cos(angle) * dip), 0.55f + (0.45f * MathF.Cos(angle)));
+
+    /// <summary>Round beads, smaller where the ring turns away.</summary>
+    private static void Beads(PartPen pen)
+    {
+        SKColor[] colours = [Pastels.Pink, Pastels.Butter, Pastels.Mint, Pastels.Sky, Pastels.Lavender];
+        const int count = 7;
+        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
+        {
+            var (x, y, facing) = OnRing(-1.25f + (2.5f * i / (count - 1)), 0);
+            var r = 8.5f * facing;
+            using var bead = Shapes.Oval(x, y, r, r);
+            pen.Fill(bead, colours[i % colours.Length]);
+            using (var under = Shapes.Oval(x + (r * 0.4f), y + (r * 0.6f), r, r * 0.8f))
+            {
+                pen.Shade(under, bead);
+            }
+
+            using (var glint = Shapes.Oval(x - (r * 0.35f), y - (r * 0.4f), r * 0.35f, r * 0.28f))
+            {
+                pen.Highlight(glint, bead);
+            }
+
+            pen.Line(bead, 3);
+        }
+    }
+
+    /// <summary>A broad golden bangle with a thin pink one stacked above it.</summary>
+    private static void Bangles(PartPen pen)
+    {
+        using var thin = Band(-12, 6, -1);
+        pen.Fill(thin, Pastels.Rose);
+        Round(pen, thin, -12, 6);
+        pen.Line(thin, 3.5f);
+        using var broad = Band(-4, 13, 1);
+        pen.Fill(broad, Pastels.Gold);
+        Round(pen, broad, -4, 13);
+        pen.Line(broad, 4);
+        using var groove = Sketch.Of(s => s.MoveTo(-half + 4, 2.5f).QuadTo(0, 2.5f + (2 * dip), half - 4, 2.5f));
+        pen.Cord(groove, Pastels.Caramel, 2);
+    }
+
+    /// <summary>A puffy gathered fabric ring with little dots.</summary>
+    private static void Scrunchie(PartPen pen, SKColor colour, SKColor dots)
+    {
+        const float top = -9, thick = 18, grow = 4;
+        using var smooth = Band(top, thick, grow);
+        using var puffs = Sketch.Of(s =>
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var (x, y, facing) = OnRing(-1.3f + (2.6f * i / 6), top + (thick / 2));
+                s.Oval(x, y, 6 + (4 * facing), (thick / 2) + 2);
+            }
+        });
+        using var scrunchie = Sketch.Union(smooth, puffs);
+        pen.Fill(scrunchie, colour);
+        using (var spots = Sketch.Of(s =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var (x, y, facing) = OnRing(-1.1f + (2.2f * i / 5), top + (i % 2 == 0 ? 6 : 13));
+                s.Oval(x, y, 2.4f * facing, 2.4f * facing);
+            }
+        }))
+        {
+            pen.Fill(spots, dots);
+        }
+
+        Round(pen, scrunchie, top, thick);
+        pen.Outline(scrunchie);
+        using var gathers = Sketch.Of(s =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var (x, y, _) = OnRing(-1.08f + (2.16f * i / 5), top + 3);
+                s.MoveTo(x, y).QuadTo(x + 2, y + 6, x, y + 11);
+            }
+        });
+        pen.InnerLine(gathers);
+    }
+
+    /// <summary>A fine gold chain with a heart, a star and a bead dangling from it.</summary>
+    private static void Charms(PartPen pen)
+    {
+        using var chain = BodyAccessoryShapes.Polyline(Enumerable.Range(0, 21).Select(i => OnRing(-1.5f + (3f * i / 20), 0)).Select(p => (p.X, p.Y)));
+        pen.Line(chain, 6);
+        pen.Cord(chain, Pastels.Gold, 3);
+        (float Angle, Action<float, float> Draw)[] charms =
+        [
+            (-0.7f, (x, y) => Charm(pen, BodyAccessoryShapes.Heart(x, y + 4, 7.5f), Pastels.Pink, x, y)),
+            (0.05f, (x, y) => Charm(pen, BodyAccessoryShapes.Star(x, y + 6, 9, 4.5f), Pastels.Butter, x, y)),
+            (0.8f, (x, y) => Charm(pen, Shapes.Oval(x, y + 5, 5.5f, 5.5f), Pastels.Sky, x, y)),
+        ];
+        foreach (var (angle, draw) in charms)
+        {
+            var (x, y, _) = OnRing(angle, 3);
+            draw(x, y + 4);
+        }
+    }
+
+    private static void Charm(PartPen pen, SKPath shape, SKColor colour, float x, float y)
+    {
+        using (shape)
+        {
+            using var link = Sketch.Of(s => s.MoveTo(x, y - 6).LineTo(x, y - 1));
+            pen.Line(link, 3);
+            pen.Fill(shape, colour);
+            using (var under = Shapes.Oval(x + 4, y + 12, 8, 6))
+            {
+                pen.Shade(under, shape);
+            }
+
+            pen.Line(shape, 3);
+        }
+    }
+}

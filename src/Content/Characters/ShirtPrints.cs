@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace TolviDressUp.Content.Characters;
+
+/// <summary>Motifs printed on the chest of tees and sweatshirts, centred on one point.</summary>
+public static class ShirtPrints
+{
+    private const float cx = Figure.CentreX;
+
+    public static Action<PartPen> Star(SKColor colour, float cy = 1046, float r = 38) => pen =>
+    {
+        using var star = Sketch.Of(s =>
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                var angle = (MathF.PI * i / 5) - (MathF.PI / 2);
+                var radius = i % 2 == 0 ? r : r * 0.46f;
+                var (x, y) = (cx + (MathF.Cos(angle) * radius), cy + (MathF.Sin(angle) * radius));
+                if (i == 0)
+                {
+                    s.MoveTo(x, y);
+                }
+                else
+                {
+                    s.LineTo(x, y);
+                }
+            }
+
+            s.Close();
+        });
+        Motif(pen, star, colour);
+    };
+
+    public static Action<PartPen> Heart(SKColor colour, float cy = 1046, float r = 36) => pen =>
+    {
+        using var heart = Sketch.Of(s => s.MoveTo(cx, cy + r).CubicTo(cx - (r * 0.5f), cy + (r * 0.6f), cx - (r * 1.2f), cy + (r * 0.1f), cx - r, cy - (r * 0.5f))
+            .CubicTo(cx - (r * 0.8f), cy - (r * 1.1f), cx - (r * 0.1f), cy - (r * 0.9f), cx, cy - (r * 0.4f))
+            .CubicTo(cx + (r * 0.1f), cy - (r * 0.9f), cx + (r * 0.8f), cy - (r * 1.1f), cx + r, cy - (r * 0.5f))
+            .CubicTo(cx + (r * 1.2f), cy + (r * 0.1f), cx + (r * 0.5f), cy + (r * 0.6f), cx, cy + r).Close());
+        Motif(pen, heart, colour);
+    };
+
+    public static Action<PartPen> Fish(SKColor colour, float cy = 1046) => pen =>
+    {
+        using var body = Sketch.Of(s => s.MoveTo(cx - 36, cy).CubicTo(cx - 20, cy - 26, cx + 14, cy - 24, cx + 26, cy)
+            .LineTo(cx + 46, cy - 16).QuadTo(cx + 40, cy, cx + 46, cy + 16).LineTo(cx + 26, cy).CubicTo(cx + 14, cy + 24, cx - 20, cy + 26, cx - 36, cy).Close());
+        Motif(pen, body, colour);
+        using var details = Sketch.Of(s => s.MoveTo(cx - 8, cy - 16).QuadTo(cx + 2, cy, cx - 8, cy + 16));
+        pen.InnerLine(details);
+        using var eye = Shapes.Oval(cx - 20, cy - 4, 4, 4);
+        pen.Fill(eye, PartPen.Ink);
+    };
+
+    public static Action<PartPen> Paw(SKColor colour, float cy = 1050) => pen =>
+    {
+        using var pad = Sketch.Of(s => s.MoveTo(cx, cy - 4).CubicTo(cx + 22, cy - 4, cx + 28, cy + 22, cx + 14, cy + 26).QuadTo(cx, cy + 20, cx - 14, cy + 26)
+            .CubicTo(cx - 28, cy + 22, cx - 22, cy - 4, cx, cy - 4).Close());
+        Motif(pen, pad, colour);
+        using var toes = Sketch.Of(s => s.Oval(cx - 28, cy - 14, 8, 10).Oval(cx - 10, cy - 28, 8, 10).Oval(cx + 10, cy - 28, 8, 10).Oval(cx + 28, cy - 14, 8, 10));
+        Motif(pen, toes, colour);
+    };
+
+    /// <summary>A big cat's face, as on a sweatshirt.</summary>
+    public static Action<PartPen> CatFace(SKColor colour, float cy = 1050) => pen =>
+    {
+        using var head = Sketch.Of(s => s.MoveTo(cx - 40, cy + 4).LineTo(cx - 38, cy - 40).LineTo(cx - 16, cy - 26).QuadTo(cx, cy - 30, cx + 16, cy - 26)
+            .LineTo(cx + 38, cy - 40).LineTo(cx + 40, cy + 4).CubicTo(cx + 40, cy + 30, cx - 40, cy + 30, cx - 40, cy + 4).Close());
+        Motif(pen, head, colour);
+        using var eyes = Sketch.Of(s => s.Oval(cx - 16, cy - 2, 5, 6).Oval(cx + 16, cy - 2, 5, 6));
+        pen.Fill(eyes, PartPen.Ink);
+        using var mouth = Sketch.Of(s => s.MoveTo(cx - 8, cy + 10).QuadTo(cx - 4, cy + 15, cx, cy + 10).QuadTo(cx + 4, cy + 15, cx + 8, cy + 10)
+            .MoveTo(cx - 46, cy + 2).LineTo(cx - 28, cy + 6).MoveTo(cx + 46, cy + 2).LineTo(cx + 28, cy + 6));
+        pen.InnerLine(mouth);
+    };
+
+    /// <summary>Little five-petal flowers, as embroidery on a yoke.</summary>
+    public static Action<PartPen> Flowers(SKColor petals, SKColor heart, params (float X, float Y)[] at) => pen =>
+    {
+        foreach (var (x, y) in at)
+        {
+            using var flower = Sketch.Of(s =>
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    var angle = (MathF.PI * 2 * i / 5) - (MathF.PI / 2);
+                    s.Oval(x + (MathF.Cos(angle) * 7), y + (MathF.Sin(angle) * 7), 5.5f, 5.5f);
+                }
+            });
+            using var petalsPath = Sketch.Union(flower);
+            pen.Fill(petalsPath, petals);
+            pen.Cord(petalsPath, PartPen.Ink, 2);
+            using var middle = Shapes.Oval(x, y, 3.5f, 3.5f);
+            pen.Fill(middle, heart);
+        }
+    };
+
+    private static void Motif(PartPen pen, SKPath shape, SKColor colour)
+    {
+        pen.Fill(shape, colour);
+        pen.InnerLine(shape);
+    }
+}
