@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
@@ -52,23 +51,7 @@ public sealed class CharacterBenchStore : IDisposable
 
     private void Load()
     {
-        var ready = false;
-        var routines = new Stack<IEnumerator>();
-        routines.Push(Store.CoInitXml(() => ready = true));
-        while (routines.Count > 0)
-        {
-            var routine = routines.Peek();
-            if (!routine.MoveNext())
-            {
-                routines.Pop();
-            }
-            else if (routine.Current is IEnumerator nested)
-            {
-                routines.Push(nested);
-            }
-        }
-
-        if (!ready)
+        if (!StoreLoad.RunToEnd(Store))
         {
             throw new InvalidOperationException("The generated package does not load: " + string.Join(" ", host.Lines.Select(l => l.Message).TakeLast(3)));
         }

@@ -1,4 +1,3 @@
-using System.Collections;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
@@ -48,23 +47,7 @@ public sealed class DataBenchmarkStore : IDisposable
     /// <summary>The whole load, every step at once instead of one a frame.</summary>
     public void LoadWithoutWaits()
     {
-        var ready = false;
-        var routines = new Stack<IEnumerator>();
-        routines.Push(Store.CoInitXml(() => ready = true));
-        while (routines.Count > 0)
-        {
-            var routine = routines.Peek();
-            if (!routine.MoveNext())
-            {
-                routines.Pop();
-            }
-            else if (routine.Current is IEnumerator nested)
-            {
-                routines.Push(nested);
-            }
-        }
-
-        if (!ready)
+        if (!StoreLoad.RunToEnd(Store))
         {
             throw new InvalidOperationException("The generated catalogue does not load: " + string.Join(" ", host.Lines.Select(l => l.Message).TakeLast(3)));
         }

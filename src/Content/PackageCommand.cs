@@ -2,8 +2,8 @@ namespace TolviDressUp.Content;
 
 /// <summary>
 /// The generator's command line: --assets DIR --out DIR, contact-sheet OUT.png [--assets DIR] [LAYER ...] (layer
-/// names such as "Shirts" narrow the sheet) or stage-sheet OUT.png [--assets DIR]; run from the repository root,
-/// assets default to "assets".
+/// names such as "Shirts" narrow the sheet), stage-sheet OUT.png [--assets DIR] or interface-sheet OUT.png
+/// [--assets DIR]; run from the repository root, assets default to "assets".
 /// </summary>
 public static class PackageCommand
 {
@@ -12,6 +12,14 @@ public static class PackageCommand
         if (args is ["stage-sheet", var stageSheet, ..])
         {
             return Stage.StageSheetCommand.Run(stageSheet, args.Skip(2).ToList(), output);
+        }
+
+        if (args is ["interface-sheet", var picture, ..])
+        {
+            var folder = args is [_, _, "--assets", var given, ..] ? given : "assets";
+            Art.InterfaceSheet.Write(picture, Path.Combine(folder, "fonts", "NanumGothic.ttf"));
+            output.WriteLine($"Interface sheet written to {Path.GetFullPath(picture)}.");
+            return 0;
         }
 
         if (args is ["contact-sheet", var sheet, ..])
@@ -56,17 +64,17 @@ public static class PackageCommand
         var written = new PackageOutput(package);
         var copied = AssetCopier.CopyAll(assets, written);
         var documents = PackageDocuments.WriteAll(written);
-        var parts = Characters.PartGenerator.Write(written);
+        using var parts = Characters.PartGenerator.Write(written);
         var stageItems = Stage.StageGenerator.Write(written, Path.Combine(assets, "fonts"));
-        Art.UiAtlas.Write(written, [.. parts, .. stageItems]);
-        foreach (var thumbnail in parts.Concat(stageItems))
+        Art.UiAtlas.Write(written, parts, stageItems);
+        foreach (var thumbnail in stageItems)
         {
             thumbnail.Bitmap.Dispose();
         }
 
         var clips = Audio.AudioPackage.Write(written);
         written.RemoveStale();
-        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts.Count} parts with their four documents, {stageItems.Count} stage items with their six, {clips} sound clips).");
+        output.WriteLine($"Package written to {Path.GetFullPath(package)} ({copied} files, {documents} documents, {parts.Thumbnails.Count} parts with their four documents, {stageItems.Count} stage items with their six, {clips} sound clips).");
         return 0;
     }
 }

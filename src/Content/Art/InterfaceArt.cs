@@ -15,6 +15,13 @@ public static class InterfaceArt
     private static readonly SKColor mint = new(170, 228, 200);
     private static readonly SKColor sky = new(170, 210, 250);
 
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        "panel", "toast_bg", "input_bg", "button_pink_n", "button_pink_p", "button_mint_n", "button_mint_p", "button_lavender_n",
+        "button_lavender_p", "button_sky_n", "button_sky_p", "toggle_bg", "toggle_check", "slider_track", "slider_fill",
+        "slider_handle", "close", "picture_frame", "cat_icon",
+    ];
+
     public static IReadOnlyList<ArtSprite> Draw() =>
     [
         Panel("panel", cream, 160, 48),
@@ -81,7 +88,8 @@ public static class InterfaceArt
             using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 5);
             c.DrawRoundRect(new SKRect(5, 5 + drop, w - 5, h - 5), 50, 50, line);
         });
-        return new ArtSprite(name, bitmap, [60, 56, 60, 56]);
+        // The pressed face sits lower, so the straight sides the middle stretches start lower too.
+        return new ArtSprite(name, bitmap, [60, 56, 60, 62]);
     }
 
     private static ArtSprite ToggleBox() => new("toggle_bg", ArtCanvas.Draw(96, 96, c =>
@@ -113,10 +121,10 @@ public static class InterfaceArt
             var rect = new SKRect(4, 4, 116, 40);
             using var body = ArtCanvas.Fill(fill);
             using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 4);
-            c.DrawRoundRect(rect, 18, 18, body);
-            c.DrawRoundRect(rect, 18, 18, line);
+            c.DrawRoundRect(rect, 16, 16, body);
+            c.DrawRoundRect(rect, 16, 16, line);
         });
-        return new ArtSprite(name, bitmap, [22, 22, 22, 22]);
+        return new ArtSprite(name, bitmap, [22, 20, 22, 20]);
     }
 
     private static ArtSprite SliderHandle() => new("slider_handle", ArtCanvas.Draw(84, 84, c =>
@@ -148,7 +156,6 @@ public static class InterfaceArt
             using var body = ArtCanvas.Fill(new SKColor(255, 240, 245));
             using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 6);
             using var inner = ArtCanvas.Stroke(pink, 4);
-            inner.PathEffect = SKPathEffect.CreateDash([14, 10], 0);
             c.DrawRoundRect(rect, 36, 36, body);
             c.DrawRoundRect(rect, 36, 36, line);
             c.DrawRoundRect(new SKRect(24, 24, 176, 176), 24, 24, inner);

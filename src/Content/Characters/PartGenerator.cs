@@ -25,11 +25,10 @@ public static class PartGenerator
             .ToList();
     }
 
-    /// <summary>Writes the sprites and the part documents; returns the parts' thumbnails for the interface atlas.</summary>
-    public static IReadOnlyList<ArtSprite> Write(PackageOutput output)
+    /// <summary>Writes the sprites and the part documents; returns the rendered parts with their thumbnails for the interface pictures.</summary>
+    public static RenderedCatalogue Write(PackageOutput output)
     {
         var parts = RenderAll(PartCatalogue.All());
-        var thumbnails = PartThumbnails.Draw(parts);
         Parallel.ForEach(parts, part =>
         {
             var path = Path.Combine(PartsFolder, SpriteNames.Folder(part.SpriteName), part.SpriteName + ".png");
@@ -40,12 +39,7 @@ public static class PartGenerator
             output.Write(Path.Combine("XML", fileName), bytes);
         }
 
-        foreach (var part in parts)
-        {
-            part.Bitmap.Dispose();
-        }
-
-        return thumbnails;
+        return new RenderedCatalogue(parts, PartThumbnails.Draw(parts));
     }
 
     public static CatalogueBuild Build(IReadOnlyList<RenderedPart> parts)

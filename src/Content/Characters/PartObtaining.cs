@@ -7,6 +7,9 @@ namespace TolviDressUp.Content.Characters;
 /// layers of a style and the two eyes of a pair share one list, as they are sold and picked together. The store
 /// shares are what the hair, face and clothes bundles sell: 21 hair styles, 55 eyes, mouths and noses, and 34
 /// shirts, bottoms, outers, shoes and stockings. Closet parts are the outfits of <see cref="ClosetOutfits"/>.
+/// The families the store sells as whole tabs (dresses, costumes, glasses, neckties, face accessories,
+/// earrings, wings, tails) are all basic: the tab is their price, and a part won or watched for inside a tab
+/// not yet bought could not be worn.
 /// </summary>
 public static class PartObtaining
 {
@@ -38,42 +41,27 @@ public static class PartObtaining
         ([OrderType.Pants], ItemType.adItem, [4]),
         ([OrderType.Skirt], ItemType.storeItem, Range(5, 8)),
         ([OrderType.Skirt], ItemType.adItem, [2]),
+        ([OrderType.Skirt], ItemType.spItem, [3]),
         ([OrderType.Outer], ItemType.storeItem, Range(7, 10)),
         ([OrderType.Outer], ItemType.adItem, [3]),
+        ([OrderType.Outer], ItemType.spItem, [5]),
         ([OrderType.Shoes], ItemType.storeItem, Range(8, 12)),
         ([OrderType.Shoes], ItemType.adItem, [3]),
         ([OrderType.Shoes], ItemType.wheelItem, [5]),
+        ([OrderType.Shoes], ItemType.spItem, [2]),
         ([OrderType.Stocking], ItemType.storeItem, Range(6, 10)),
         ([OrderType.Stocking], ItemType.adItem, [2]),
-        ([OrderType.Dress], ItemType.adItem, [3]),
-        ([OrderType.Dress], ItemType.spItem, [5]),
-        ([OrderType.Dress], ItemType.wheelItem, [7]),
-        ([OrderType.Costume], ItemType.adItem, [2]),
-        ([OrderType.Costume], ItemType.spItem, [6]),
-        ([OrderType.FaceAc], ItemType.adItem, [3]),
-        ([OrderType.FaceAc], ItemType.wheelItem, [2]),
-        ([OrderType.FaceAc], ItemType.spItem, [6]),
-        ([OrderType.Earring], ItemType.wheelItem, [2]),
-        ([OrderType.Earring], ItemType.adItem, [4]),
-        ([OrderType.Glasses], ItemType.adItem, [2]),
-        ([OrderType.Glasses], ItemType.spItem, [3]),
-        ([OrderType.Glasses], ItemType.wheelItem, [6]),
-        ([OrderType.Necktie], ItemType.adItem, [4]),
         ([OrderType.HeadDress], ItemType.adItem, [1, 4]),
         ([OrderType.HeadDress], ItemType.spItem, [3]),
         ([OrderType.HeadDress], ItemType.wheelItem, [7]),
         ([OrderType.Necklace], ItemType.adItem, [2]),
         ([OrderType.Necklace], ItemType.wheelItem, [3]),
+        ([OrderType.Necklace], ItemType.spItem, [4]),
         ([OrderType.Bracelet], ItemType.wheelItem, [4]),
         ([OrderType.Bag], ItemType.wheelItem, [2]),
         ([OrderType.Bag], ItemType.adItem, [5]),
+        ([OrderType.Bag], ItemType.spItem, [3]),
         ([OrderType.Gatherbelt], ItemType.adItem, [3]),
-        ([OrderType.Wing], ItemType.spItem, [1]),
-        ([OrderType.Wing], ItemType.wheelItem, [2]),
-        ([OrderType.Wing], ItemType.adItem, [4]),
-        ([OrderType.Tail], ItemType.adItem, [2]),
-        ([OrderType.Tail], ItemType.wheelItem, [5]),
-        ([OrderType.Tail], ItemType.spItem, [8]),
     ]);
 
     public static ItemType TypeOf(OrderType layer, int number)

@@ -5,12 +5,12 @@ public static class QuestRewards
 {
     public static readonly IReadOnlyList<(string Quest, string Part)> All =
     [
-        ("1", "Necktie_006"),
+        ("1", "HeadDress_006"),
         ("2", "Bracelet_003"),
-        ("3", "Earring_006"),
-        ("4", "FaceAc_008"),
-        ("5", "Glasses_008"),
-        ("6", "Tail_007"),
-        ("7", "Necklace_006"),
+        ("3", "Bag_004"),
+        ("4", "Necklace_006"),
+        ("5", "Shoes_004"),
+        ("6", "Stocking_003"),
+        ("7", "FeelerHair_007"),
     ];
 }

@@ -18,16 +18,16 @@ public static class BackgroundCatalogue
             (ItemType.nomalItem, OutdoorScenes.Park),
             (ItemType.nomalItem, FancyScenes.Sky),
             (ItemType.nomalItem, IndoorScenes.LivingRoom),
-            (ItemType.adItem, OutdoorScenes.Beach),
+            (ItemType.nomalItem, OutdoorScenes.Beach),
             (ItemType.nomalItem, IndoorScenes.Classroom),
-            (ItemType.adItem, IndoorScenes.Cafe),
+            (ItemType.nomalItem, IndoorScenes.Cafe),
             (ItemType.nomalItem, OutdoorScenes.FlowerField),
-            (ItemType.storeItem, FancyScenes.NightTown),
+            (ItemType.nomalItem, FancyScenes.NightTown),
             (ItemType.nomalItem, OutdoorScenes.Snowy),
-            (ItemType.storeItem, FancyScenes.CandyLand),
-            (ItemType.spItem, FancyScenes.Theatre),
+            (ItemType.nomalItem, FancyScenes.CandyLand),
+            (ItemType.nomalItem, FancyScenes.Theatre),
             (ItemType.nomalItem, FarScenes.Underwater),
-            (ItemType.wheelItem, FarScenes.Space),
+            (ItemType.nomalItem, FarScenes.Space),
         ];
         return [.. scenes.Select((s, i) => Scene((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), s.Type, s.Draw))];
     }

@@ -11,7 +11,7 @@ public static class Object1Catalogue
         Prop("obj1_chair", 320, 490, ItemType.nomalItem, FurnitureArt.Chair),
         Prop("obj1_table", 380, 370, ItemType.nomalItem, FurnitureArt.Table),
         Prop("obj1_sofa", 600, 370, ItemType.adItem, FurnitureArt.Sofa),
-        Prop("obj1_bed", 620, 420, ItemType.storeItem, FurnitureArt.Bed),
+        Prop("obj1_bed", 620, 420, ItemType.adItem, FurnitureArt.Bed),
         Prop("obj1_bookshelf", 320, 560, ItemType.nomalItem, FurnitureArt.Bookshelf),
         Prop("obj1_lamp", 260, 600, ItemType.nomalItem, FurnitureArt.FloorLamp),
         Prop("obj1_desk", 480, 410, ItemType.adItem, FurnitureArt.Desk),
@@ -29,7 +29,7 @@ public static class Object1Catalogue
         Food("obj1_juice", 260, 340, ItemType.adItem, FoodArt.Juice),
         Food("obj1_pizza", 300, 340, ItemType.nomalItem, FoodArt.Pizza),
         Food("obj1_onigiri", 280, 270, ItemType.nomalItem, FoodArt.Onigiri),
-        Food("obj1_macarons", 340, 300, ItemType.storeItem, FoodArt.Macarons),
+        Food("obj1_macarons", 340, 300, ItemType.adItem, FoodArt.Macarons),
         Food("obj1_pudding", 280, 290, ItemType.nomalItem, FoodArt.Pudding),
         Food("obj1_watermelon", 320, 260, ItemType.wheelItem, FoodArt.Watermelon),
     ];

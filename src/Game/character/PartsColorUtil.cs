@@ -44,6 +44,11 @@ public static class PartsColorUtil
         [KindType.HandC] = KindType.HandBackC,
     };
 
+    /// <summary>The plain layer of every colourable family.</summary>
+    public static IEnumerable<OrderType> PlainLayers => Families.Select(f => f.Plain);
+
+    public static bool IsColourable(OrderType plain) => Families.Any(f => f.Plain == plain);
+
     /// <summary>Plain or Trans layer → the family's back layer.</summary>
     public static OrderType ParseBackPartOrder(OrderType nowPartOrder) => BackOfLayer.GetValueOrDefault(nowPartOrder, nowPartOrder);
 

@@ -118,8 +118,8 @@ public sealed class PartPackageTests
         var second = Directory.CreateTempSubdirectory("tolvi-parts-b-").FullName;
         try
         {
-            UiAtlas.Write(new PackageOutput(first), PartGenerator.Write(new PackageOutput(first)));
-            UiAtlas.Write(new PackageOutput(second), PartGenerator.Write(new PackageOutput(second)));
+            Write(first);
+            Write(second);
 
             var files = Directory.EnumerateFiles(first, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(first, f)).Order(StringComparer.Ordinal).ToList();
             Assert.Equal(files, Directory.EnumerateFiles(second, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(second, f)).Order(StringComparer.Ordinal));
@@ -130,6 +130,13 @@ public sealed class PartPackageTests
             Directory.Delete(first, recursive: true);
             Directory.Delete(second, recursive: true);
         }
+    }
+
+    private static void Write(string folder)
+    {
+        var output = new PackageOutput(folder);
+        using var parts = PartGenerator.Write(output);
+        UiAtlas.Write(output, parts, []);
     }
 
     private static IEnumerable<XElement> Rows(string document) =>

@@ -118,7 +118,9 @@ public sealed class StagePackageTests
         var types = groups.Values.Select(g => Rows(g.Document).Select(r => (ItemType)int.Parse((string)r.Attribute("item_type")!, CultureInfo.InvariantCulture)).ToList()).ToList();
 
         Assert.All(types, group => Assert.True(group.Count(t => t == ItemType.nomalItem) * 2 > group.Count, "basic items should be the majority"));
-        Assert.All(new[] { ItemType.adItem, ItemType.storeItem, ItemType.spItem, ItemType.wheelItem }, kind => Assert.Contains(types.SelectMany(t => t), t => t == kind));
+        // The store sells stage items only as whole tabs, never one by one.
+        Assert.All(new[] { ItemType.adItem, ItemType.spItem, ItemType.wheelItem }, kind => Assert.Contains(types.SelectMany(t => t), t => t == kind));
+        Assert.DoesNotContain(types.SelectMany(t => t), t => t == ItemType.storeItem);
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class DisplayServer : IDisposable
 
         for (var number = 90 + (Environment.ProcessId % 50); number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (InUse(number))
             {
                 continue;
             }
@@ -89,6 +89,28 @@ public sealed class DisplayServer : IDisposable
         {
             xvfb.Kill();
             xvfb.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Whether a live X server holds the display. A server that was killed leaves its lock and socket behind; Xvfb
+    /// takes such a display over, so only a lock whose process still runs counts.
+    /// </summary>
+    private static bool InUse(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{number}");
+        }
+
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

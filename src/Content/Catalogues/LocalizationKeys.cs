@@ -1,0 +1,79 @@
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Content.Catalogues;
+
+/// <summary>
+/// Every localization key the game's screens look up, and how many values the formatted ones take, so the
+/// table can be checked against what the code will ask of it.
+/// </summary>
+public static class LocalizationKeys
+{
+    /// <summary>The entry message of a closet: advertisements remaining, watched and needed.</summary>
+    public const string ClosetAdMessage = "Closet.AdMessage";
+
+    /// <summary>Keys that are formatted, with the number of values ({0}, {1} …) each receives.</summary>
+    public static readonly IReadOnlyDictionary<string, int> Formatted = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        [StringInfo.MakSave_Q] = 1,
+        [StringInfo.BounsStage] = 1,
+        [StringInfo.ColGetPopup] = 2,
+        [StringInfo.ColText1] = 1,
+        [StringInfo.DontMoreObj] = 1,
+        [StringInfo.SLCoverInfo] = 1,
+        [StringInfo.SLSaveInfo] = 1,
+        [StringInfo.SLLoadInfo] = 1,
+        [StringInfo.CapPath] = 2,
+        [ClosetAdMessage] = 3,
+    };
+
+    /// <summary>Keys shown on buttons, which must stay short.</summary>
+    public static readonly IReadOnlyList<string> ButtonLabels =
+    [
+        StringInfo.Yes, StringInfo.No, StringInfo.Check, StringInfo.NCheck, StringInfo.GoBtn, StringInfo.GET,
+        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
+        StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
+        .. StringInfo.SettingButtons,
+    ];
+
+    private static readonly string[] texts =
+    [
+        StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
+        StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
+        StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText,
+    ];
+
+    private static readonly string[] collection =
+    [
+        StringInfo.COMMING_SOON, StringInfo.REWARD, StringInfo.NIsOnInfo, StringInfo.IsOnInfo, StringInfo.BounsStage,
+        StringInfo.ReqInfo, StringInfo.ColGetPopup, StringInfo.ColAllClGetPopup, StringInfo.ColText1, StringInfo.ColButton1,
+    ];
+
+    private static readonly string[] advertisingAndWheel =
+    [
+        StringInfo.ADLoadAd, StringInfo.ADWatchADMessage, StringInfo.ADWatchADRefresh, StringInfo.StartWheelButton, StringInfo.WheelADInfo,
+    ];
+
+    private static readonly string[] editorAndStage =
+    [
+        StringInfo.CVCopy, StringInfo.CVPaste, StringInfo.MakSave_Q, StringInfo.MakClearInfo, StringInfo.MainClearInfo,
+        StringInfo.DontMoreObj, StringInfo.SLSelSlotInfo, StringInfo.SLCoverInfo, StringInfo.SLSaveInfo, StringInfo.SLLoadInfo,
+        StringInfo.SLSaveAl, StringInfo.SLLoadAl, StringInfo.SLEmpty, StringInfo.NameChar, StringInfo.CreSlot,
+        StringInfo.DelChar, StringInfo.ModifyChar, StringInfo.DelSlot, StringInfo.CapPermissionInfo,
+        StringInfo.CapGoToAppSetting, StringInfo.CapPath,
+    ];
+
+    /// <summary>Every key, each once.</summary>
+    public static IReadOnlyList<string> All() =>
+    [
+        .. texts
+            .Concat(collection)
+            .Concat(advertisingAndWheel)
+            .Concat(editorAndStage)
+            .Concat(StringInfo.SettingButtons)
+            .Concat(StringInfo.Bundle_Name)
+            .Concat(QuestCatalogue.Titles)
+            .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
+            .Append(ClosetAdMessage)
+            .Distinct(),
+    ];
+}
