@@ -1,4 +1,5 @@
 using TolviDressUp.Content.Characters;
+using TolviDressUp.Game;
 
 namespace TolviDressUp.Tests.Content;
 
@@ -33,5 +34,21 @@ public sealed class PartLinkTests
         var companions = drawings.Where(d => PartCatalogue.IsCompanion(d.SpriteName));
 
         Assert.All(companions, d => Assert.True(links[d.SpriteName].Count() == 1, $"{d.SpriteName} is linked from {links[d.SpriteName].Count()} parts"));
+    }
+
+    [Fact]
+    public void NoLinkChainComesBackToAKindItHasAlreadyPutOn()
+    {
+        var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
+
+        // Taking a kind off takes its links off too, so a chain through the same kind twice would never end.
+        Assert.All(drawings, d =>
+        {
+            var kinds = new HashSet<KindType> { OrderUtil.OrderToKind(d.Layer) };
+            for (var link = d.Link; link.Length > 0; link = byName[link].Link)
+            {
+                Assert.True(kinds.Add(OrderUtil.OrderToKind(byName[link].Layer)), $"{d.SpriteName} reaches its kind again through {link}");
+            }
+        });
     }
 }
