@@ -70,7 +70,7 @@ public static class BagArt
         pen.Outline(straps);
         using var buckles = Sketch.BothSides(s => s.RoundRect(482, 1030, 506, 1046, 4));
         pen.Piece(buckles, Pastels.Gold);
-        using var loops = BodyAccessoryShapes.Strokes(s => s.MoveTo(494, 1060).LineTo(494, 1080));
+        using var loops = Sketch.BothSides(s => s.MoveTo(494, 1060).LineTo(494, 1080));
         pen.InnerLine(loops);
     }
 
@@ -97,7 +97,7 @@ public static class BagArt
         }
 
         pen.Outline(shape);
-        using var seams = BodyAccessoryShapes.Strokes(s => s.MoveTo(424, 1040).QuadTo(430, 1076, 460, 1084));
+        using var seams = Sketch.BothSides(s => s.MoveTo(424, 1040).QuadTo(430, 1076, 460, 1084));
         pen.InnerLine(seams);
     }
 
@@ -139,7 +139,7 @@ public static class BagArt
         pen.InnerLine(zip);
         using var eyes = Sketch.Of(s => s.Oval(cx - 15, cy - 2, 4, 5).Oval(cx + 15, cy - 2, 4, 5));
         pen.Fill(eyes, Pastels.EyeDark);
-        using var nose = BodyAccessoryShapes.Polygon((cx - 4, cy + 6), (cx + 4, cy + 6), (cx, cy + 10));
+        using var nose = Shapes.Polygon((cx - 4, cy + 6), (cx + 4, cy + 6), (cx, cy + 10));
         pen.Fill(nose, Pastels.NosePink);
         using var mouth = Sketch.Of(s => s.MoveTo(cx - 8, cy + 13).QuadTo(cx - 4, cy + 18, cx, cy + 12).QuadTo(cx + 4, cy + 18, cx + 8, cy + 13)
             .MoveTo(cx - 24, cy + 6).LineTo(cx - 38, cy + 3).MoveTo(cx - 24, cy + 11).LineTo(cx - 37, cy + 13)
@@ -192,10 +192,7 @@ public static class BagArt
 
         pen.Outline(tote);
         using var hem = Sketch.Of(s => s.MoveTo(600, 1038).LineTo(730, 1038));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(tote, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(hem);
-        pen.Canvas.Restore();
+        pen.Inside(tote, () => pen.InnerLine(hem));
     }
 
     /// <summary>A fish-shaped purse with scales and a fin on the screen-left hip, on a fine chain.</summary>
@@ -225,10 +222,7 @@ public static class BagArt
             }
         }))
         {
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(body, SKClipOperation.Intersect, antialias: true);
-            pen.Cord(scales, Pastels.Teal, 2.5f);
-            pen.Canvas.Restore();
+            pen.Inside(body, () => pen.Cord(scales, Pastels.Teal, 2.5f));
         }
 
         using (var under = Shapes.Oval(460, 1240, 80, 22))
@@ -260,7 +254,7 @@ public static class BagArt
     {
         Strap(pen, (478, 918), (616, 1150), -10, strap, 9);
         const float cx = 580, cy = 1046;
-        using var star = BodyAccessoryShapes.Star(cx, cy, 58, 31);
+        using var star = Motifs.Star(cx, cy, 58, 31);
         using var round = Shapes.Oval(cx, cy + 2, 34, 34);
         using var bag = Sketch.Union(star, round);
         pen.Fill(bag, colour);
@@ -275,7 +269,7 @@ public static class BagArt
         }
 
         pen.Outline(bag);
-        using var stitch = BodyAccessoryShapes.Star(cx, cy + 2, 43, 23);
+        using var stitch = Motifs.Star(cx, cy + 2, 43, 23);
         pen.Cord(stitch, Pastels.Caramel, 2);
         using var zip = Sketch.Of(s => s.MoveTo(cx - 22, cy - 8).QuadTo(cx, cy - 14, cx + 22, cy - 8));
         pen.InnerLine(zip);

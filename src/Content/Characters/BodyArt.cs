@@ -30,8 +30,7 @@ public static class BodyArt
             .MoveTo(506, 910).CubicTo(486, 912, 472, 924, 472, 950).LineTo(478, 1100).CubicTo(472, 1140, 470, 1168, 482, 1190)
             .LineTo(598, 1190).CubicTo(610, 1168, 608, 1140, 602, 1100).LineTo(608, 950).CubicTo(608, 924, 594, 912, 574, 910).Close());
         using var armL = Arm(0, 0);
-        using var armR = Shapes.Mirror(armL);
-        using var arms = Sketch.Union(armL, armR);
+        using var arms = PathTransforms.WithMirrorImage(armL);
         using var legs = Sketch.BothSides(s => s.RoundRect(Figure.LegX - Figure.LegHalf, 1150, Figure.LegX + Figure.LegHalf, 1370, 28));
         using var feet = Sketch.BothSides(s => s.Oval(Figure.LegX - 4, Figure.SoleY - 26, 40, 26));
         using var whole = Sketch.Union(neck, torso, arms, legs, feet);
@@ -72,18 +71,9 @@ public static class BodyArt
         pen.Outline(whole);
         pen.Canvas.Restore();
 
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(torso, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(arms);
-        pen.Canvas.Restore();
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(legs, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(torso);
-        pen.Canvas.Restore();
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(feet, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(legs);
-        pen.Canvas.Restore();
+        pen.Inside(torso, () => pen.InnerLine(arms));
+        pen.Inside(legs, () => pen.InnerLine(torso));
+        pen.Inside(feet, () => pen.InnerLine(legs));
         using var toes = Sketch.BothSides(s => s.MoveTo(490, 1392).LineTo(492, 1378).MoveTo(510, 1394).LineTo(510, 1380));
         pen.InnerLine(toes);
     }

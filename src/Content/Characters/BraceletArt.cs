@@ -139,13 +139,13 @@ public static class BraceletArt
     /// <summary>A fine gold chain with a heart, a star and a bead dangling from it.</summary>
     private static void Charms(PartPen pen)
     {
-        using var chain = BodyAccessoryShapes.Polyline(Enumerable.Range(0, 21).Select(i => OnRing(-1.5f + (3f * i / 20), 0)).Select(p => (p.X, p.Y)));
+        using var chain = Shapes.Polyline(Enumerable.Range(0, 21).Select(i => OnRing(-1.5f + (3f * i / 20), 0)).Select(p => (p.X, p.Y)));
         pen.Line(chain, 6);
         pen.Cord(chain, Pastels.Gold, 3);
         (float Angle, Action<float, float> Draw)[] charms =
         [
             (-0.7f, (x, y) => Charm(pen, BodyAccessoryShapes.Heart(x, y + 4, 7.5f), Pastels.Pink, x, y)),
-            (0.05f, (x, y) => Charm(pen, BodyAccessoryShapes.Star(x, y + 6, 9, 4.5f), Pastels.Butter, x, y)),
+            (0.05f, (x, y) => Charm(pen, Motifs.Star(x, y + 6, 9, 4.5f), Pastels.Butter, x, y)),
             (0.8f, (x, y) => Charm(pen, Shapes.Oval(x, y + 5, 5.5f, 5.5f), Pastels.Sky, x, y)),
         ];
         foreach (var (angle, draw) in charms)

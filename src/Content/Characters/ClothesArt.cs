@@ -42,8 +42,7 @@ public static class ClothesArt
         var (x1, y1) = Shapes.ArmAt(0.05f);
         var (x2, y2) = Shapes.ArmAt(Figure.HandStart + 0.2f);
         using var left = Shapes.Capsule(x1, y1, x2, y2, Figure.ArmHalf + 8);
-        using var right = Shapes.Mirror(left);
-        using var sleeves = Sketch.Union(left, right);
+        using var sleeves = PathTransforms.WithMirrorImage(left);
         pen.Fill(sleeves, colour);
         var (cx, cy) = Shapes.ArmAt(Figure.HandStart + 0.12f);
         using (var band = Sketch.BothSides(s => s.RoundRect(cx - 40, cy, cx + 40, cy + 14, 0)))

@@ -97,7 +97,7 @@ public static class CostumeArt
             .CubicTo(520, 1166, 498, 1140, 492, 1080).CubicTo(486, 1010, 500, 950, 540, 950).Close());
         pen.Piece(belly, Pastels.Lemon);
         using var ribs = Sketch.Of(s => s.MoveTo(500, 1000).QuadTo(540, 1010, 580, 1000).MoveTo(494, 1050).QuadTo(540, 1062, 586, 1050).MoveTo(496, 1100).QuadTo(540, 1112, 584, 1100));
-        DressDetails.Inside(pen, belly, () => pen.InnerLine(ribs));
+        pen.Inside(belly, () => pen.InnerLine(ribs));
         using var collar = Sketch.Of(s => s.MoveTo(506, 903).LineTo(574, 903).QuadTo(588, 916, 576, 930).QuadTo(540, 940, 504, 930).QuadTo(492, 916, 506, 903).Close());
         pen.Piece(collar, Pastels.Lemon);
     }
@@ -170,7 +170,7 @@ public static class CostumeArt
             }
         }))
         {
-            DressDetails.Inside(pen, gown, () => pen.Cord(scales, Pastels.Aqua, 3));
+            pen.Inside(gown, () => pen.Cord(scales, Pastels.Aqua, 3));
         }
 
         using (var fin = Shapes.Rect(300, 1296, 780, 1400))
@@ -244,7 +244,7 @@ public static class CostumeArt
                     }
                 }
             });
-            DressDetails.Inside(p, mail, () => p.InnerLine(rings));
+            p.Inside(mail, () => p.InnerLine(rings));
         });
         using var plate = Sketch.Of(s => s.MoveTo(510, 903).QuadTo(540, 916, 570, 903).CubicTo(598, 906, 612, 920, 612, 946).QuadTo(616, 1030, 600, 1100)
             .QuadTo(540, 1120, 480, 1100).QuadTo(464, 1030, 468, 946).CubicTo(468, 920, 482, 906, 510, 903).Close());
@@ -333,18 +333,7 @@ public static class CostumeArt
 
     private static void Star(PartPen pen, float x, float y, float size, SKColor colour)
     {
-        using var star = Sketch.Of(s =>
-        {
-            for (var i = 0; i < 10; i++)
-            {
-                var angle = (i * MathF.PI / 5) - (MathF.PI / 2);
-                var r = i % 2 == 0 ? size : size * 0.45f;
-                var (px, py) = (x + (MathF.Cos(angle) * r), y + (MathF.Sin(angle) * r));
-                _ = i == 0 ? s.MoveTo(px, py) : s.LineTo(px, py);
-            }
-
-            s.Close();
-        });
+        using var star = Motifs.Star(x, y, size, size * 0.45f);
         pen.Fill(star, colour);
     }
 

@@ -61,7 +61,7 @@ public static class DressArt
                         s.MoveTo(x, 1252).LineTo(x, 1268);
                     }
                 });
-                DressDetails.Inside(pen, petticoat, () => pen.InnerLine(lines));
+                pen.Inside(petticoat, () => pen.InnerLine(lines));
             },
             Print = (pen, cloth, _) =>
             {
@@ -226,7 +226,7 @@ public static class DressArt
                     }
                 });
                 using var knit = Sketch.Minus(cloth, rib);
-                DressDetails.Inside(pen, knit, () => pen.InnerLine(cables));
+                pen.Inside(knit, () => pen.InnerLine(cables));
             },
             Over = pen =>
             {
@@ -239,7 +239,7 @@ public static class DressArt
                         s.MoveTo(x, 910).LineTo(x, 934);
                     }
                 });
-                DressDetails.Inside(pen, roll, () => pen.InnerLine(ribs));
+                pen.Inside(roll, () => pen.InnerLine(ribs));
             },
         }, OrderType.OHandD, 1, 2),
 
@@ -253,7 +253,7 @@ public static class DressArt
                 using var front = Sketch.Of(s => s.MoveTo(540, 1090).CubicTo(500, 1160, 470, 1260, 456, 1360).LineTo(624, 1360).CubicTo(610, 1260, 580, 1160, 540, 1090).Close());
                 DressDetails.Panel(pen, cloth, front, Pastels.Lilac);
                 using var swags = Sketch.Of(s => s.MoveTo(380, 1170).QuadTo(430, 1220, 470, 1160).QuadTo(540, 1240, 610, 1160).QuadTo(650, 1220, 700, 1170));
-                DressDetails.Inside(pen, cloth, () => pen.Cord(swags, Pastels.Gold, 6));
+                pen.Inside(cloth, () => pen.Cord(swags, Pastels.Gold, 6));
                 using var hem = cut.HemBand(16);
                 DressDetails.Panel(pen, cloth, hem, Pastels.Gold);
             },
@@ -297,15 +297,7 @@ public static class DressArt
     /// <summary>A five-petalled blossom.</summary>
     private static void Flower(PartPen pen, float x, float y, SKColor colour)
     {
-        using var petals = Sketch.Of(s =>
-        {
-            for (var i = 0; i < 5; i++)
-            {
-                var angle = (i * MathF.Tau / 5) - (MathF.PI / 2);
-                s.Oval(x + (MathF.Cos(angle) * 7), y + (MathF.Sin(angle) * 7), 6, 6);
-            }
-        });
-        using var flower = Sketch.Union(petals);
+        using var flower = Motifs.Flower(x, y, 7, 6);
         pen.Fill(flower, colour);
         pen.InnerLine(flower);
         using var heart = Shapes.Oval(x, y, 3.5f, 3.5f);

@@ -31,7 +31,7 @@ public sealed record DressCut(float WaistY, float WaistHalf, float HemY, float H
     public SKPath HemBand(float depth)
     {
         using var cut = Path();
-        using var raised = Shifted(cut, -depth);
+        using var raised = PathTransforms.Moved(cut, 0, -depth);
         using var band = Sketch.Minus(cut, raised);
         using var skirt = Shapes.Rect(0, WaistY + 10, 1080, 1920);
         return Sketch.Intersect(band, skirt);
@@ -67,14 +67,6 @@ public sealed record DressCut(float WaistY, float WaistHalf, float HemY, float H
             using var waist = Waist();
             pen.InnerLine(waist);
         }
-    }
-
-    public static SKPath Shifted(SKPath path, float dy)
-    {
-        var matrix = SKMatrix.CreateTranslation(0, dy);
-        using var builder = new SKPathBuilder();
-        builder.AddPath(path, in matrix, SKPathAddMode.Append);
-        return builder.Detach();
     }
 
     private void Half(Sketch s)

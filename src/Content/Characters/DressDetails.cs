@@ -16,7 +16,9 @@ public static class DressDetails
     /// <summary>A bow of two loops, a knot and two short tails.</summary>
     public static void Bow(PartPen pen, float x, float y, float size, SKColor colour)
     {
-        using var tails = Sketch.BothSides(s => s.MoveTo(x - (4 * size), y).LineTo(x - (16 * size), y + (30 * size)).LineTo(x - (6 * size), y + (26 * size)).LineTo(x, y + (4 * size)).Close());
+        // The tails mirror about the bow itself, which is not always on the centre line.
+        using var tail = Sketch.Of(s => s.MoveTo(x - (4 * size), y).LineTo(x - (16 * size), y + (30 * size)).LineTo(x - (6 * size), y + (26 * size)).LineTo(x, y + (4 * size)).Close());
+        using var tails = PathTransforms.WithMirrorImage(tail, x);
         pen.Piece(tails, colour);
         using var loops = Sketch.Of(s => s.MoveTo(x, y).CubicTo(x - (10 * size), y - (18 * size), x - (30 * size), y - (16 * size), x - (28 * size), y)
             .CubicTo(x - (30 * size), y + (16 * size), x - (10 * size), y + (18 * size), x, y).Close()
@@ -102,7 +104,7 @@ public static class DressDetails
                 s.MoveTo(Figure.CentreX + (t * topSpread), top).LineTo(Figure.CentreX + (t * bottomSpread), bottom);
             }
         });
-        Inside(pen, within, () => pen.InnerLine(pleats));
+        pen.Inside(within, () => pen.InnerLine(pleats));
     }
 
     /// <summary>A piece of another colour kept inside the garment, such as a band or a panel.</summary>
@@ -111,14 +113,5 @@ public static class DressDetails
         using var panel = Sketch.Intersect(shape, within);
         pen.Fill(panel, colour);
         pen.InnerLine(panel);
-    }
-
-    /// <summary>Draws with the canvas clipped to <paramref name="within"/>.</summary>
-    public static void Inside(PartPen pen, SKPath within, Action draw)
-    {
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(within, SKClipOperation.Intersect, antialias: true);
-        draw();
-        pen.Canvas.Restore();
     }
 }

@@ -67,10 +67,7 @@ public sealed record DressSleeve(float End, float ShoulderHalf, float CuffHalf, 
                         .QuadTo(x + (along.X * 8), y + (along.Y * 8), x - (outward.X * half), y - (outward.Y * half));
                 }
             });
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(sleeves, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(seams);
-            pen.Canvas.Restore();
+            pen.Inside(sleeves, () => pen.InnerLine(seams));
         }
 
         pen.Outline(sleeves);
@@ -87,15 +84,14 @@ public sealed record DressSleeve(float End, float ShoulderHalf, float CuffHalf, 
             var cap = ShoulderHalf * 1.3f;
             s.MoveTo(p4.X, p4.Y)
                 .CubicTo(p4.X - (along.X * cap), p4.Y - (along.Y * cap), p1.X - (along.X * cap), p1.Y - (along.Y * cap), p1.X, p1.Y)
-                .CubicTo(Lerp(p1.X, p2.X, 0.3f) + (outward.X * Puff), Lerp(p1.Y, p2.Y, 0.3f) + (outward.Y * Puff),
-                    Lerp(p1.X, p2.X, 0.75f) + (outward.X * Puff), Lerp(p1.Y, p2.Y, 0.75f) + (outward.Y * Puff), p2.X, p2.Y)
+                .CubicTo(Curves.Lerp(p1.X, p2.X, 0.3f) + (outward.X * Puff), Curves.Lerp(p1.Y, p2.Y, 0.3f) + (outward.Y * Puff),
+                    Curves.Lerp(p1.X, p2.X, 0.75f) + (outward.X * Puff), Curves.Lerp(p1.Y, p2.Y, 0.75f) + (outward.Y * Puff), p2.X, p2.Y)
                 .QuadTo(b.X + (along.X * 14), b.Y + (along.Y * 14), p3.X, p3.Y)
-                .CubicTo(Lerp(p3.X, p4.X, 0.3f) - (outward.X * Puff * 0.4f), Lerp(p3.Y, p4.Y, 0.3f) - (outward.Y * Puff * 0.4f),
-                    Lerp(p3.X, p4.X, 0.7f) - (outward.X * Puff * 0.4f), Lerp(p3.Y, p4.Y, 0.7f) - (outward.Y * Puff * 0.4f), p4.X, p4.Y)
+                .CubicTo(Curves.Lerp(p3.X, p4.X, 0.3f) - (outward.X * Puff * 0.4f), Curves.Lerp(p3.Y, p4.Y, 0.3f) - (outward.Y * Puff * 0.4f),
+                    Curves.Lerp(p3.X, p4.X, 0.7f) - (outward.X * Puff * 0.4f), Curves.Lerp(p3.Y, p4.Y, 0.7f) - (outward.Y * Puff * 0.4f), p4.X, p4.Y)
                 .Close();
         });
-        using var right = Shapes.Mirror(left);
-        return Sketch.Union(left, right);
+        return PathTransforms.WithMirrorImage(left);
     }
 
     private ((float X, float Y) A, (float X, float Y) B, (float X, float Y) Along, (float X, float Y) Outward) Axis()
@@ -123,5 +119,4 @@ public sealed record DressSleeve(float End, float ShoulderHalf, float CuffHalf, 
     private static (float X, float Y) Offset((float X, float Y) at, (float X, float Y) outward, float by) =>
         (at.X + (outward.X * by), at.Y + (outward.Y * by));
 
-    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 }

@@ -35,7 +35,7 @@ public static class EarringArt
     {
         using var loops = Sketch.BothSides(s => s.Oval(pierceX, pierceY + 6, 7, 7));
         HeadAccessoryShapes.Wire(pen, loops, Pastels.Gold, 3);
-        using var chains = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(pierceX - 1, pierceY + 13).LineTo(pierceX - 4, pierceY + 40));
+        using var chains = Sketch.BothSides(s => s.MoveTo(pierceX - 1, pierceY + 13).LineTo(pierceX - 4, pierceY + 40));
         HeadAccessoryShapes.Wire(pen, chains, Pastels.Gold, 3);
         using var stars = Sketch.BothSides(s => HeadAccessoryShapes.Star(s, pierceX - 4, pierceY + 60, 20, 0.5f));
         Charm(pen, stars, colour, pierceX - 10, pierceY + 54);
@@ -46,14 +46,13 @@ public static class EarringArt
     {
         using var bells = Sketch.BothSides(s => s.Oval(pierceX - 3, pierceY + 42, 21, 20));
         Charm(pen, bells, Pastels.Gold, pierceX - 11, pierceY + 33);
-        using var slit = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(pierceX - 20, pierceY + 44).QuadTo(pierceX - 3, pierceY + 40, pierceX + 14, pierceY + 44)
+        using var slit = Sketch.BothSides(s => s.MoveTo(pierceX - 20, pierceY + 44).QuadTo(pierceX - 3, pierceY + 40, pierceX + 14, pierceY + 44)
             .MoveTo(pierceX - 3, pierceY + 48).LineTo(pierceX - 3, pierceY + 60));
         pen.InnerLine(slit);
         using var ball = Sketch.BothSides(s => s.Oval(pierceX - 3, pierceY + 50, 5, 5));
         pen.Detail(ball, PartPen.Ink);
         using var left = HeadAccessoryShapes.Bow(pierceX, pierceY + 14, 24);
-        using var right = Shapes.Mirror(left);
-        using var bows = Sketch.Union(left, right);
+        using var bows = PathTransforms.WithMirrorImage(left);
         pen.Piece(bows, ribbonRed);
         using var knots = Sketch.BothSides(s => s.Oval(pierceX, pierceY + 14, 7, 7));
         pen.Piece(knots, ribbonRed);
@@ -63,9 +62,8 @@ public static class EarringArt
     private static void EarBows(PartPen pen, SKColor colour)
     {
         using var flat = HeadAccessoryShapes.Bow(438, 590, 36);
-        using var left = HeadAccessoryShapes.Turned(flat, -28, 438, 590);
-        using var right = Shapes.Mirror(left);
-        using var bows = Sketch.Union(left, right);
+        using var left = PathTransforms.Turned(flat, -28, 438, 590);
+        using var bows = PathTransforms.WithMirrorImage(left);
         pen.Fill(bows, colour);
         using (var depth = Sketch.BothSides(s => s.Oval(438, 604, 36, 14)))
         {
@@ -82,9 +80,9 @@ public static class EarringArt
     /// <summary>A silver climber along the outer edge of each ear, set with three gems, and a short chain from its foot.</summary>
     private static void Climbers(PartPen pen)
     {
-        using var bar = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(434, 580).CubicTo(424, 588, 417, 600, 414, 614));
+        using var bar = Sketch.BothSides(s => s.MoveTo(434, 580).CubicTo(424, 588, 417, 600, 414, 614));
         HeadAccessoryShapes.Wire(pen, bar, Pastels.Silver, 6);
-        using var chain = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(414, 614).QuadTo(404, 640, 398, 654));
+        using var chain = Sketch.BothSides(s => s.MoveTo(414, 614).QuadTo(404, 640, 398, 654));
         HeadAccessoryShapes.Wire(pen, chain, Pastels.Silver, 2);
         var gems = new (float X, float Y, float R, SKColor Colour)[] { (434, 580, 6, Pastels.Aqua), (422, 596, 7, Pastels.Pink), (414, 614, 6, Pastels.Lavender), (398, 658, 7, Pastels.Aqua) };
         foreach (var (x, y, r, colour) in gems)
@@ -99,7 +97,7 @@ public static class EarringArt
     {
         using var pearls = Sketch.BothSides(s => s.Oval(pierceX, pierceY, 9, 9));
         Charm(pen, pearls, Pastels.Ivory, pierceX - 3, pierceY - 3);
-        using var wires = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(pierceX - 1, pierceY + 8).LineTo(pierceX - 2, pierceY + 26));
+        using var wires = Sketch.BothSides(s => s.MoveTo(pierceX - 1, pierceY + 8).LineTo(pierceX - 2, pierceY + 26));
         HeadAccessoryShapes.Wire(pen, wires, Pastels.Gold, 3);
         using var drops = Sketch.BothSides(s => HeadAccessoryShapes.Drop(s, pierceX - 2, pierceY + 58, 16));
         Charm(pen, drops, gem, pierceX - 8, pierceY + 54);

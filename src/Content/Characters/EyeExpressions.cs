@@ -98,7 +98,7 @@ public static class EyeExpressions
     public static void Heart(PartPen pen, float cx) => Symbol(pen, cx, FaceShapes.Heart(cx, cy + 2, 62), Pastels.Rose);
 
     /// <summary>An eye turned into a star.</summary>
-    public static void Star(PartPen pen, float cx) => Symbol(pen, cx, FaceShapes.Star(cx, cy + 3, 36, 17), Pastels.Gold);
+    public static void Star(PartPen pen, float cx) => Symbol(pen, cx, Motifs.Star(cx, cy + 3, 36, 17), Pastels.Gold);
 
     private static void Symbol(PartPen pen, float cx, SKPath shape, SKColor colour)
     {

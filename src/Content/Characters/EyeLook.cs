@@ -126,7 +126,7 @@ public sealed record EyeLook(EyeShape Shape, SKColor Colour, EyeIris Iris = EyeI
             return;
         }
 
-        Within(pen, eye, Shine == EyeShine.Star ? FaceShapes.Star(bx, by + 1, ry * 1.25f, ry * 0.55f) : Shapes.Oval(bx, by, ry * 0.85f, ry), Pastels.White);
+        Within(pen, eye, Shine == EyeShine.Star ? Motifs.Star(bx, by + 1, ry * 1.25f, ry * 0.55f) : Shapes.Oval(bx, by, ry * 0.85f, ry), Pastels.White);
         Within(pen, eye, Shapes.Oval(sx, sy, sr, sr), Pastels.White);
         if (Shine == EyeShine.Sparkle)
         {

@@ -48,14 +48,14 @@ public static class FaceAccessoryArt
     private static void Plaster(PartPen pen)
     {
         using var flat = Sketch.Of(s => s.RoundRect(584, 844, 652, 866, 11));
-        using var strip = HeadAccessoryShapes.Turned(flat, -24, 618, 855);
+        using var strip = PathTransforms.Turned(flat, -24, 618, 855);
         pen.Detail(strip, plaster);
         using var flatPad = Shapes.Rect(606, 846, 630, 864);
-        using var middle = HeadAccessoryShapes.Turned(flatPad, -24, 618, 855);
+        using var middle = PathTransforms.Turned(flatPad, -24, 618, 855);
         pen.Detail(middle, pad);
         pen.InnerLine(middle);
         using var holes = Sketch.Of(s => s.Oval(594, 858, 1.8f, 1.8f).Oval(598, 851, 1.8f, 1.8f).Oval(640, 852, 1.8f, 1.8f).Oval(637, 845, 1.8f, 1.8f));
-        using var dots = HeadAccessoryShapes.Turned(holes, -24, 618, 855);
+        using var dots = PathTransforms.Turned(holes, -24, 618, 855);
         pen.Detail(dots, Pastels.Caramel);
         pen.InnerLine(strip);
     }

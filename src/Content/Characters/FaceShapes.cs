@@ -2,48 +2,17 @@ using SkiaSharp;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Small shapes several face families share: hearts, stars, sparkles, drops and tapered strokes.</summary>
+/// <summary>Small shapes several face families share: hearts, sparkles, drops and tapered strokes.</summary>
 public static class FaceShapes
 {
+    private static readonly SymmetricOutline heart = new(
+        0.95f, new HalfCurve(-0.55f, 0.55f, -1.05f, 0.1f, -1, -0.35f), new HalfCurve(-0.95f, -0.95f, -0.2f, -1.05f, 0, -0.5f));
+
     /// <summary>A heart <paramref name="size"/> wide, centred on (<paramref name="cx"/>, <paramref name="cy"/>).</summary>
-    public static SKPath Heart(float cx, float cy, float size)
-    {
-        var h = size / 2;
-        return Sketch.Of(s => s.MoveTo(cx, cy + (h * 0.95f))
-            .CubicTo(cx - (h * 0.55f), cy + (h * 0.55f), cx - (h * 1.05f), cy + (h * 0.1f), cx - h, cy - (h * 0.35f))
-            .CubicTo(cx - (h * 0.95f), cy - (h * 0.95f), cx - (h * 0.2f), cy - (h * 1.05f), cx, cy - (h * 0.5f))
-            .CubicTo(cx + (h * 0.2f), cy - (h * 1.05f), cx + (h * 0.95f), cy - (h * 0.95f), cx + h, cy - (h * 0.35f))
-            .CubicTo(cx + (h * 1.05f), cy + (h * 0.1f), cx + (h * 0.55f), cy + (h * 0.55f), cx, cy + (h * 0.95f))
-            .Close());
-    }
-
-    /// <summary>A star of <paramref name="points"/> points between radii <paramref name="outer"/> and <paramref name="inner"/>.</summary>
-    public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5)
-    {
-        return Sketch.Of(s =>
-        {
-            for (var i = 0; i < points * 2; i++)
-            {
-                var angle = (MathF.PI * i / points) - (MathF.PI / 2);
-                var r = i % 2 == 0 ? outer : inner;
-                var (x, y) = (cx + (r * MathF.Cos(angle)), cy + (r * MathF.Sin(angle)));
-                if (i == 0)
-                {
-                    s.MoveTo(x, y);
-                }
-                else
-                {
-                    s.LineTo(x, y);
-                }
-            }
-
-            s.Close();
-        });
-    }
+    public static SKPath Heart(float cx, float cy, float size) => heart.Path(cx, cy, size / 2, size / 2);
 
     /// <summary>A four-pointed sparkle with curved sides.</summary>
-    public static SKPath Sparkle(float x, float y, float radius) => Sketch.Of(s => s.MoveTo(x, y - radius)
-        .QuadTo(x, y, x + (radius * 0.75f), y).QuadTo(x, y, x, y + radius).QuadTo(x, y, x - (radius * 0.75f), y).QuadTo(x, y, x, y - radius).Close());
+    public static SKPath Sparkle(float x, float y, float radius) => Sketch.Of(s => Motifs.Sparkle(s, x, y, radius, radius * 0.75f, 0));
 
     /// <summary>A drop hanging from its point at (<paramref name="x"/>, <paramref name="top"/>).</summary>
     public static SKPath Drop(float x, float top, float radius) => Sketch.Of(s => s.MoveTo(x, top)
@@ -99,11 +68,8 @@ public static class FaceShapes
     }
 
     /// <summary>The point at <paramref name="t"/> along a quadratic curve.</summary>
-    public static SKPoint Bezier(SKPoint from, SKPoint control, SKPoint to, float t)
-    {
-        var u = 1 - t;
-        return new SKPoint((u * u * from.X) + (2 * u * t * control.X) + (t * t * to.X), (u * u * from.Y) + (2 * u * t * control.Y) + (t * t * to.Y));
-    }
+    public static SKPoint Bezier(SKPoint from, SKPoint control, SKPoint to, float t) =>
+        new(Curves.Quad(from.X, control.X, to.X, t), Curves.Quad(from.Y, control.Y, to.Y, t));
 
     /// <summary>A colour part of the way from <paramref name="a"/> to <paramref name="b"/>.</summary>
     public static SKColor Blend(SKColor a, SKColor b, float t) => new(

@@ -64,10 +64,7 @@ public static class GatherbeltArt
                 s.MoveTo(x - (f * 6), hem - 44).QuadTo(x + 3, hem - 20, x, HemAt(hem, half, x) - 6);
             }
         });
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(layer, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(gathers);
-        pen.Canvas.Restore();
+        pen.Inside(layer, () => pen.InnerLine(gathers));
     }
 
     /// <summary>A lace petticoat with a scalloped, eyeleted hem.</summary>

@@ -51,7 +51,7 @@ public static class GlassesArt
         using var lenses = Sketch.BothSides(lens);
         Lenses(pen, lenses, tint);
         using var bridge = Sketch.Of(s => s.MoveTo(lx + 42, lensY - 10).QuadTo(Figure.CentreX, lensY - 26, (2 * Figure.CentreX) - lx - 42, lensY - 10));
-        using var arms = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(lx - 44, lensY - 10).LineTo(394, lensY - 16));
+        using var arms = Sketch.BothSides(s => s.MoveTo(lx - 44, lensY - 10).LineTo(394, lensY - 16));
         foreach (var line in new[] { lenses, bridge, arms })
         {
             pen.Line(line, rim + 5);
@@ -85,7 +85,7 @@ public static class GlassesArt
         const float y = lensY - 4;
         using var lenses = Sketch.BothSides(s => s.RoundRect(lx - 50, y - 32, lx + 48, y + 36, 22));
         Lenses(pen, lenses, clear);
-        using var wire = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(lx - 48, y - 12).CubicTo(lx - 48, y + 44, lx + 46, y + 44, lx + 46, y - 12));
+        using var wire = Sketch.BothSides(s => s.MoveTo(lx - 48, y - 12).CubicTo(lx - 48, y + 44, lx + 46, y + 44, lx + 46, y - 12));
         HeadAccessoryShapes.Wire(pen, wire, Pastels.Silver, 3);
         using var brow = Sketch.BothSides(s => s.MoveTo(lx - 56, y - 32).QuadTo(lx - 52, y - 46, lx - 30, y - 44).LineTo(lx + 34, y - 44)
             .QuadTo(lx + 52, y - 44, lx + 50, y - 28).LineTo(lx + 44, y - 22).QuadTo(lx, y - 34, lx - 50, y - 20).Close());
@@ -94,7 +94,7 @@ public static class GlassesArt
         pen.Highlight(shine, brow);
         using var bridge = Sketch.Of(s => s.MoveTo(lx + 46, y - 30).QuadTo(Figure.CentreX, y - 40, (2 * Figure.CentreX) - lx - 46, y - 30));
         HeadAccessoryShapes.Wire(pen, bridge, Pastels.Silver, 4);
-        using var arms = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(lx - 54, y - 30).LineTo(394, y - 30));
+        using var arms = Sketch.BothSides(s => s.MoveTo(lx - 54, y - 30).LineTo(394, y - 30));
         HeadAccessoryShapes.Wire(pen, arms, Pastels.Cocoa, 5);
     }
 
@@ -138,7 +138,7 @@ public static class GlassesArt
         using var glint = Sketch.BothSides(s => s.Oval(lx - 26, lensY - 26, 9, 6));
         pen.Highlight(glint, lenses);
         using var bridge = Sketch.Of(s => s.MoveTo(lx + 48, lensY - 8).QuadTo(Figure.CentreX, lensY - 22, (2 * Figure.CentreX) - lx - 48, lensY - 8));
-        using var arms = HeadAccessoryShapes.BothSidesLine(s => s.MoveTo(lx - 50, lensY - 8).LineTo(394, lensY - 16));
+        using var arms = Sketch.BothSides(s => s.MoveTo(lx - 50, lensY - 8).LineTo(394, lensY - 16));
         HeadAccessoryShapes.Wire(pen, lenses, Pastels.Charcoal, 8);
         HeadAccessoryShapes.Wire(pen, bridge, Pastels.Charcoal, 6);
         HeadAccessoryShapes.Wire(pen, arms, Pastels.Charcoal, 6);

@@ -66,7 +66,7 @@ public sealed record HairBack(float Bottom, float Spread, HairEnds Ends) : HairP
                 for (var side = -1; side <= 1; side += 2)
                 {
                     var a = SidePoint(from);
-                    var b = SidePoint(HairGeometry.Lerp(from, 1, 0.5f));
+                    var b = SidePoint(Curves.Lerp(from, 1, 0.5f));
                     var c = SidePoint(0.93f);
                     s.MoveTo(X(a.X - inset, side), a.Y).QuadTo(X(b.X - inset - 4, side), b.Y, X(c.X - inset - 10, side), c.Y - 14);
                 }
@@ -164,9 +164,9 @@ public sealed record HairBack(float Bottom, float Spread, HairEnds Ends) : HairP
             }
             else
             {
-                var tip = HairGeometry.Lerp(x0, x1, 0.55f);
+                var tip = Curves.Lerp(x0, x1, 0.55f);
                 var depth = i % 2 == 0 ? 16 : 6;
-                s.QuadTo(HairGeometry.Lerp(x0, x1, 0.2f), Bottom - 4, tip, Bottom + depth).QuadTo(HairGeometry.Lerp(x0, x1, 0.7f), Bottom - 6, x1, Bottom - rise - 8);
+                s.QuadTo(Curves.Lerp(x0, x1, 0.2f), Bottom - 4, tip, Bottom + depth).QuadTo(Curves.Lerp(x0, x1, 0.7f), Bottom - 6, x1, Bottom - rise - 8);
             }
         }
     }

@@ -13,48 +13,14 @@ public sealed record HairBraid(HairSpine Spine, float Half, int Links) : HairPie
     /// <summary>Whether the braid ends in a tie and a tuft (a crown braid runs on from temple to temple instead).</summary>
     public bool Tuft { get; init; } = true;
 
-    public override SKPath Shape()
-    {
-        var links = LinkShapes();
-        try
-        {
-            if (!Tuft)
-            {
-                return Sketch.Union([.. links]);
-            }
+    public override SKPath Shape() => Sketch.UnionOf(Tuft ? [.. LinkShapes(), TuftShape()] : LinkShapes());
 
-            using var tuft = TuftShape();
-            return Sketch.Union([.. links, tuft]);
-        }
-        finally
-        {
-            foreach (var link in links)
-            {
-                link.Dispose();
-            }
-        }
-    }
-
-    public override SKPath Shine()
+    public override SKPath Shine() => Sketch.UnionOf([.. Enumerable.Range(0, Links).Select(i =>
     {
-        var shines = Enumerable.Range(0, Links).Select(i =>
-        {
             var (p, n, w, _) = Frame(i);
             var sign = i % 2 == 0 ? 1 : -1;
             return Shapes.Oval(p.X + (n.X * w * 0.35f * sign), p.Y + (n.Y * w * 0.35f * sign) - 3, w * 0.22f, w * 0.12f);
-        }).ToArray();
-        try
-        {
-            return Sketch.Union(shines);
-        }
-        finally
-        {
-            foreach (var shine in shines)
-            {
-                shine.Dispose();
-            }
-        }
-    }
+    })]);
 
     public override void Decorate(PartPen pen, SKPath hair)
     {
@@ -106,7 +72,7 @@ public sealed record HairBraid(HairSpine Spine, float Half, int Links) : HairPie
         var (cx, cy) = (p.X + (n.X * w * 0.26f * sign), p.Y + (n.Y * w * 0.26f * sign));
         using var oval = Shapes.Oval(cx, cy, w * 0.86f, length * 0.74f);
         var along = MathF.Atan2(n.Y, n.X) * 180 / MathF.PI;
-        return HairGeometry.Rotated(oval, along + (sign * 30), cx, cy);
+        return PathTransforms.Turned(oval, along + (sign * 30), cx, cy);
     })];
 
     private SKPath TuftShape()

@@ -9,45 +9,16 @@ public sealed record HairDrill(HairSpine Spine, float Half, int Coils) : HairPie
 
     public SKColor TieColour { get; init; } = Pastels.Rose;
 
-    public override SKPath Shape()
-    {
-        var parts = CoilShapes();
-        try
-        {
-            using var tip = Tip();
-            return Sketch.Union([.. parts, tip]);
-        }
-        finally
-        {
-            foreach (var part in parts)
-            {
-                part.Dispose();
-            }
-        }
-    }
+    public override SKPath Shape() => Sketch.UnionOf([.. CoilShapes(), Tip()]);
 
-    public override SKPath Shine()
+    public override SKPath Shine() => Sketch.UnionOf([.. Enumerable.Range(0, Coils).Select(i =>
     {
-        var shines = Enumerable.Range(0, Coils).Select(i =>
-        {
             var t = (i + 0.35f) / (Coils + 0.6f);
             var p = Spine.At(t);
             var n = Spine.Normal(t);
             var w = Width(t);
             return Shapes.Oval(p.X + (n.X * w * 0.45f), p.Y + (n.Y * w * 0.45f), w * 0.14f, w * 0.3f);
-        }).ToArray();
-        try
-        {
-            return Sketch.Union(shines);
-        }
-        finally
-        {
-            foreach (var shine in shines)
-            {
-                shine.Dispose();
-            }
-        }
-    }
+    })]);
 
     public override void Decorate(PartPen pen, SKPath hair)
     {
@@ -87,7 +58,7 @@ public sealed record HairDrill(HairSpine Spine, float Half, int Coils) : HairPie
         var (p0, p1) = (Spine.At(a), Spine.At(b));
         var length = MathF.Sqrt(((p1.X - p0.X) * (p1.X - p0.X)) + ((p1.Y - p0.Y) * (p1.Y - p0.Y)));
         using var oval = Shapes.Oval(p.X, p.Y, w, length * 0.6f);
-        return HairGeometry.Rotated(oval, MathF.Atan2(n.Y, n.X) * 180 / MathF.PI, p.X, p.Y);
+        return PathTransforms.Turned(oval, MathF.Atan2(n.Y, n.X) * 180 / MathF.PI, p.X, p.Y);
     })];
 
     private SKPath Tip()

@@ -89,7 +89,7 @@ public sealed record HairFringe(params HairLock[] Locks)
         }
     }
 
-    private static float NotchX(float a, float b, HairLock hairLock) => HairGeometry.Lerp(a, b, 0.5f - (0.2f * hairLock.Sweep));
+    private static float NotchX(float a, float b, HairLock hairLock) => Curves.Lerp(a, b, 0.5f - (0.2f * hairLock.Sweep));
 
     private SKPath Edge()
     {
@@ -102,16 +102,16 @@ public sealed record HairFringe(params HairLock[] Locks)
             var notch = new SKPoint(NotchX(a, b, hairLock), hairLock.Notch);
             var rise = Blend(
                 previousSweep,
-                steep: new SKPoint(HairGeometry.Lerp(previous.X, notch.X, 0.2f), notch.Y),
-                neutral: new SKPoint(HairGeometry.Lerp(previous.X, notch.X, 0.3f), HairGeometry.Lerp(notch.Y, previous.Y, 0.15f)),
-                gentle: new SKPoint(HairGeometry.Lerp(previous.X, notch.X, 0.6f), HairGeometry.Lerp(notch.Y, previous.Y, 0.9f)));
+                steep: new SKPoint(Curves.Lerp(previous.X, notch.X, 0.2f), notch.Y),
+                neutral: new SKPoint(Curves.Lerp(previous.X, notch.X, 0.3f), Curves.Lerp(notch.Y, previous.Y, 0.15f)),
+                gentle: new SKPoint(Curves.Lerp(previous.X, notch.X, 0.6f), Curves.Lerp(notch.Y, previous.Y, 0.9f)));
             s.QuadTo(rise.X, rise.Y, notch.X, notch.Y);
             var tip = new SKPoint(b, hairLock.Tip);
             var fall = Blend(
                 -hairLock.Sweep,
-                steep: new SKPoint(HairGeometry.Lerp(notch.X, tip.X, 0.8f), notch.Y),
-                neutral: new SKPoint(HairGeometry.Lerp(notch.X, tip.X, 0.7f), HairGeometry.Lerp(notch.Y, tip.Y, 0.15f)),
-                gentle: new SKPoint(HairGeometry.Lerp(notch.X, tip.X, 0.4f), HairGeometry.Lerp(notch.Y, tip.Y, 0.9f)));
+                steep: new SKPoint(Curves.Lerp(notch.X, tip.X, 0.8f), notch.Y),
+                neutral: new SKPoint(Curves.Lerp(notch.X, tip.X, 0.7f), Curves.Lerp(notch.Y, tip.Y, 0.15f)),
+                gentle: new SKPoint(Curves.Lerp(notch.X, tip.X, 0.4f), Curves.Lerp(notch.Y, tip.Y, 0.9f)));
             s.QuadTo(fall.X, fall.Y, tip.X, tip.Y);
             (previous, previousSweep) = (tip, hairLock.Sweep);
         }
@@ -126,7 +126,7 @@ public sealed record HairFringe(params HairLock[] Locks)
     {
         var (to, amount) = sweep >= 0 ? (steep, sweep) : (gentle, -sweep);
         amount = Math.Clamp(amount, 0, 1);
-        return new SKPoint(HairGeometry.Lerp(neutral.X, to.X, amount), HairGeometry.Lerp(neutral.Y, to.Y, amount));
+        return new SKPoint(Curves.Lerp(neutral.X, to.X, amount), Curves.Lerp(neutral.Y, to.Y, amount));
     }
 
     private SKPath Strands()
@@ -149,7 +149,7 @@ public sealed record HairFringe(params HairLock[] Locks)
             var (a, b, hairLock) = Cells().MinBy(c => MathF.Abs(NotchX(c.A, c.B, c.Lock) - Part));
             var x = NotchX(a, b, hairLock);
             // The parting shows at the crown and is lost in the locks below the gloss.
-            s.MoveTo(Part, 580).QuadTo(HairGeometry.Lerp(Part, x, 0.1f), 614, HairGeometry.Lerp(Part, x, 0.3f), 646);
+            s.MoveTo(Part, 580).QuadTo(Curves.Lerp(Part, x, 0.1f), 614, Curves.Lerp(Part, x, 0.3f), 646);
         }
 
         return s.Path();

@@ -61,8 +61,8 @@ public static class HairGeometry
     {
         var ahead = new SKPoint(-normal.Y, normal.X);
         SKPoint At(float across, float forward) => new(
-            Lerp(from.X, to.X, across) + (ahead.X * forward),
-            Lerp(from.Y, to.Y, across) + (ahead.Y * forward));
+            Curves.Lerp(from.X, to.X, across) + (ahead.X * forward),
+            Curves.Lerp(from.Y, to.Y, across) + (ahead.Y * forward));
         var length = TipReach(half);
         for (var j = 0; j < tips; j++)
         {
@@ -109,14 +109,4 @@ public static class HairGeometry
 
     public static SKPoint Mid(SKPoint a, SKPoint b) => new((a.X + b.X) / 2, (a.Y + b.Y) / 2);
 
-    public static float Lerp(float a, float b, float t) => a + ((b - a) * t);
-
-    /// <summary><paramref name="path"/> turned by <paramref name="degrees"/> about a point.</summary>
-    public static SKPath Rotated(SKPath path, float degrees, float x, float y)
-    {
-        var matrix = SKMatrix.CreateRotationDegrees(degrees, x, y);
-        using var builder = new SKPathBuilder();
-        builder.AddPath(path, in matrix, SKPathAddMode.Append);
-        return builder.Detach();
-    }
 }

@@ -36,7 +36,7 @@ public static class HairKit
 
     /// <summary>A tail tied at one point and falling to <paramref name="bottom"/>, swinging out to <paramref name="outX"/>.</summary>
     public static HairStrand Tail(float x, float y, float outX, float bottom, float root = 34, float endX = 0) =>
-        new(HairSpine.Of(x, y, HairGeometry.Lerp(x, outX, 0.9f), y - 10, outX, HairGeometry.Lerp(y, bottom, 0.4f), endX == 0 ? outX + 24 : endX, bottom), root)
+        new(HairSpine.Of(x, y, Curves.Lerp(x, outX, 0.9f), y - 10, outX, Curves.Lerp(y, bottom, 0.4f), endX == 0 ? outX + 24 : endX, bottom), root)
         {
             Belly = 0.45f,
             Tips = 3,
@@ -44,10 +44,10 @@ public static class HairKit
         };
 
     public static HairBraid Braid(float x, float y, float bottom, float half = 24) =>
-        new(HairSpine.Of(x, y, x - 20, HairGeometry.Lerp(y, bottom, 0.3f), x - 24, HairGeometry.Lerp(y, bottom, 0.7f), x - 12, bottom - 40), half, (int)((bottom - y) / 44));
+        new(HairSpine.Of(x, y, x - 20, Curves.Lerp(y, bottom, 0.3f), x - 24, Curves.Lerp(y, bottom, 0.7f), x - 12, bottom - 40), half, (int)((bottom - y) / 44));
 
     public static HairDrill Drill(float x, float y, float bottom, float half = 30) =>
-        new(HairSpine.Of(x, y, x - 60, y + 20, x - 70, HairGeometry.Lerp(y, bottom, 0.4f), x - 52, bottom), half, (int)((bottom - y) / 62)) { TieAt = 0.02f };
+        new(HairSpine.Of(x, y, x - 60, y + 20, x - 70, Curves.Lerp(y, bottom, 0.4f), x - 52, bottom), half, (int)((bottom - y) / 62)) { TieAt = 0.02f };
 
     /// <summary>Layered spikes that stick out past the neck, as a shaggy cut falls.</summary>
     public static HairStrand Spike(float y, float length, float lean = 22) =>

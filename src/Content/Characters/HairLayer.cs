@@ -5,21 +5,7 @@ namespace TolviDressUp.Content.Characters;
 /// <summary>What every hair layer does with its pieces: one silhouette for all of them, then each piece's gloss and lines.</summary>
 public static class HairLayer
 {
-    public static SKPath Shape(IReadOnlyList<HairPiece> pieces)
-    {
-        var shapes = pieces.Select(p => p.Shape()).ToArray();
-        try
-        {
-            return Sketch.Union(shapes);
-        }
-        finally
-        {
-            foreach (var shape in shapes)
-            {
-                shape.Dispose();
-            }
-        }
-    }
+    public static SKPath Shape(IReadOnlyList<HairPiece> pieces) => Sketch.UnionOf([.. pieces.Select(p => p.Shape())]);
 
     /// <summary>Gloss, inner lines and the outline, over a layer already filled and shaded.</summary>
     public static void Finish(PartPen pen, SKPath hair, IReadOnlyList<HairPiece> pieces)

@@ -9,12 +9,12 @@ public sealed record HairPanel(float Left, float Right, float Top, float Bottom)
     public bool OnRight { get; init; }
 
     public override SKPath Shape() => Sketch.Of(s => s.MoveTo(Left + 12, Top).CubicTo(Left + 2, Top + 60, Left - 4, Bottom - 90, Left - 2, Bottom)
-        .LineTo(HairGeometry.Lerp(Left, Right, 0.3f), Bottom + 2).LineTo(HairGeometry.Lerp(Left, Right, 0.36f), Bottom - 6)
-        .LineTo(HairGeometry.Lerp(Left, Right, 0.42f), Bottom + 3).LineTo(Right, Bottom - 2)
+        .LineTo(Curves.Lerp(Left, Right, 0.3f), Bottom + 2).LineTo(Curves.Lerp(Left, Right, 0.36f), Bottom - 6)
+        .LineTo(Curves.Lerp(Left, Right, 0.42f), Bottom + 3).LineTo(Right, Bottom - 2)
         .CubicTo(Right - 4, Bottom - 90, Right - 6, Top + 60, Right + 6, Top).Close(), OnRight);
 
     /// <summary>A thin streak of gloss down the lock's outer side.</summary>
-    public override SKPath Shine() => Sketch.Of(s => s.RoundRect(Left + 6, HairGeometry.Lerp(Top, Bottom, 0.3f), Left + 11, HairGeometry.Lerp(Top, Bottom, 0.62f), 3), OnRight);
+    public override SKPath Shine() => Sketch.Of(s => s.RoundRect(Left + 6, Curves.Lerp(Top, Bottom, 0.3f), Left + 11, Curves.Lerp(Top, Bottom, 0.62f), 3), OnRight);
 
     public override void Decorate(PartPen pen, SKPath hair)
     {
@@ -28,8 +28,8 @@ public sealed record HairPanel(float Left, float Right, float Top, float Bottom)
     {
         foreach (var at in new[] { 0.36f, 0.7f })
         {
-            var x = HairGeometry.Lerp(Left, Right, at);
-            s.MoveTo(x, HairGeometry.Lerp(Top, Bottom, 0.5f)).QuadTo(x - 2, HairGeometry.Lerp(Top, Bottom, 0.8f), x - 1, Bottom - 10);
+            var x = Curves.Lerp(Left, Right, at);
+            s.MoveTo(x, Curves.Lerp(Top, Bottom, 0.5f)).QuadTo(x - 2, Curves.Lerp(Top, Bottom, 0.8f), x - 1, Bottom - 10);
         }
     }
 }

@@ -36,8 +36,8 @@ public sealed record HairStrand(HairSpine Spine, float Root) : HairPiece
     public override SKPath Shape() => HairGeometry.Ribbon(Centre, Width, 0, 1, 48, Tips);
 
     public override SKPath Shine() => HairGeometry.Ribbon(
-        t => Offset(HairGeometry.Lerp(0.12f, 0.42f, t), Width(HairGeometry.Lerp(0.12f, 0.42f, t)) * ShineSide),
-        t => Width(HairGeometry.Lerp(0.12f, 0.42f, t)) * 0.2f * MathF.Sin(MathF.PI * Math.Clamp(t, 0.05f, 1)),
+        t => Offset(Curves.Lerp(0.12f, 0.42f, t), Width(Curves.Lerp(0.12f, 0.42f, t)) * ShineSide),
+        t => Width(Curves.Lerp(0.12f, 0.42f, t)) * 0.2f * MathF.Sin(MathF.PI * Math.Clamp(t, 0.05f, 1)),
         0,
         1,
         16);
@@ -46,10 +46,7 @@ public sealed record HairStrand(HairSpine Spine, float Root) : HairPiece
     {
         using (var strand = HairGeometry.Line(t => Offset(t, -Width(t) * 0.25f), 0.3f, Curl == 0 ? 0.78f : 0.6f))
         {
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(hair, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(strand);
-            pen.Canvas.Restore();
+            pen.Inside(hair, () => pen.InnerLine(strand));
         }
 
         if (TieAt > 0)

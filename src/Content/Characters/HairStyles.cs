@@ -158,7 +158,7 @@ public static class HairStyles
     {
         var along = i / (float)(count - 1);
         var toward = sweep > 0 ? along : 1 - along;
-        return L(HairGeometry.Lerp(high, low - 24, toward), HairGeometry.Lerp(high + 24, low, toward), sweep);
+        return L(Curves.Lerp(high, low - 24, toward), Curves.Lerp(high + 24, low, toward), sweep);
     })]);
 
     /// <summary>Bangs parted in the middle, each half sweeping out to its temple.</summary>
@@ -166,7 +166,7 @@ public static class HairStyles
     {
         var side = i < count / 2f ? -1 : 1;
         var fromCentre = MathF.Abs(i + 0.5f - (count / 2f)) / (count / 2f);
-        return L(HairGeometry.Lerp(part, tip - 30, fromCentre), HairGeometry.Lerp(part + 40, tip, fromCentre), side * 0.5f);
+        return L(Curves.Lerp(part, tip - 30, fromCentre), Curves.Lerp(part + 40, tip, fromCentre), side * 0.5f);
     })]) { Part = 540 };
 
     /// <summary>Curtain bangs: a high centre parting and two sweeps falling out to the temples, each lock pointing outwards.</summary>

@@ -25,8 +25,7 @@ public sealed record HandPaw(float Grow, float Width, float Height)
     public void Draw(PartPen pen)
     {
         using var left = LeftPaw();
-        using var right = Shapes.Mirror(left);
-        using var paws = Sketch.Union(left, right);
+        using var paws = PathTransforms.WithMirrorImage(left);
         pen.Fill(paws, Pastels.Fur);
         using (var outer = Sketch.BothSides(s => s.Oval(Figure.PawX - Width, Figure.PawY - 30, 16, 80)))
         {

@@ -79,10 +79,7 @@ public static class HeadArt
         }
 
         // Where the ears meet the head, the head's edge stays as a fine line.
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(ears, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(face);
-        pen.Canvas.Restore();
+        pen.Inside(ears, () => pen.InnerLine(face));
         pen.OutlineOutside(neck, face);
         using var head = Sketch.Union(face, ears);
         pen.Outline(head);

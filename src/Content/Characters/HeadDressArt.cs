@@ -246,10 +246,10 @@ public static class HeadDressArt
         foreach (var (x, y, colour) in new[] { (616f, 648f, Pastels.Mint), (636f, 674f, Pastels.Pink) })
         {
             using var flat = Sketch.Of(s => s.RoundRect(x - 30, y - 8, x + 30, y + 8, 8));
-            using var bar = HeadAccessoryShapes.Turned(flat, -38, x, y);
+            using var bar = PathTransforms.Turned(flat, -38, x, y);
             pen.Piece(bar, colour);
             using var flatShine = Sketch.Of(s => s.RoundRect(x - 22, y - 5, x + 10, y - 1, 2));
-            using var shine = HeadAccessoryShapes.Turned(flatShine, -38, x, y);
+            using var shine = PathTransforms.Turned(flatShine, -38, x, y);
             pen.Highlight(shine, bar);
         }
 

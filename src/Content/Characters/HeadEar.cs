@@ -75,16 +75,6 @@ public sealed record HeadEar(Action<Sketch> Outer, Action<Sketch>? Inner)
             return null;
         }
 
-        using var left = Sketch.Of(piece);
-        using var right = Shapes.Mirror(left);
-        if (areas)
-        {
-            return Sketch.Union(left, right);
-        }
-
-        using var builder = new SKPathBuilder();
-        builder.AddPath(left);
-        builder.AddPath(right);
-        return builder.Detach();
+        return areas ? Sketch.BothSides(piece) : Sketch.BothSides(piece);
     }
 }

@@ -27,7 +27,7 @@ public static class NecklaceArt
     /// <summary>A fine gold chain along a strand, inked at its edges.</summary>
     private static void Chain(PartPen pen, float low, float from = 0, float to = 1)
     {
-        using var chain = BodyAccessoryShapes.Polyline(Enumerable.Range(0, 25).Select(i => Strand(low, from + ((to - from) * i / 24f))));
+        using var chain = Shapes.Polyline(Enumerable.Range(0, 25).Select(i => Strand(low, from + ((to - from) * i / 24f))));
         pen.Line(chain, 5.5f);
         pen.Cord(chain, Pastels.Gold, 2.5f);
     }
@@ -171,7 +171,7 @@ public static class NecklaceArt
         using var bail = Shapes.Oval(Figure.CentreX, 980, 5, 6);
         pen.Line(bail, 6);
         pen.Cord(bail, Pastels.Gold, 2.5f);
-        using var star = BodyAccessoryShapes.Star(Figure.CentreX, 1006, 24, 12);
+        using var star = Motifs.Star(Figure.CentreX, 1006, 24, 12);
         pen.Fill(star, Pastels.Gold);
         using (var under = Shapes.Oval(Figure.CentreX + 10, 1020, 20, 12))
         {
@@ -180,10 +180,7 @@ public static class NecklaceArt
 
         pen.Outline(star);
         using var seam = Sketch.Of(s => s.MoveTo(Figure.CentreX - 14, 1004).LineTo(Figure.CentreX + 14, 1004));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(star, SKClipOperation.Intersect, antialias: true);
-        pen.Cord(seam, Pastels.Caramel, 2);
-        pen.Canvas.Restore();
+        pen.Inside(star, () => pen.Cord(seam, Pastels.Caramel, 2));
         Bead(pen, Figure.CentreX, 1008, 5.5f, Pastels.Sky);
     }
 
@@ -204,7 +201,7 @@ public static class NecklaceArt
         foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
         {
             var (x, y) = Strand(low, i / (float)(count - 1), 8);
-            using var flower = BodyAccessoryShapes.Flower(x, y, 6.5f, 5, i * 0.5f);
+            using var flower = Motifs.Flower(x, y, 6.5f, 6.5f, 5, i * 0.5f);
             pen.Fill(flower, petals[i % petals.Length]);
             using (var under = Shapes.Oval(x + 5, y + 8, 12, 8))
             {

@@ -70,7 +70,7 @@ public static class NecktieArt
         }
 
         pen.Outline(loops);
-        using var folds = BodyAccessoryShapes.Strokes(s => s.MoveTo(530, 926).QuadTo(510, 914, 494, 918).MoveTo(530, 936).QuadTo(510, 946, 496, 942));
+        using var folds = Sketch.BothSides(s => s.MoveTo(530, 926).QuadTo(510, 914, 494, 918).MoveTo(530, 936).QuadTo(510, 946, 496, 942));
         pen.InnerLine(folds);
         using var knot = Shapes.Oval(Figure.CentreX, 932, 10, 12);
         pen.Piece(knot, colour);
@@ -111,7 +111,7 @@ public static class NecktieArt
         }
 
         pen.Outline(tails);
-        using var lines = BodyAccessoryShapes.Strokes(s => s.MoveTo(531, 970).LineTo(516, 1008));
+        using var lines = Sketch.BothSides(s => s.MoveTo(531, 970).LineTo(516, 1008));
         pen.Cord(lines, trim, 3);
         using var bands = Sketch.BothSides(s => s.MoveTo(498, 904).LineTo(516, 903).LineTo(548, 948).LineTo(532, 958).Close());
         pen.Fill(bands, colour);
@@ -121,7 +121,7 @@ public static class NecktieArt
         }
 
         pen.Outline(bands);
-        using var edges = BodyAccessoryShapes.Strokes(s => s.MoveTo(506, 910).LineTo(532, 946));
+        using var edges = Sketch.BothSides(s => s.MoveTo(506, 910).LineTo(532, 946));
         pen.Cord(edges, trim, 3);
         using var knot = Sketch.Of(s => s.MoveTo(527, 946).LineTo(553, 946).LineTo(548, 968).LineTo(532, 968).Close());
         pen.Fill(knot, colour);

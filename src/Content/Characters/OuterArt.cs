@@ -174,7 +174,7 @@ public static class OuterArt
                 using var band = cut.HemBand(22);
                 DressDetails.Panel(pen, outer, band, Pastels.Denim);
                 using var seams = Sketch.BothSides(s => s.MoveTo(460, 1000).LineTo(520, 1000).MoveTo(490, 1000).LineTo(490, 1110));
-                DressDetails.Inside(pen, outer, () => pen.Cord(seams, stitch, 3));
+                pen.Inside(outer, () => pen.Cord(seams, stitch, 3));
             },
             Over = pen =>
             {
@@ -219,7 +219,7 @@ public static class OuterArt
                         s.MoveTo(440, y).QuadTo(540, y + 12, 640, y);
                     }
                 });
-                DressDetails.Inside(pen, outer, () => pen.InnerLine(channels));
+                pen.Inside(outer, () => pen.InnerLine(channels));
             },
             Over = pen =>
             {
@@ -244,7 +244,7 @@ public static class OuterArt
 
                 // Lace piping along the open front and the hem.
                 using var edge = boleroFront.Path();
-                DressDetails.Inside(pen, outer, () => pen.Cord(edge, Pastels.White, 16));
+                pen.Inside(outer, () => pen.Cord(edge, Pastels.White, 16));
                 using var hem = cut.HemBand(8);
                 DressDetails.Panel(pen, outer, hem, Pastels.White);
             },

@@ -71,7 +71,7 @@ public static class PantsArt
         using var frill = Sketch.BothSides(s => s.MoveTo(463, 1228).QuadTo(470, 1250, 480, 1246).QuadTo(492, 1256, 504, 1248).QuadTo(516, 1256, 528, 1246)
             .QuadTo(536, 1250, 536, 1232).QuadTo(500, 1240, 463, 1228).Close());
         pen.Piece(frill, White);
-        using var ribbon = ClothesLines.Pair(s => s.MoveTo(462, 1222).QuadTo(500, 1232, 536, 1224));
+        using var ribbon = Sketch.BothSides(s => s.MoveTo(462, 1222).QuadTo(500, 1232, 536, 1224));
         pen.Cord(ribbon, Pink, 6);
         Lines(pen, s => s.MoveTo(480, 1210).LineTo(482, 1222).MoveTo(500, 1212).LineTo(500, 1226).MoveTo(520, 1212).LineTo(518, 1224));
     }
@@ -80,11 +80,8 @@ public static class PantsArt
     {
         using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 34, hip: 4, gather: 4);
         Dress(pen, legs, Grey, turnUp: 24, turnUpColour: Grey, ribbed: true);
-        using var stripe = ClothesLines.Pair(s => s.MoveTo(468, 1120).CubicTo(462, 1200, 464, 1260, 470, PantsCuts.AnkleHem - 26));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(legs, SKClipOperation.Intersect, antialias: true);
-        pen.Cord(stripe, White, 7);
-        pen.Canvas.Restore();
+        using var stripe = Sketch.BothSides(s => s.MoveTo(468, 1120).CubicTo(462, 1200, 464, 1260, 470, PantsCuts.AnkleHem - 26));
+        pen.Inside(legs, () => pen.Cord(stripe, White, 7));
         Lines(pen, s => s.MoveTo(488, 1246).QuadTo(504, 1256, 520, 1250).MoveTo(560, 1250).QuadTo(576, 1256, 592, 1246));
     }
 
@@ -133,10 +130,7 @@ public static class PantsArt
             }
         }))
         {
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(legs, SKClipOperation.Intersect, antialias: true);
-            pen.Cord(lines, Butter.WithAlpha(200), 2);
-            pen.Canvas.Restore();
+            pen.Inside(legs, () => pen.Cord(lines, Butter.WithAlpha(200), 2));
         }
 
         Finish(pen, legs);
@@ -185,23 +179,17 @@ public static class PantsArt
             pen.Fill(onLegs, turnUpColour);
             if (ribbed)
             {
-                using var ribs = ClothesLines.Pair(s =>
+                using var ribs = Sketch.BothSides(s =>
                 {
                     for (var x = 476f; x < 536; x += 9)
                     {
                         s.MoveTo(x, 1290).LineTo(x, 1350);
                     }
                 });
-                pen.Canvas.Save();
-                pen.Canvas.ClipPath(onLegs, SKClipOperation.Intersect, antialias: true);
-                pen.Cord(ribs, PartPen.Ink.WithAlpha(70), 2);
-                pen.Canvas.Restore();
+                pen.Inside(onLegs, () => pen.Cord(ribs, PartPen.Ink.WithAlpha(70), 2));
             }
 
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(legs, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(onLegs);
-            pen.Canvas.Restore();
+            pen.Inside(legs, () => pen.InnerLine(onLegs));
         }
 
         Finish(pen, legs);
@@ -231,7 +219,7 @@ public static class PantsArt
 
     private static void Stitches(PartPen pen, SKPath within, Action<Sketch> draw)
     {
-        using var path = ClothesLines.Pair(draw);
+        using var path = Sketch.BothSides(draw);
         using var dash = SKPathEffect.CreateDash([6, 5], 0);
         pen.Canvas.Save();
         pen.Canvas.ClipPath(within, SKClipOperation.Intersect, antialias: true);

@@ -100,6 +100,15 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
         canvas.Restore();
     }
 
+    /// <summary>Draws with the canvas clipped to <paramref name="within"/>, so lines and fills stop at its edge.</summary>
+    public void Inside(SKPath within, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipPath(within, SKClipOperation.Intersect, antialias: true);
+        draw();
+        canvas.Restore();
+    }
+
     /// <summary>A filled shape in its colour with its silhouette line: the usual way to draw one piece.</summary>
     public void Piece(SKPath path, SKColor color)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Shapes several families share: limbs and the arm line every sleeve and hand is drawn to.</summary>
+/// <summary>Shapes several families share: limbs, polygons, lines and the arm line every sleeve and hand is drawn to.</summary>
 public static class Shapes
 {
     /// <summary>A round-ended limb from one point to another.</summary>
@@ -17,18 +17,39 @@ public static class Shapes
         return Sketch.Union(body, a, b);
     }
 
-    /// <summary>The same limb on the other side of the centre line.</summary>
-    public static SKPath Mirror(SKPath path)
-    {
-        var matrix = SKMatrix.CreateScale(-1, 1, Figure.CentreX, 0);
-        using var builder = new SKPathBuilder();
-        builder.AddPath(path, in matrix, SKPathAddMode.Append);
-        return builder.Detach();
-    }
-
     public static SKPath Oval(float cx, float cy, float rx, float ry) => Sketch.Of(s => s.Oval(cx, cy, rx, ry));
 
     public static SKPath Rect(float left, float top, float right, float bottom) => Sketch.Of(s => s.RoundRect(left, top, right, bottom, 0));
+
+    /// <summary>A closed polygon through the points.</summary>
+    public static SKPath Polygon(params (float X, float Y)[] points) => Sketch.Of(s =>
+    {
+        s.MoveTo(points[0].X, points[0].Y);
+        foreach (var (x, y) in points.Skip(1))
+        {
+            s.LineTo(x, y);
+        }
+
+        s.Close();
+    });
+
+    /// <summary>An open line through the points.</summary>
+    public static SKPath Polyline(IEnumerable<(float X, float Y)> points) => Sketch.Of(s =>
+    {
+        var first = true;
+        foreach (var (x, y) in points)
+        {
+            if (first)
+            {
+                s.MoveTo(x, y);
+                first = false;
+            }
+            else
+            {
+                s.LineTo(x, y);
+            }
+        }
+    });
 
     /// <summary>A point on the arm's axis, from the shoulder (0) to the wrist (1).</summary>
     public static (float X, float Y) ArmAt(float t) =>

@@ -105,10 +105,7 @@ public static class ShirtPatterns
         pen.Cord(ribs, PartPen.Ink.WithAlpha(70), 2);
         pen.Canvas.Restore();
         using var edge = Sketch.Of(s => s.MoveTo(400, hem - depth).QuadTo(Figure.CentreX, hem - depth + 14, 680, hem - depth));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(body, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(edge);
-        pen.Canvas.Restore();
+        pen.Inside(body, () => pen.InnerLine(edge));
     };
 
     /// <summary>Contrast shoulders cut on the slant from the neck to the underarm, as on a baseball tee.</summary>
@@ -116,11 +113,8 @@ public static class ShirtPatterns
     {
         using var panels = Sketch.BothSides(s => s.MoveTo(514, 880).LineTo(520, 906).QuadTo(492, 950, 468, 996).LineTo(420, 996).LineTo(420, 880).Close());
         Inside(pen, panels, body, colour);
-        using var seam = ClothesLines.Pair(s => s.MoveTo(520, 906).QuadTo(492, 950, 468, 996));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(body, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(seam);
-        pen.Canvas.Restore();
+        using var seam = Sketch.BothSides(s => s.MoveTo(520, 906).QuadTo(492, 950, 468, 996));
+        pen.Inside(body, () => pen.InnerLine(seam));
     };
 
     /// <summary>Any shape laid on the body in a colour, kept inside it.</summary>
@@ -129,10 +123,7 @@ public static class ShirtPatterns
         using var panel = shape();
         using var onBody = Sketch.Intersect(panel, body);
         pen.Fill(onBody, colour);
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(body, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(panel);
-        pen.Canvas.Restore();
+        pen.Inside(body, () => pen.InnerLine(panel));
     };
 
     private static void Inside(PartPen pen, SKPath shape, SKPath body, SKColor colour)

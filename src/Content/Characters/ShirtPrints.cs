@@ -7,36 +7,18 @@ public static class ShirtPrints
 {
     private const float cx = Figure.CentreX;
 
+    private static readonly SymmetricOutline printHeart = new(
+        1, new HalfCurve(-0.5f, 0.6f, -1.2f, 0.1f, -1, -0.5f), new HalfCurve(-0.8f, -1.1f, -0.1f, -0.9f, 0, -0.4f));
+
     public static Action<PartPen> Star(SKColor colour, float cy = 1046, float r = 38) => pen =>
     {
-        using var star = Sketch.Of(s =>
-        {
-            for (var i = 0; i < 10; i++)
-            {
-                var angle = (MathF.PI * i / 5) - (MathF.PI / 2);
-                var radius = i % 2 == 0 ? r : r * 0.46f;
-                var (x, y) = (cx + (MathF.Cos(angle) * radius), cy + (MathF.Sin(angle) * radius));
-                if (i == 0)
-                {
-                    s.MoveTo(x, y);
-                }
-                else
-                {
-                    s.LineTo(x, y);
-                }
-            }
-
-            s.Close();
-        });
+        using var star = Motifs.Star(cx, cy, r, r * 0.46f);
         Motif(pen, star, colour);
     };
 
     public static Action<PartPen> Heart(SKColor colour, float cy = 1046, float r = 36) => pen =>
     {
-        using var heart = Sketch.Of(s => s.MoveTo(cx, cy + r).CubicTo(cx - (r * 0.5f), cy + (r * 0.6f), cx - (r * 1.2f), cy + (r * 0.1f), cx - r, cy - (r * 0.5f))
-            .CubicTo(cx - (r * 0.8f), cy - (r * 1.1f), cx - (r * 0.1f), cy - (r * 0.9f), cx, cy - (r * 0.4f))
-            .CubicTo(cx + (r * 0.1f), cy - (r * 0.9f), cx + (r * 0.8f), cy - (r * 1.1f), cx + r, cy - (r * 0.5f))
-            .CubicTo(cx + (r * 1.2f), cy + (r * 0.1f), cx + (r * 0.5f), cy + (r * 0.6f), cx, cy + r).Close());
+        using var heart = printHeart.Path(cx, cy, r, r);
         Motif(pen, heart, colour);
     };
 
@@ -78,15 +60,7 @@ public static class ShirtPrints
     {
         foreach (var (x, y) in at)
         {
-            using var flower = Sketch.Of(s =>
-            {
-                for (var i = 0; i < 5; i++)
-                {
-                    var angle = (MathF.PI * 2 * i / 5) - (MathF.PI / 2);
-                    s.Oval(x + (MathF.Cos(angle) * 7), y + (MathF.Sin(angle) * 7), 5.5f, 5.5f);
-                }
-            });
-            using var petalsPath = Sketch.Union(flower);
+            using var petalsPath = Motifs.Flower(x, y, 7, 5.5f);
             pen.Fill(petalsPath, petals);
             pen.Cord(petalsPath, PartPen.Ink, 2);
             using var middle = Shapes.Oval(x, y, 3.5f, 3.5f);

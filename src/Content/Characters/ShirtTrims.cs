@@ -26,7 +26,7 @@ public static class ShirtTrims
     {
         using var flaps = Sketch.BothSides(s => s.MoveTo(540, 990).LineTo(508, 905).CubicTo(486, 910, 472, 920, 468, 940).LineTo(470, 978).QuadTo(500, 984, 540, 990).Close());
         pen.Piece(flaps, collar);
-        using var trim = ClothesLines.Pair(s => s.MoveTo(476, 966).QuadTo(502, 972, 528, 976));
+        using var trim = Sketch.BothSides(s => s.MoveTo(476, 966).QuadTo(502, 972, 528, 976));
         pen.Cord(trim, Pastels.White, 4);
         using var ends = Sketch.Of(s => s.MoveTo(532, 996).LineTo(512, 1044).LineTo(530, 1040).LineTo(540, 1000).LineTo(550, 1040).LineTo(568, 1044).LineTo(548, 996).Close());
         pen.Piece(ends, scarf);
@@ -197,7 +197,7 @@ public static class ShirtTrims
         }
 
         pen.Outline(vest);
-        using var knit = ClothesLines.Pair(s => s.MoveTo(540, 1040).LineTo(540, 1204).MoveTo(470, 1180).QuadTo(505, 1196, 540, 1194));
+        using var knit = Sketch.BothSides(s => s.MoveTo(540, 1040).LineTo(540, 1204).MoveTo(470, 1180).QuadTo(505, 1196, 540, 1194));
         pen.InnerLine(knit);
         Buttons(button, cx, 1060, 1110, 1160)(pen);
     };
@@ -232,8 +232,8 @@ public static class ShirtTrims
             for (var i = 0; i < scallops; i++)
             {
                 var t = (i + 0.5f) / scallops;
-                var x = Bezier(from.X, control.X, to.X, t);
-                var y = Bezier(from.Y, control.Y, to.Y, t);
+                var x = Curves.Quad(from.X, control.X, to.X, t);
+                var y = Curves.Quad(from.Y, control.Y, to.Y, t);
                 s.Oval(x, y + 3, 7, 6);
             }
         });
@@ -244,7 +244,7 @@ public static class ShirtTrims
             for (var i = 0; i < scallops; i++)
             {
                 var t = (i + 0.5f) / scallops;
-                s.Oval(Bezier(from.X, control.X, to.X, t), Bezier(from.Y, control.Y, to.Y, t) + 4, 1.8f, 1.8f);
+                s.Oval(Curves.Quad(from.X, control.X, to.X, t), Curves.Quad(from.Y, control.Y, to.Y, t) + 4, 1.8f, 1.8f);
             }
         });
         pen.Fill(holes, PartPen.Ink);
@@ -277,5 +277,4 @@ public static class ShirtTrims
         pen.InnerLine(lines);
     };
 
-    private static float Bezier(float a, float b, float c, float t) => ((1 - t) * (1 - t) * a) + (2 * (1 - t) * t * b) + (t * t * c);
 }

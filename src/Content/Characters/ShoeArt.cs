@@ -49,12 +49,12 @@ public static class ShoeArt
         using var shoes = Low(-4);
         pen.Fill(shoes, White);
         Band(pen, shoes, sole - 12, Sky);
-        using (var toe = ClothesLines.Pair(s => s.MoveTo(l - 44, sole - 18).QuadTo(l - 40, sole - 38, l - 22, sole - 36).QuadTo(l - 18, sole - 22, l - 20, sole - 12)))
+        using (var toe = Sketch.BothSides(s => s.MoveTo(l - 44, sole - 18).QuadTo(l - 40, sole - 38, l - 22, sole - 36).QuadTo(l - 18, sole - 22, l - 20, sole - 12)))
         {
             pen.InnerLine(toe);
         }
 
-        using (var stripe = ClothesLines.Pair(s => s.MoveTo(l + 2, sole - 18).QuadTo(l + 18, sole - 26, l + 34, sole - 36)))
+        using (var stripe = Sketch.BothSides(s => s.MoveTo(l + 2, sole - 18).QuadTo(l + 18, sole - 26, l + 34, sole - 36)))
         {
             pen.Cord(stripe, Rose, 5);
         }
@@ -142,7 +142,7 @@ public static class ShoeArt
         using var shoes = Low(14);
         pen.Fill(shoes, Lilac);
         Finish(pen, shoes);
-        using var edge = ClothesLines.Pair(s => s.MoveTo(l - 40, sole - 24).QuadTo(l, sole - 20, l + 34, sole - 24));
+        using var edge = Sketch.BothSides(s => s.MoveTo(l - 40, sole - 24).QuadTo(l, sole - 20, l + 34, sole - 24));
         pen.InnerLine(edge);
         Bows(pen, Violet, l - 8, sole - 32, 0.6f);
     }
@@ -179,7 +179,7 @@ public static class ShoeArt
         }
 
         pen.Outline(platform);
-        using var thong = ClothesLines.Pair(s => s.MoveTo(l - 38, sole - 14).QuadTo(l - 22, sole - 40, l - 6, sole - 30).QuadTo(l + 14, sole - 40, l + 34, sole - 14));
+        using var thong = Sketch.BothSides(s => s.MoveTo(l - 38, sole - 14).QuadTo(l - 22, sole - 40, l - 6, sole - 30).QuadTo(l + 14, sole - 40, l + 34, sole - 14));
         pen.Line(thong, 13);
         pen.Cord(thong, Wine, 7);
         using var knot = Sketch.BothSides(s => s.Oval(l - 6, sole - 30, 6, 6));
@@ -224,10 +224,7 @@ public static class ShoeArt
         using var onShoe = Sketch.Intersect(band, shoes);
         pen.Fill(onShoe, colour);
         using var line = Sketch.Of(s => s.MoveTo(380, top).LineTo(700, top));
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(shoes, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(line);
-        pen.Canvas.Restore();
+        pen.Inside(shoes, () => pen.InnerLine(line));
     }
 
     private static void Finish(PartPen pen, SKPath shoes)
@@ -254,7 +251,7 @@ public static class ShoeArt
 
     private static void Lines(PartPen pen, Action<Sketch> draw)
     {
-        using var lines = ClothesLines.Pair(draw);
+        using var lines = Sketch.BothSides(draw);
         pen.InnerLine(lines);
     }
 }

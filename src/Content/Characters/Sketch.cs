@@ -64,7 +64,7 @@ public sealed class Sketch : IDisposable
 
     /// <summary>
     /// A drawing on both sides of the centre line: closed shapes are merged where the two sides meet, open lines
-    /// (which merging would drop) are kept as they are.
+    /// are kept as they are drawn.
     /// </summary>
     public static SKPath BothSides(Action<Sketch> draw)
     {
@@ -74,11 +74,17 @@ public sealed class Sketch : IDisposable
         draw(right);
         using var a = left.Path();
         using var b = right.Path();
-        using var shapes = Union(a, b);
+        using var closedA = new SKPathBuilder();
+        using var closedB = new SKPathBuilder();
         using var both = new SKPathBuilder();
+        SplitContours(a, closedA, both);
+        SplitContours(b, closedB, both);
+
+        // Merging treats an open line as the area it encloses, so only closed shapes are merged.
+        using var shapesA = closedA.Detach();
+        using var shapesB = closedB.Detach();
+        using var shapes = Union(shapesA, shapesB);
         both.AddPath(shapes);
-        AddOpenLines(a, both);
-        AddOpenLines(b, both);
         return both.Detach();
     }
 
@@ -90,6 +96,22 @@ public sealed class Sketch : IDisposable
     }
 
     public static SKPath Union(params SKPath[] paths) => Combine(SKPathOp.Union, paths);
+
+    /// <summary>The union of pieces made only to be united; they are disposed.</summary>
+    public static SKPath UnionOf(IReadOnlyCollection<SKPath> pieces)
+    {
+        try
+        {
+            return Union([.. pieces]);
+        }
+        finally
+        {
+            foreach (var piece in pieces)
+            {
+                piece.Dispose();
+            }
+        }
+    }
 
     /// <summary><paramref name="path"/> with <paramref name="cut"/> taken away.</summary>
     public static SKPath Minus(SKPath path, SKPath cut) => Combine(SKPathOp.Difference, path, cut);
@@ -109,44 +131,51 @@ public sealed class Sketch : IDisposable
         return result;
     }
 
-    private static void AddOpenLines(SKPath path, SKPathBuilder to)
+    /// <summary>Copies each contour of <paramref name="path"/> to <paramref name="closed"/> or <paramref name="open"/>.</summary>
+    private static void SplitContours(SKPath path, SKPathBuilder closed, SKPathBuilder open)
     {
         using var iterator = path.CreateRawIterator();
         var points = new SKPoint[4];
-        using var line = new SKPathBuilder();
-        var open = false;
+        using var contour = new SKPathBuilder();
+        var started = false;
         SKPathVerb verb;
         do
         {
             verb = iterator.Next(points);
-            if (verb is SKPathVerb.Move or SKPathVerb.Done && open)
+            if (verb is SKPathVerb.Move or SKPathVerb.Done && started)
             {
-                using var finished = line.Detach();
-                to.AddPath(finished);
-                open = false;
+                using var finished = contour.Detach();
+                open.AddPath(finished);
+                started = false;
             }
 
             switch (verb)
             {
                 case SKPathVerb.Move:
-                    line.Reset();
-                    line.MoveTo(points[0]);
-                    open = true;
+                    contour.Reset();
+                    contour.MoveTo(points[0]);
+                    started = true;
                     break;
                 case SKPathVerb.Line:
-                    line.LineTo(points[1]);
+                    contour.LineTo(points[1]);
                     break;
                 case SKPathVerb.Quad:
-                    line.QuadTo(points[1], points[2]);
+                    contour.QuadTo(points[1], points[2]);
                     break;
                 case SKPathVerb.Conic:
-                    line.ConicTo(points[1], points[2], iterator.ConicWeight());
+                    contour.ConicTo(points[1], points[2], iterator.ConicWeight());
                     break;
                 case SKPathVerb.Cubic:
-                    line.CubicTo(points[1], points[2], points[3]);
+                    contour.CubicTo(points[1], points[2], points[3]);
                     break;
                 case SKPathVerb.Close:
-                    open = false;
+                    contour.Close();
+                    using (var finished = contour.Detach())
+                    {
+                        closed.AddPath(finished);
+                    }
+
+                    started = false;
                     break;
             }
         }

@@ -49,7 +49,7 @@ public static class SkirtArt
         Lines(pen, s => s.MoveTo(550, 1100).LineTo(552, 1288));
         using var buttons = Sketch.Of(s => s.Oval(540, 1230, 6, 6).Oval(540, 1262, 6, 6));
         pen.Piece(buttons, button);
-        using var pockets = ClothesLines.Pair(s => s.MoveTo(466, 1222).QuadTo(478, 1244, 500, 1242));
+        using var pockets = Sketch.BothSides(s => s.MoveTo(466, 1222).QuadTo(478, 1244, 500, 1242));
         pen.InnerLine(pockets);
     }
 
@@ -80,10 +80,7 @@ public static class SkirtArt
         using (var onSkirt = Sketch.Intersect(band, skirt))
         {
             pen.Fill(onSkirt, Ivory);
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(skirt, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(onSkirt);
-            pen.Canvas.Restore();
+            pen.Inside(skirt, () => pen.InnerLine(onSkirt));
         }
 
         Finish(pen, skirt);

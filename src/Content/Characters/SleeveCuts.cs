@@ -57,7 +57,7 @@ public static class SleeveCuts
     });
 
     /// <summary>The line across the sleeve at <paramref name="t"/>, curving like the cuff.</summary>
-    public static SKPath Across(float t, float half, float drop = 6) => ClothesLines.Pair(s =>
+    public static SKPath Across(float t, float half, float drop = 6) => Sketch.BothSides(s =>
     {
         var (ax, ay) = Outside(t, half);
         var (bx, by) = Outside(t, -half);

@@ -51,7 +51,7 @@ public static class SleeveStyles
     {
         using var sleeves = SleeveCuts.Tube(0.92f, 33, 31, 6, capLift: 2);
         Sleeve(pen, sleeves, colour, () => SleeveCuts.CuffBand(0.92f, 31, 26, 6), cuff, ribbed: true);
-        using var folds = ClothesLines.Pair(s =>
+        using var folds = Sketch.BothSides(s =>
         {
             var (ax, ay) = SleeveCuts.Outside(0.58f, 30);
             var (bx, by) = SleeveCuts.Outside(0.64f, 8);
@@ -66,7 +66,7 @@ public static class SleeveStyles
         const float end = 0.84f;
         using var sleeves = SleeveCuts.Bell(end, 50);
         Sleeve(pen, sleeves, colour, trim is not null ? () => SleeveCuts.CuffBand(end, 46, 12, 9) : null, trim ?? colour);
-        using var folds = ClothesLines.Pair(s =>
+        using var folds = Sketch.BothSides(s =>
         {
             var (ax, ay) = SleeveCuts.Outside(0.5f, 24);
             var (bx, by) = SleeveCuts.Outside(end - 0.04f, 40);
@@ -93,10 +93,7 @@ public static class SleeveStyles
         using (var hem = Sketch.Intersect(band, sleeves))
         {
             pen.Fill(hem, edge);
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(sleeves, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(hem);
-            pen.Canvas.Restore();
+            pen.Inside(sleeves, () => pen.InnerLine(hem));
         }
 
         using (var inner = Sketch.BothSides(s => s.Oval(470, 1140, 50, 30)))
@@ -154,7 +151,7 @@ public static class SleeveStyles
             {
                 pen.Canvas.Save();
                 pen.Canvas.ClipPath(onSleeve, SKClipOperation.Intersect, antialias: true);
-                using var ribs = ClothesLines.Pair(s =>
+                using var ribs = Sketch.BothSides(s =>
                 {
                     for (var i = -3; i <= 3; i++)
                     {
@@ -167,10 +164,7 @@ public static class SleeveStyles
                 pen.Canvas.Restore();
             }
 
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(sleeves, SKClipOperation.Intersect, antialias: true);
-            pen.InnerLine(onSleeve);
-            pen.Canvas.Restore();
+            pen.Inside(sleeves, () => pen.InnerLine(onSleeve));
         }
 
         using (var outer = Sketch.BothSides(s => s.Oval(432, 1010, 16, 80)))

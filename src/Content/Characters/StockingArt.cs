@@ -33,7 +33,7 @@ public static class StockingArt
         }));
         yield return new PartDrawing(OrderType.Stocking, 8, pen => Socks(pen, thigh, Pastels.Navy, p =>
         {
-            Scatter(p, (x, y) => BodyAccessoryShapes.Star(x, y, 7.5f, 3.5f), Pastels.Butter, thigh + 30);
+            Scatter(p, (x, y) => Motifs.Star(x, y, 7.5f, 3.5f), Pastels.Butter, thigh + 30);
             Cuff(p, thigh, 14, Pastels.Butter);
         }));
         yield return new PartDrawing(OrderType.Stocking, 9, pen => LegWarmers(pen, Pastels.Peach));
@@ -83,14 +83,14 @@ public static class StockingArt
     {
         using var band = Around(top - 2, height + 2);
         p.Fill(band, colour);
-        using var edge = BodyAccessoryShapes.Strokes(s => s.MoveTo(left, top + height).QuadTo(Figure.LegX, top + height + (2 * dip), right, top + height));
+        using var edge = Sketch.BothSides(s => s.MoveTo(left, top + height).QuadTo(Figure.LegX, top + height + (2 * dip), right, top + height));
         p.Pen.InnerLine(edge);
     }
 
     private static void Ribbed(StockingPattern p, float top, float height)
     {
         Cuff(p, top, height, Pastels.White);
-        using var ribs = BodyAccessoryShapes.Strokes(s =>
+        using var ribs = Sketch.BothSides(s =>
         {
             for (var x = left + 8; x < right - 4; x += 9)
             {
@@ -163,7 +163,7 @@ public static class StockingArt
         }
 
         pen.Outline(frill);
-        using var gathers = BodyAccessoryShapes.Strokes(s =>
+        using var gathers = Sketch.BothSides(s =>
         {
             for (var i = 0; i < 5; i++)
             {
@@ -172,10 +172,7 @@ public static class StockingArt
                 s.MoveTo(x, y + 2).LineTo(x, y + 10);
             }
         });
-        pen.Canvas.Save();
-        pen.Canvas.ClipPath(frill, SKClipOperation.Intersect, antialias: true);
-        pen.InnerLine(gathers);
-        pen.Canvas.Restore();
+        pen.Inside(frill, () => pen.InnerLine(gathers));
     }
 
     /// <summary>Dark tights from the hips down, with a soft sheen down each leg.</summary>
@@ -207,7 +204,7 @@ public static class StockingArt
             .QuadTo(Figure.LegX, bottom + 14, left - 6, bottom).QuadTo(left - 16, 1340, left - 8, 1318).QuadTo(left - 16, 1300, left - 6, top).Close());
         pen.Fill(warmers, colour);
         LegLight(pen, warmers);
-        using (var ribs = BodyAccessoryShapes.Strokes(s =>
+        using (var ribs = Sketch.BothSides(s =>
         {
             for (var x = left + 4; x <= right - 2; x += 10)
             {
@@ -215,10 +212,7 @@ public static class StockingArt
             }
         }))
         {
-            pen.Canvas.Save();
-            pen.Canvas.ClipPath(warmers, SKClipOperation.Intersect, antialias: true);
-            pen.Cord(ribs, new SKColor(75, 25, 30, 110), 2.5f);
-            pen.Canvas.Restore();
+            pen.Inside(warmers, () => pen.Cord(ribs, new SKColor(75, 25, 30, 110), 2.5f));
         }
 
         pen.Outline(warmers);
@@ -231,7 +225,7 @@ public static class StockingArt
         }
 
         pen.Outline(cuff);
-        using var slouch = BodyAccessoryShapes.Strokes(s => s.MoveTo(left - 8, 1318).QuadTo(left + 2, 1316, left + 10, 1322)
+        using var slouch = Sketch.BothSides(s => s.MoveTo(left - 8, 1318).QuadTo(left + 2, 1316, left + 10, 1322)
             .MoveTo(left - 6, 1344).QuadTo(left + 2, 1342, left + 8, 1347));
         pen.InnerLine(slouch);
     }
@@ -251,7 +245,7 @@ public static class StockingArt
             }
 
             pen.Line(wrap, 4);
-            using var weave = BodyAccessoryShapes.Strokes(s => s.MoveTo(left + 16, y + 18).LineTo(left + 20, y + 13).MoveTo(left + 40, y + 12).LineTo(left + 44, y + 6));
+            using var weave = Sketch.BothSides(s => s.MoveTo(left + 16, y + 18).LineTo(left + 20, y + 13).MoveTo(left + 40, y + 12).LineTo(left + 44, y + 6));
             pen.Cord(weave, new SKColor(75, 25, 30, 70), 2);
         }
 

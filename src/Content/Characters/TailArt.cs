@@ -42,7 +42,7 @@ public static class TailArt
     {
         pen.Fill(tail, colour);
         markings?.Invoke(tail);
-        using (var lifted = BodyAccessoryShapes.Transformed(tail, SKMatrix.CreateTranslation(-8, -7)))
+        using (var lifted = PathTransforms.Moved(tail, -8, -7))
         using (var under = Sketch.Minus(tail, lifted))
         {
             pen.Shade(under, tail);
@@ -124,7 +124,7 @@ public static class TailArt
     private static void Bob(PartPen pen)
     {
         const float cx = 646, cy = 1212;
-        using var puffs = BodyAccessoryShapes.Flower(cx, cy, 16, 9);
+        using var puffs = Motifs.Flower(cx, cy, 16, 16, 9);
         using var core = Shapes.Oval(cx, cy, 23, 23);
         using var tail = Sketch.Union(puffs, core);
         Fur(pen, tail, Pastels.MilkTea, glint: (cx - 8, cy - 14));

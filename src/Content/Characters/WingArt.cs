@@ -141,10 +141,9 @@ public static class WingArt
         if (panel is { } soft)
         {
             using var leftWing = Sketch.Of(Shape);
-            using var leftInset = BodyAccessoryShapes.Transformed(leftWing, SKMatrix.CreateScale(0.8f, 0.8f, root.X, root.Y));
-            using var leftPanel = BodyAccessoryShapes.Transformed(leftInset, lift);
-            using var rightPanel = Shapes.Mirror(leftPanel);
-            using var panels = Sketch.Union(leftPanel, rightPanel);
+            using var leftInset = PathTransforms.Transformed(leftWing, SKMatrix.CreateScale(0.8f, 0.8f, root.X, root.Y));
+            using var leftPanel = PathTransforms.Transformed(leftInset, lift);
+            using var panels = PathTransforms.WithMirrorImage(leftPanel);
             pen.Fill(panels, soft);
             pen.InnerLine(panels);
         }
@@ -188,10 +187,9 @@ public static class WingArt
             using var outer = Spread(lobe);
             pen.Fill(outer, border);
             using var leftLobe = Sketch.Of(lobe);
-            using var leftInset = BodyAccessoryShapes.Transformed(leftLobe, inset);
-            using var leftInner = BodyAccessoryShapes.Transformed(leftInset, lift);
-            using var rightInner = Shapes.Mirror(leftInner);
-            using var inner = Sketch.Union(leftInner, rightInner);
+            using var leftInset = PathTransforms.Transformed(leftLobe, inset);
+            using var leftInner = PathTransforms.Transformed(leftInset, lift);
+            using var inner = PathTransforms.WithMirrorImage(leftInner);
             pen.Fill(inner, colour);
             using (var near = Spread(s => s.Oval(500, 980, 90, 70)))
             {
@@ -264,20 +262,20 @@ public static class WingArt
     private static SKPath Spread(Action<Sketch> draw)
     {
         using var small = Sketch.BothSides(draw);
-        return BodyAccessoryShapes.Transformed(small, lift);
+        return PathTransforms.Transformed(small, lift);
     }
 
     /// <summary>Open lines on both sides, stretched to the wings' spread.</summary>
     private static SKPath SpreadStrokes(Action<Sketch> draw)
     {
-        using var small = BodyAccessoryShapes.Strokes(draw);
-        return BodyAccessoryShapes.Transformed(small, lift);
+        using var small = Sketch.BothSides(draw);
+        return PathTransforms.Transformed(small, lift);
     }
 
     /// <summary>A shape on one side, stretched to the wings' spread.</summary>
     private static SKPath SpreadOne(Action<Sketch> draw, bool mirrored)
     {
         using var small = Sketch.Of(draw, mirrored);
-        return BodyAccessoryShapes.Transformed(small, lift);
+        return PathTransforms.Transformed(small, lift);
     }
 }

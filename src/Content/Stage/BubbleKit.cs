@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TolviDressUp.Content.Characters;
 using static TolviDressUp.Content.Stage.StageShapes;
 
 namespace TolviDressUp.Content.Stage;
@@ -55,13 +56,7 @@ public static class BubbleKit
             pieces.Add(Circle(rect.Right, y, puff * 0.95f));
         }
 
-        var cloud = Union([.. pieces]);
-        foreach (var piece in pieces)
-        {
-            piece.Dispose();
-        }
-
-        return cloud;
+        return Sketch.UnionOf(pieces);
     }
 
     /// <summary>A curved speech tail from a base on the body to the tip; its base reaches into the body so the union leaves no gap.</summary>
@@ -72,11 +67,5 @@ public static class BubbleKit
             .LineTo(baseX, baseY - 40)
             .Close());
 
-    public static SKPath With(SKPath body, SKPath tail)
-    {
-        var shape = Union(body, tail);
-        body.Dispose();
-        tail.Dispose();
-        return shape;
-    }
+    public static SKPath With(SKPath body, SKPath tail) => Sketch.UnionOf([body, tail]);
 }

@@ -6,6 +6,9 @@ namespace TolviDressUp.Content.Stage;
 /// <summary>Paths the stage items share: ovals, rounded boxes, stars, hearts, clouds and polygons.</summary>
 public static class StageShapes
 {
+    private static readonly SymmetricOutline heart = new(
+        0.3f, new HalfCurve(-0.08f, -0.06f, -0.56f, -0.02f, -0.5f, 0.36f), new HalfCurve(-0.46f, 0.62f, -0.16f, 0.8f, 0, 1));
+
     public static SKPath Of(Action<Sketch> draw) => Sketch.Of(draw);
 
     public static SKPath Oval(float cx, float cy, float rx, float ry) => Sketch.Of(s => s.Oval(cx, cy, rx, ry));
@@ -15,25 +18,11 @@ public static class StageShapes
     public static SKPath Box(float left, float top, float right, float bottom, float radius = 0) =>
         Sketch.Of(s => s.RoundRect(left, top, right, bottom, radius));
 
-    public static SKPath Polygon(params (float X, float Y)[] points) => Sketch.Of(s =>
-    {
-        s.MoveTo(points[0].X, points[0].Y);
-        foreach (var (x, y) in points.Skip(1))
-        {
-            s.LineTo(x, y);
-        }
-
-        s.Close();
-    });
+    public static SKPath Polygon(params (float X, float Y)[] points) => Shapes.Polygon(points);
 
     /// <summary>A star of <paramref name="points"/> tips; <paramref name="inner"/> is the notch radius as a share of the tip radius.</summary>
     public static SKPath Star(float cx, float cy, float r, int points = 5, float inner = 0.48f, float turn = 0) =>
-        Polygon([.. Enumerable.Range(0, points * 2).Select(i =>
-        {
-            var angle = turn + (MathF.PI * i / points) - (MathF.PI / 2);
-            var radius = i % 2 == 0 ? r : r * inner;
-            return (cx + (radius * MathF.Cos(angle)), cy + (radius * MathF.Sin(angle)));
-        })]);
+        Motifs.Star(cx, cy, r, r * inner, points, turn);
 
     /// <summary>A star with rounded tips.</summary>
     public static SKPath SoftStar(float cx, float cy, float r)
@@ -46,16 +35,7 @@ public static class StageShapes
     }
 
     /// <summary>A heart <paramref name="w"/> wide whose top dip is at (cx, top + w × 0.28).</summary>
-    public static SKPath Heart(float cx, float top, float w)
-    {
-        var h = w * 0.9f;
-        return Sketch.Of(s => s.MoveTo(cx, top + (h * 0.3f))
-            .CubicTo(cx - (w * 0.08f), top - (h * 0.06f), cx - (w * 0.56f), top - (h * 0.02f), cx - (w * 0.5f), top + (h * 0.36f))
-            .CubicTo(cx - (w * 0.46f), top + (h * 0.62f), cx - (w * 0.16f), top + (h * 0.8f), cx, top + h)
-            .CubicTo(cx + (w * 0.16f), top + (h * 0.8f), cx + (w * 0.46f), top + (h * 0.62f), cx + (w * 0.5f), top + (h * 0.36f))
-            .CubicTo(cx + (w * 0.56f), top - (h * 0.02f), cx + (w * 0.08f), top - (h * 0.06f), cx, top + (h * 0.3f))
-            .Close());
-    }
+    public static SKPath Heart(float cx, float top, float w) => heart.Path(cx, top, w, w * 0.9f);
 
     /// <summary>A puffy cloud: an oval with round puffs along its edge.</summary>
     public static SKPath Cloud(float cx, float cy, float rx, float ry, int puffs = 9, float puff = 0.32f)
@@ -68,13 +48,7 @@ public static class StageShapes
             pieces.Add(Circle(cx + (rx * MathF.Cos(angle)), cy + (ry * MathF.Sin(angle)), r));
         }
 
-        var cloud = Sketch.Union([.. pieces]);
-        foreach (var piece in pieces)
-        {
-            piece.Dispose();
-        }
-
-        return cloud;
+        return Sketch.UnionOf(pieces);
     }
 
     /// <summary>A flat-bottomed sky cloud of three bumps.</summary>
@@ -88,21 +62,7 @@ public static class StageShapes
     }
 
     /// <summary>A five-petal flower head.</summary>
-    public static SKPath Flower(float cx, float cy, float r, int petals = 5)
-    {
-        var pieces = Enumerable.Range(0, petals).Select(i =>
-        {
-            var angle = (MathF.PI * 2 * i / petals) - (MathF.PI / 2);
-            return Circle(cx + (r * 0.55f * MathF.Cos(angle)), cy + (r * 0.55f * MathF.Sin(angle)), r * 0.48f);
-        }).ToArray();
-        var flower = Sketch.Union(pieces);
-        foreach (var piece in pieces)
-        {
-            piece.Dispose();
-        }
-
-        return flower;
-    }
+    public static SKPath Flower(float cx, float cy, float r, int petals = 5) => Motifs.Flower(cx, cy, r * 0.55f, r * 0.48f, petals);
 
     public static SKPath Union(params SKPath[] paths) => Sketch.Union(paths);
 
