@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
 
     public bool Mute { get; set; }
 
+    /// <summary>Playback speed asked for; kept for the callers that hand it on, not applied to the voice.</summary>
+    public float Pitch { get; set; } = 1f;
+
     public bool Loop
     {
         get => loop;

@@ -15,6 +15,21 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The game is in the background (its window minimised).</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised with true when the game goes to the background and false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            PauseChanged?.Invoke(paused);
+        }
+    }
+
     public void Quit()
     {
         log.Info("Quit requested.");

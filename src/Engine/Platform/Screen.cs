@@ -7,8 +7,13 @@ public sealed class Screen
 
     public int Height { get; private set; } = 1920;
 
+    private Rect? safeArea;
+
     /// <summary>The area not covered by notches or bars, origin bottom left; the whole view on the desktop.</summary>
-    public Rect SafeArea => new(0, 0, Width, Height);
+    public Rect SafeArea => safeArea ?? new(0, 0, Width, Height);
+
+    /// <summary>Sets a smaller safe area (a host with a notch); none is the whole view.</summary>
+    public void SetSafeArea(Rect? area) => safeArea = area;
 
     public void SetSize(int width, int height)
     {

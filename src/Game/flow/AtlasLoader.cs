@@ -38,6 +38,16 @@ public sealed class AtlasLoader : Component
         callback();
     }
 
+    /// <summary>Reads the atlases into the package's cache one a frame, so a later <see cref="LoadAtlas"/> finds them decoded.</summary>
+    public IEnumerator CoWarmCache()
+    {
+        foreach (var path in atlasesPath)
+        {
+            LoadOne(path)(World.Resources);
+            yield return null;
+        }
+    }
+
     protected override void Awake() => AtlasInfo.Bind(World.Resources, Log);
 
     protected override void OnDestroy()

@@ -7,7 +7,9 @@ public static class GameScenes
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        // The engine demo opens the game until the intro scene exists.
+        IntroScene.Register(scenes);
+        LoadingScene.Register(scenes);
+        MakingScene.Register(scenes);
         EngineDemoScene.Register(scenes);
         WidgetGalleryScene.Register(scenes);
         DataStoreScene.Register(scenes);

@@ -31,6 +31,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private TimeSpan lastTick;
     private int frames;
     private bool firstFrameLogged;
+    private string drawnScene = string.Empty;
     private string? failure;
 
     public DesktopGame(CommandLineOptions options, IReadOnlyList<ScriptCommand>? scriptCommands, UserFolders folders, Log log)
@@ -106,10 +107,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         errorScreen = new ErrorScreen(GraphicsDevice, Path.Combine(world.Resources.PackageRoot, "Fonts"));
         if (options.Language is { } language)
         {
+            // Kept as the game's language setting, which the intro reads.
             world.Localization.CurrentLanguage = language;
+            world.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
         }
 
-        input = new DesktopInput(Window, world.Input);
+        input = new DesktopInput(Window, world.Input, world.Application);
         if (scriptCommands is not null)
         {
             script = new ScriptPlayer(scriptCommands, this);
@@ -183,6 +186,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             compose.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
             compose.Draw(gameView, new Rectangle(view.X, view.Y, view.Width, view.Height), Microsoft.Xna.Framework.Color.White);
             compose.End();
+            if (world is not null && world.Scenes.ActiveSceneName != drawnScene)
+            {
+                drawnScene = world.Scenes.ActiveSceneName;
+                log.Info($"Scene {drawnScene} drawn.");
+            }
         }
 
         base.Draw(gameTime);

@@ -8,10 +8,12 @@ namespace TolviDressUp.Desktop;
 internal sealed class DesktopInput
 {
     private readonly Engine.Input input;
+    private readonly Engine.Application application;
 
-    public DesktopInput(GameWindow window, Engine.Input input)
+    public DesktopInput(GameWindow window, Engine.Input input, Engine.Application application)
     {
         this.input = input;
+        this.application = application;
         window.TextInput += (_, e) =>
         {
             // Editing keys arrive as keys; only printable text is typed text.
@@ -33,6 +35,9 @@ internal sealed class DesktopInput
         {
             switch (e.Kind)
             {
+                case WindowEventKind.Minimized or WindowEventKind.Restored:
+                    application.SetPaused(e.Kind == WindowEventKind.Minimized);
+                    break;
                 case WindowEventKind.KeyDown:
                     input.SetKeyHeld(e.Key, true);
                     break;

@@ -16,6 +16,9 @@ internal static unsafe class SdlEvents
     private const uint MouseWheel = 0x403;
     private const uint KeyDown = 0x300;
     private const uint KeyUp = 0x301;
+    private const uint WindowChange = 0x200;
+    private const byte WindowMinimized = 7;
+    private const byte WindowRestored = 9;
     private const byte LeftButton = 1;
 
     private static readonly ConcurrentQueue<WindowEvent> Queue = new();
@@ -41,13 +44,16 @@ internal static unsafe class SdlEvents
 
     public static bool TryTake(out WindowEvent next) => Queue.TryDequeue(out next);
 
-    // Offsets into SDL_Event for the mouse button, motion, wheel and keyboard events.
+    // Offsets into SDL_Event for the window, mouse button, motion, wheel and keyboard events.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Watch(IntPtr userdata, IntPtr sdlEvent)
     {
         var type = (uint)Marshal.ReadInt32(sdlEvent);
         switch (type)
         {
+            case WindowChange when Marshal.ReadByte(sdlEvent, 12) is WindowMinimized or WindowRestored:
+                Queue.Enqueue(new WindowEvent(Marshal.ReadByte(sdlEvent, 12) == WindowMinimized ? WindowEventKind.Minimized : WindowEventKind.Restored));
+                break;
             case MouseMotion:
                 Queue.Enqueue(new WindowEvent(WindowEventKind.PointerMove, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
                 break;

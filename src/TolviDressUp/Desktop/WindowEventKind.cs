@@ -8,4 +8,6 @@ internal enum WindowEventKind
     Wheel,
     KeyDown,
     KeyUp,
+    Minimized,
+    Restored,
 }

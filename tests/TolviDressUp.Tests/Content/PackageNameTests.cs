@@ -68,7 +68,7 @@ public sealed partial class PackageNameTests
     [GeneratedRegex("""(?:InterfaceSprites\.Get\([^,()]+|UiBuilder\.Image\([^,()]+|GetAtlasNotNumbering\(AtlasInfo\.AllUIAtlas),\s*"(?<name>[^"{}]+)"\)""")]
     private static partial Regex InterfaceSpriteCall();
 
-    [GeneratedRegex("""Localize\("(?<name>[^"{}]+)"\)""")]
+    [GeneratedRegex(@"(?:Localize\(|Localized\([^,()]+,\s*|\bkey = )""(?<name>[^""{}]+)""")]
     private static partial Regex LocalizeCall();
 
     [GeneratedRegex(@"Play(?:SFX|BGM)\(""(?<name>[^""{}]+)""")]

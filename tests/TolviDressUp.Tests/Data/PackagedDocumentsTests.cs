@@ -33,7 +33,7 @@ public sealed class PackagedDocumentsTests
         {
             using (var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder, RegisterScenes = GameScenes.RegisterAll }))
             {
-                Assert.Equal(EngineDemoScene.Name, host.World.Scenes.Names[0]);
+                Assert.Equal(GameSceneNames.IntroScene, host.World.Scenes.Names[0]);
                 host.LoadScene(DataStoreScene.Name);
 
                 Assert.True(host.RunUntil(() => host.FindComponent<DataStoreStarter>()?.IsReady == true, 30));

@@ -135,6 +135,40 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
+    public void WithoutASceneTheGameStartsAtTheIntroAndItsStartButtonEndsInTheEditor()
+    {
+        DisplayServer.Require();
+        var intro = Path.Combine(folder, "intro.png");
+        var editor = Path.Combine(folder, "editor.png");
+        var script = Path.Combine(folder, "start.txt");
+
+        // The start button sits at (540, 1360); the app-open card's close button at (920, 390).
+        File.WriteAllText(script, $"""
+            frames 10
+            screenshot {intro}
+            tap 540 1360
+            wait 4
+            tap 920 390
+            frames 3
+            screenshot {editor}
+            quit
+            """);
+
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--script", script);
+
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        Assert.Contains("Scene IntroScene loaded.", log, StringComparison.Ordinal);
+        Assert.Contains("Scene MakingScene loaded.", log, StringComparison.Ordinal);
+        AssertColour(TolviDressUp.Game.IntroScene.Background, Texture.Decode(File.ReadAllBytes(intro), "intro")!.GetPixel(40, 1880));
+        var made = Texture.Decode(File.ReadAllBytes(editor), "editor")!;
+        var background = TolviDressUp.Game.MakingScene.Background;
+        AssertColour(background, made.GetPixel(40, 1880));
+        var face = made.GetPixel(540, 760);
+        Assert.True(Vector3.Distance(new Vector3(face.R, face.G, face.B), new Vector3(background.R, background.G, background.B)) > 0.1f, "the character is drawn once the card is closed");
+    }
+
+    [SkippableFact]
     public void FramesQuitsOnItsOwn()
     {
         DisplayServer.Require();

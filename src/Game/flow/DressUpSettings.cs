@@ -1,0 +1,30 @@
+namespace TolviDressUp.Game;
+
+/// <summary>The game's configured settings: the advertising switch, the gallery folder, the default character name, store and page addresses.</summary>
+public sealed class DressUpSettings
+{
+    /// <summary>Production advertisement identifiers when set, the ad network's test identifiers when clear.</summary>
+    public bool isAdLive;
+
+    public string folderName = "TolviDressUp";
+
+    public string characterSlotName = "Character";
+
+    public string? iOSAppStoreId;
+
+    public string policy = string.Empty;
+
+    public string terms = string.Empty;
+
+    public bool IsAdLive => isAdLive;
+
+    public string FolderName => folderName;
+
+    public string CharacterSlotName => characterSlotName;
+
+    public string? IOSAppStoreId => iOSAppStoreId;
+
+    public string Policy => policy;
+
+    public string Terms => terms;
+}

@@ -1,0 +1,178 @@
+using System.Collections;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>
+/// The intro screen: it chooses the language, plays the intro music and, from the start button, runs the
+/// start-up chain (tracking, ad network, data, atlases, settings, app-open advertisement) into the editor,
+/// each step from the previous step's callback. A start-up that cannot complete says why in an alert.
+/// </summary>
+public sealed class IntroCanvas : Component
+{
+    public const string IntroMusic = "cute-and-catchy-happy-baby";
+    public const string MoreGamesAddress = "market://search?q=pub:Tolvi";
+
+    /// <summary>The same search on the store's web site, for machines that cannot open the store's own address.</summary>
+    public const string MoreGamesWebAddress = "https://play.google.com/store/search?q=pub:Tolvi&c=apps";
+    public const string EmptyLanguage = "empty";
+
+    public Image StartButtonBackImg = null!;
+    public Button StartButton = null!;
+    public AlertView alertView = null!;
+    public AtlasLoader atlasLoader = null!;
+    public GameObject loadingPanel = null!;
+
+    /// <summary>Where the "more games" button sends the player (the store's search where one exists).</summary>
+    public string moreGamesUrl = MoreGamesAddress;
+
+    private BackKeyQuit? backKey;
+    private bool started;
+
+    public int ClickCount => backKey?.ClickCount ?? 0;
+
+    /// <summary>The start-up chain has reached its last step: the editor loads next.</summary>
+    public bool IsStartUpDone { get; private set; }
+
+    /// <summary>Real time at which the start button was pressed.</summary>
+    public double StartPressedAt { get; private set; }
+
+    public static string LanguageFor(SystemLanguage systemLanguage) => systemLanguage switch
+    {
+        SystemLanguage.Japanese => nameof(Language.Japanese),
+        SystemLanguage.Korean => nameof(Language.Korean),
+        _ => nameof(Language.English),
+    };
+
+    /// <summary>The start button: shows the loading panel and asks for tracking authorization.</summary>
+    public void SetStart()
+    {
+        // A second tap must not start the chain twice.
+        if (started)
+        {
+            return;
+        }
+
+        started = true;
+        StartButton.Interactable = false;
+        StartPressedAt = Time.RealtimeSinceStartup;
+        Log.Info("Start pressed.");
+        loadingPanel.SetActive(true);
+        RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
+    }
+
+    public void OnMoreGamesClick() => World.Application.OpenUrl(moreGamesUrl);
+
+    public void InitAds() => RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
+
+    protected override void Awake()
+    {
+        var key = StringInfo.playerPrefsKeyList[7];
+        var language = World.Preferences.GetString(key, EmptyLanguage);
+        if (language == EmptyLanguage || !LocalizationTable.TryParseLanguage(language, out _))
+        {
+            language = LanguageFor(World.Application.SystemLanguage);
+        }
+
+        World.Preferences.SetString(key, language);
+        World.Localization.LoadPackaged(World.Resources, Log);
+        LocalizationTable.TryParseLanguage(language, out var current);
+        World.Localization.CurrentLanguage = current;
+        AudioManager.Inst?.PlayBGM(IntroMusic);
+        RequestTrackingAuthorizationPlugin.OnRequestTA += HandlerRequestTA;
+        if (XMLManager.Instance is { } store)
+        {
+            store.NoticeRaised += HandlerNotice;
+        }
+
+        backKey = new BackKeyQuit(this, DismissAll, () => alertView);
+    }
+
+    // Decoding the atlases while the player looks at the intro keeps the start button's wait short.
+    protected override void Start() => StartCoroutine(atlasLoader.CoWarmCache());
+
+    protected override void Update() => backKey?.Update();
+
+    protected override void OnDestroy()
+    {
+        StopAllCoroutines();
+        RequestTrackingAuthorizationPlugin.OnRequestTA -= HandlerRequestTA;
+        if (XMLManager.Instance is { } store)
+        {
+            store.NoticeRaised -= HandlerNotice;
+        }
+    }
+
+    private bool DismissAll()
+    {
+        if (!alertView.IsOpen)
+        {
+            return false;
+        }
+
+        alertView.OnDismissButtonClick();
+        return true;
+    }
+
+    private void HandlerRequestTA()
+    {
+        if (SimulatedAdNetwork.Instance is not { } network || AdsManager.Instance is not { } ads || XMLManager.Instance is not { } store)
+        {
+            Fail("The game's services are missing.");
+            return;
+        }
+
+        network.Initialize(() =>
+        {
+            Log.Info("Ad network ready; mediation consent set.");
+            ads.InitAds();
+            store.InitXml(() => atlasLoader.LoadAtlas(HandlerAtlasLoaded));
+        });
+    }
+
+    private void HandlerAtlasLoaded()
+    {
+        if (InGameManager.Instance is not { } game)
+        {
+            Fail("The game manager is missing.");
+            return;
+        }
+
+        game.LoadAllSetting();
+        game.InGameManagerStart();
+        StartCoroutine(CoGoMaking());
+    }
+
+    private IEnumerator CoGoMaking()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(2f);
+        AdsManager.Instance?.ShowAppOpen();
+        yield return YieldInstructionCache.WaitForSeconds(1f);
+        IsStartUpDone = true;
+        World.Scenes.LoadScene(GameSceneNames.MakingScene);
+    }
+
+    private void HandlerNotice(DataStoreNotice notice)
+    {
+        switch (notice.Kind)
+        {
+            case DataStoreNoticeKind.LoadFailed:
+                Fail(notice.Detail);
+                break;
+            case DataStoreNoticeKind.SaveRecovered:
+                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + notice.Detail);
+                break;
+            case DataStoreNoticeKind.SaveFailed:
+                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + notice.Detail);
+                break;
+        }
+    }
+
+    // The chain cannot go on: say why instead of leaving the loading panel up for ever.
+    private void Fail(string detail)
+    {
+        Log.Error($"Start-up stopped: {detail}");
+        loadingPanel.SetActive(false);
+        alertView.Alert(World.Localization.Localize("Intro.LoadFailed") + "\n" + detail, 40);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>The intro: title, the cat, the start and more-games buttons, the loading panel and the alert; the first scene of the game.</summary>
+public static class IntroScene
+{
+    public static readonly Color Background = Color.FromBytes(253, 228, 236);
+
+    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 Bottom = new(0.5f, 0f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.IntroScene, Build);
+
+    public static void Build(World world)
+    {
+        var loader = GameServices.EnsureCreated(world);
+        var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+
+        // Built hidden, so the canvas chooses the language before any label reads its text.
+        var canvas = UiBuilder.Canvas(world, nameof(IntroCanvas), 0);
+        canvas.SetActive(false);
+        var root = canvas.Transform;
+
+        var title = UiBuilder.Element(world, "Title", root, Top, new Vector2(940f, 300f), new Vector2(0f, -300f));
+        UiBuilder.Image(title, "panel");
+        UiBuilder.Label(UiBuilder.Stretched(world, "Name", title), "TolviDressUp", 110);
+        var mascot = UiBuilder.Element(world, "Cat", root, Centre, new Vector2(600f, 600f), new Vector2(0f, 120f));
+        UiBuilder.Image(mascot, "cat_icon").PreserveAspect = true;
+
+        var (start, startLabel) = UiBuilder.Button(world, "StartButton", root, "pink", Bottom, new Vector2(600f, 180f), new Vector2(0f, 560f), string.Empty, 64);
+        Localized(startLabel, "Intro.Start");
+        var (moreGames, moreLabel) = UiBuilder.Button(world, "MoreGamesButton", root, "lavender", Bottom, new Vector2(480f, 136f), new Vector2(0f, 360f), string.Empty, 46);
+        Localized(moreLabel, "Intro.MoreGames");
+
+        var loading = UiBuilder.Stretched(world, "LoadingPanel", root);
+        UiBuilder.Image(loading, null, new Color(0.12f, 0.05f, 0.08f, 0.45f));
+        var box = UiBuilder.Element(world, "Box", loading, Centre, new Vector2(720f, 300f), new Vector2(0f, -430f));
+        UiBuilder.Image(box, "panel");
+        Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", box), string.Empty, 60), "Intro.Loading");
+        loading.GameObject.SetActive(false);
+
+        var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
+        var alert = AlertViewLayout.Build(world, alerts);
+
+        var intro = canvas.AddComponent<IntroCanvas>(c =>
+        {
+            c.StartButtonBackImg = start.GetComponent<Image>()!;
+            c.StartButton = start;
+            c.alertView = alert;
+            c.atlasLoader = loader;
+            c.loadingPanel = loading.GameObject;
+            c.moreGamesUrl = IntroCanvas.MoreGamesWebAddress;
+        });
+        start.OnClick.AddListener(intro.SetStart);
+        moreGames.OnClick.AddListener(intro.OnMoreGamesClick);
+        canvas.SetActive(true);
+
+        new GameObject(world, nameof(IntroManager)).AddComponent<IntroManager>(m =>
+        {
+            m.introCanvas = intro;
+            m.alertView = alert;
+        });
+        new GameObject(world, nameof(PushManager)).AddComponent<PushManager>();
+    }
+
+    private static void Localized(Text text, string key) => text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
+}

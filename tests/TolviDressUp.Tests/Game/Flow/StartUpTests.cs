@@ -1,0 +1,150 @@
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+using TolviDressUp.Tests.Engine.Support;
+using TolviDressUp.Tests.Game.Support;
+
+namespace TolviDressUp.Tests.Game.Flow;
+
+[Collection(GameSingletonCollection.Name)]
+public sealed class StartUpTests
+{
+    // The start button's middle on the design canvas.
+    private const float StartX = 540f;
+    private const float StartY = 1360f;
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "Japanese")]
+    [InlineData(SystemLanguage.Korean, "Korean")]
+    [InlineData(SystemLanguage.French, "English")]
+    [InlineData(SystemLanguage.Unknown, "English")]
+    public void TheFirstLaunchTakesItsLanguageFromTheSystem(SystemLanguage system, string expected)
+    {
+        using var game = new GameHarness(new HeadlessOptions { SystemLanguage = system });
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+
+        Assert.Equal(expected, game.World.Preferences.GetString("SettingLanguage"));
+        Assert.Equal(expected, game.World.Localization.CurrentLanguage.ToString());
+    }
+
+    [Theory]
+    [InlineData("Korean", "Korean")]
+    [InlineData("Klingon", "Japanese")]
+    public void AStoredLanguageIsKeptWhateverTheSystemSays(string stored, string expected)
+    {
+        using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Japanese });
+        game.World.Preferences.SetString("SettingLanguage", stored);
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+
+        Assert.Equal(expected, game.World.Preferences.GetString("SettingLanguage"));
+        Assert.Equal(expected, game.World.Localization.CurrentLanguage.ToString());
+    }
+
+    [Fact]
+    public void TheIntroPlaysItsMusicAndPushSubscribesToTheLanguageTopic()
+    {
+        using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Japanese });
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+
+        Assert.Equal(IntroCanvas.IntroMusic, AudioManager.Inst!.CurrentMusicClip?.Name);
+        Assert.True(AudioManager.Inst.IsMusicPlaying);
+        Assert.Equal("Japanese", game.Host.FindComponent<PushManager>()!.Topic);
+    }
+
+    [Fact]
+    public void TheWholeChainEndsInTheEditorWithTheAppOpenAdOneSecondBefore()
+    {
+        using var game = new GameHarness();
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        var intro = game.Host.FindComponent<IntroCanvas>()!;
+        game.Host.Step();
+        game.Host.Tap(StartX, StartY);
+        Assert.True(SimulatedAdNetwork.Instance!.IsInitialized);
+        Assert.True(intro.loadingPanel.ActiveSelf);
+        var pressed = intro.StartPressedAt;
+
+        double? adShown = null;
+        Assert.True(game.Host.RunUntil(() =>
+        {
+            if (adShown is null && AdsManager.Instance!.isShowingAppOpen)
+            {
+                adShown = game.World.Time.RealtimeSinceStartup;
+            }
+
+            return game.World.Scenes.ActiveSceneName == GameSceneNames.MakingScene;
+        }, 600));
+
+        var entered = game.World.Time.RealtimeSinceStartup;
+        Assert.NotNull(adShown);
+        Assert.InRange(entered - adShown.Value, 0.95, 1.05);
+        Assert.InRange(entered - pressed, 3.0, 3.5);
+        Assert.True(SimulatedAdNetwork.Instance.card.IsOpen, "the app-open card stays over the editor until closed");
+        Assert.True(game.Host.RunUntil(() => game.Host.FindComponent<MakingStandIn>()?.IsReady == true, 30));
+        Assert.Equal(IntroCanvas.IntroMusic, AudioManager.Inst!.CurrentMusicClip?.Name);
+        Assert.NotEmpty(game.World.FindComponents<CharPartUse>());
+    }
+
+    [Fact]
+    public void ASecondTapOnStartDoesNotRunTheChainTwice()
+    {
+        using var game = new GameHarness();
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        var intro = game.Host.FindComponent<IntroCanvas>()!;
+        intro.SetStart();
+        intro.SetStart();
+        game.Host.RunUntil(() => intro.IsStartUpDone || !intro.IsAlive, 600);
+
+        Assert.Single(game.Host.Lines, l => l.Message == "Data store ready.");
+    }
+
+    [Fact]
+    public void ABrokenPackageStopsTheStartWithAnAlertThatNamesTheMissingDocument()
+    {
+        using var package = new TempFolder();
+        using var game = new GameHarness(new HeadlessOptions { PackageRoot = package.Path });
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        var intro = game.Host.FindComponent<IntroCanvas>()!;
+
+        intro.SetStart();
+        game.Host.RunSeconds(4.0);
+
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.ActiveSceneName);
+        Assert.True(intro.alertView.IsOpen);
+        Assert.Contains("User.xml", intro.alertView.thisText!.Value, StringComparison.Ordinal);
+        Assert.False(intro.loadingPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLoadingSceneReadsEverythingAgainAndGoesToTheSceneItWasGiven()
+    {
+        using var game = new GameHarness();
+        game.StartServices();
+        InGameManager.Instance!.loadingPrevScene = GameSceneNames.MakingScene;
+
+        game.Host.LoadScene(GameSceneNames.LoadingScene);
+        game.Host.RunSeconds(3.9);
+        Assert.Equal(GameSceneNames.LoadingScene, game.World.Scenes.ActiveSceneName);
+        game.Host.RunSeconds(0.2);
+
+        Assert.Equal(GameSceneNames.MakingScene, game.World.Scenes.ActiveSceneName);
+        Assert.True(InGameManager.Instance.wheelUpdateTime >= 5f);
+    }
+
+    [Fact]
+    public void TheMoreGamesButtonOpensTheMakersGamesAndWaitAlertShowsItsTextALittleLater()
+    {
+        using var game = new GameHarness();
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+        game.Host.Tap(540f, 1560f);
+        Assert.Equal([IntroCanvas.MoreGamesWebAddress], game.Host.Platform.OpenedUrls);
+
+        var manager = IntroManager.Instance!;
+        manager.WaitAlert("hello");
+        game.Host.RunSeconds(0.05);
+        Assert.False(manager.alertView.IsOpen);
+        game.Host.RunSeconds(0.1);
+        Assert.True(manager.alertView.IsOpen);
+        Assert.Equal("hello", manager.alertView.thisText!.Value);
+    }
+}

@@ -1,0 +1,60 @@
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Tests.Game.Support;
+
+/// <summary>
+/// A headless run of the game with its scenes registered over the real package, and the long-lived services
+/// made the way the first scene makes them. Disposing it takes every persistent object down, so the next test
+/// starts with empty single-instance slots.
+/// </summary>
+internal sealed class GameHarness : IDisposable
+{
+    public const string BlankScene = "Blank";
+
+    public GameHarness(HeadlessOptions? options = null)
+    {
+        TweenUtil.Reset();
+        Host = new HeadlessHost((options ?? new HeadlessOptions()) with
+        {
+            RegisterScenes = scenes =>
+            {
+                GameScenes.RegisterAll(scenes);
+                scenes.Register(BlankScene, world => GameServices.EnsureCreated(world));
+            },
+        });
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public List<string> Warnings => Host.Lines.Where(l => l.Level != LogLevel.Information).Select(l => l.Message).ToList();
+
+    /// <summary>The services in a blank scene, the data loaded and indexed unless <paramref name="load"/> is false.</summary>
+    public XMLManager StartServices(bool load = true)
+    {
+        Host.LoadScene(BlankScene);
+        var store = XMLManager.Instance!;
+        if (load)
+        {
+            var ready = false;
+            store.InitXml(() => ready = true);
+            Assert.True(Host.RunUntil(() => ready, 60), "the data store did not load");
+        }
+
+        return store;
+    }
+
+    public void Dispose()
+    {
+        foreach (var root in World.Roots.ToArray())
+        {
+            Component.Destroy(root.GameObject);
+        }
+
+        Host.Step();
+        TweenUtil.Reset();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Numerics;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Tests.Window;
+
+/// <summary>The intro in the real window, and its start button through loading and the app-open card into the editor.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class IntroWindowTests(WindowGame window) : IDisposable
+{
+    private static readonly (int X, int Y) Corner = (40, 1880);
+    private static readonly Vector2 StartButton = new(540f, 1360f);
+
+    // The character's face and shirt in the editor stand-in.
+    private static readonly (int X, int Y) Face = (540, 760);
+    private static readonly (int X, int Y) Shirt = (540, 1060);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-intro-window-").FullName;
+
+    [SkippableFact]
+    public void TheIntroDrawsAndItsStartButtonLeadsToTheEditor()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(GameSceneNames.IntroScene);
+        window.RunFrames(3);
+        try
+        {
+            var intro = Capture(game, "intro");
+            AssertNear(IntroScene.Background, intro, Corner);
+            Assert.True(Distance(IntroScene.Background, intro.GetPixel((int)StartButton.X, (int)StartButton.Y)) > 0.05f, "no start button drawn");
+
+            Press(world, StartButton);
+            window.RunFrames(2);
+            world.Input.SetPointerHeld(false);
+            var clock = Stopwatch.StartNew();
+            while (world.Scenes.ActiveSceneName != GameSceneNames.MakingScene && clock.Elapsed < TimeSpan.FromSeconds(15))
+            {
+                window.RunFrames(1);
+            }
+
+            Assert.Equal(GameSceneNames.MakingScene, world.Scenes.ActiveSceneName);
+            var card = SimulatedAdNetwork.Instance!.card;
+            Assert.True(card.IsOpen, "the app-open card is shown over the editor");
+            card.Close();
+            for (var i = 0; i < 120 && world.FindComponent<MakingStandIn>()?.IsReady != true; i++)
+            {
+                window.RunFrames(1);
+            }
+
+            window.RunFrames(2);
+            var editor = Capture(game, "editor");
+            AssertNear(MakingScene.Background, editor, Corner);
+            foreach (var point in new[] { Face, Shirt })
+            {
+                Assert.True(Distance(MakingScene.Background, editor.GetPixel(point.X, point.Y)) > 0.1f, $"no character drawn at {point}");
+            }
+        }
+        finally
+        {
+            world.Scenes.LoadScene(EngineDemoScene.Name);
+            window.RunFrames(1);
+            foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
+            {
+                Component.Destroy(root.GameObject);
+            }
+
+            window.RunFrames(2);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static void Press(World world, Vector2 design)
+    {
+        var at = new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(design);
+        world.Input.SetPointerPosition(at);
+        world.Input.SetPointerHeld(true);
+    }
+
+    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+
+    private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
+    {
+        var actual = picture.GetPixel(at.X, at.Y);
+        Assert.True(Distance(expected, actual) < 0.03f, $"Pixel {at} is {actual}, expected {expected}.");
+    }
+
+    private Texture Capture(TolviDressUp.Desktop.DesktopGame game, string name)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        game.SaveScreenshot(path);
+        return Texture.Decode(File.ReadAllBytes(path), name)!;
+    }
+}
