@@ -32,6 +32,7 @@ public static class LocalizationKeys
         StringInfo.Yes, StringInfo.No, StringInfo.Check, StringInfo.NCheck, StringInfo.GoBtn, StringInfo.GET,
         StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
         StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
+        StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
         .. StringInfo.SettingButtons,
     ];
 
@@ -55,7 +56,8 @@ public static class LocalizationKeys
 
     private static readonly string[] editorAndStage =
     [
-        StringInfo.CVCopy, StringInfo.CVPaste, StringInfo.MakSave_Q, StringInfo.MakClearInfo, StringInfo.MainClearInfo,
+        StringInfo.CVCopy, StringInfo.CVPaste, StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
+        StringInfo.MakSave_Q, StringInfo.MakClearInfo, StringInfo.MainClearInfo,
         StringInfo.DontMoreObj, StringInfo.SLSelSlotInfo, StringInfo.SLCoverInfo, StringInfo.SLSaveInfo, StringInfo.SLLoadInfo,
         StringInfo.SLSaveAl, StringInfo.SLLoadAl, StringInfo.SLEmpty, StringInfo.NameChar, StringInfo.CreSlot,
         StringInfo.DelChar, StringInfo.ModifyChar, StringInfo.DelSlot, StringInfo.CapPermissionInfo,

@@ -9,6 +9,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private bool interactable = true;
     private bool pressed;
     private bool hovered;
+    private Sprite? normalSprite;
+    private Sprite? pressedSprite;
 
     public Graphic? TargetGraphic { get; set; }
 
@@ -19,6 +21,27 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
 
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>With an image as target: the sprite it shows, swapped for <see cref="PressedSprite"/> while pressed.</summary>
+    public Sprite? NormalSprite
+    {
+        get => normalSprite;
+        set
+        {
+            normalSprite = value;
+            ApplyTint();
+        }
+    }
+
+    public Sprite? PressedSprite
+    {
+        get => pressedSprite;
+        set
+        {
+            pressedSprite = value;
+            ApplyTint();
+        }
+    }
 
     public bool Interactable
     {
@@ -76,6 +99,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         if (TargetGraphic is null)
         {
             return;
+        }
+
+        if (TargetGraphic is Image image && normalSprite is not null)
+        {
+            image.Sprite = State == SelectionState.Pressed && pressedSprite is not null ? pressedSprite : normalSprite;
         }
 
         TargetGraphic.TintMultiplier = State switch

@@ -39,6 +39,9 @@ public static class StringInfo
     public const string GO = "GO!";
     public const string CVCopy = "Scene.Making.CopyClipboard";
     public const string CVPaste = "Scene.Making.PasteText";
+    public const string CVCopyButton = "Scene.Making.Copy";
+    public const string CVPasteButton = "Scene.Making.Paste";
+    public const string CVApplyButton = "Scene.Making.Apply";
     public const string MakSave_Q = "Making.SaveQ";
     public const string MakClearInfo = "Scene.Making.ResetQ";
     public const string MainClearInfo = "Scene.Main.ResetQ";

@@ -14,5 +14,6 @@ public static class GameScenes
         WidgetGalleryScene.Register(scenes);
         DataStoreScene.Register(scenes);
         CharacterPreviewScene.Register(scenes);
+        ColourToolsScene.Register(scenes);
     }
 }

@@ -41,6 +41,27 @@ public sealed class ButtonClickTests
         Assert.Equal("Blocker", host.World.EventSystem.TopmostAt(host.DesignToScreen(new Vector2(540f, 960f)))?.Name);
     }
 
+    [Fact]
+    public void AButtonWithSpritesShowsItsPressedSpriteOnlyWhilePressed()
+    {
+        using var host = new HeadlessHost();
+        var (button, _) = CenteredButton(host.World);
+        var image = (Image)button.TargetGraphic!;
+        var normal = Sprite.FromTexture(Texture.WhitePixel, "normal");
+        var pressed = Sprite.FromTexture(Texture.WhitePixel, "pressed");
+        button.NormalSprite = normal;
+        button.PressedSprite = pressed;
+        host.Step();
+        var shown = new List<string?> { image.Sprite?.Name };
+
+        host.PointerDown(540f, 960f);
+        shown.Add(image.Sprite?.Name);
+        host.PointerUp(540f, 960f);
+        shown.Add(image.Sprite?.Name);
+
+        Assert.Equal(["normal", "pressed", "normal"], shown);
+    }
+
     private static (Button Button, Canvas Canvas) CenteredButton(World world)
     {
         var canvasObject = RectTransform.NewObject(world, "Canvas");

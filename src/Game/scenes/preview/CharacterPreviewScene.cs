@@ -17,20 +17,7 @@ public static class CharacterPreviewScene
 
     public static void Build(World world)
     {
-        var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
-        if (LayerManager.Instance is null)
-        {
-            new GameObject(world, nameof(LayerManager)).AddComponent<LayerManager>();
-        }
-
-        if (XMLManager.Instance is null)
-        {
-            new GameObject(world, nameof(XMLManager)).AddComponent<XMLManager>();
-        }
-
-        var loader = new GameObject(world, nameof(AtlasLoader)).AddComponent<AtlasLoader>();
+        var loader = BuildServices(world, Background);
         var character = CharacterObject.Build(world, "Character");
 
         // The parts sit where the design canvas puts them; the character is shown larger, its middle kept in view.
@@ -41,5 +28,24 @@ public static class CharacterPreviewScene
             p.character = character;
             p.atlasLoader = loader;
         });
+    }
+
+    /// <summary>The camera over the design canvas, the layer tables and the data store (unless they live on) and an atlas loader.</summary>
+    public static AtlasLoader BuildServices(World world, Color background)
+    {
+        var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>(c => c.BackgroundColor = background);
+        if (LayerManager.Instance is null)
+        {
+            new GameObject(world, nameof(LayerManager)).AddComponent<LayerManager>();
+        }
+
+        if (XMLManager.Instance is null)
+        {
+            new GameObject(world, nameof(XMLManager)).AddComponent<XMLManager>();
+        }
+
+        return new GameObject(world, nameof(AtlasLoader)).AddComponent<AtlasLoader>();
     }
 }
