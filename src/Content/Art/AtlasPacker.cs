@@ -12,12 +12,16 @@ public static class AtlasPacker
 
     private const int gap = 2;
 
-    public static void Write(PackageOutput output, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024)
+    public static void Write(PackageOutput output, string atlasName, IReadOnlyList<ArtSprite> sprites, int pageSize = 1024) =>
+        Write(output, atlasName, [sprites], pageSize);
+
+    /// <summary>Packs the groups one after another, each tallest first, so the first group shares the first page.</summary>
+    public static void Write(PackageOutput output, string atlasName, IReadOnlyList<IReadOnlyList<ArtSprite>> groups, int pageSize)
     {
         var description = new SpriteAtlasFile();
         var pages = new List<byte[]>();
         var usedHeights = new List<int>();
-        var order = sprites.OrderByDescending(s => s.Bitmap.Height).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
+        var order = groups.SelectMany(g => g.OrderByDescending(s => s.Bitmap.Height).ThenBy(s => s.Name, StringComparer.Ordinal)).ToList();
         int x = gap, y = gap, shelf = 0;
         var page = NewPage(pages, usedHeights, pageSize);
         foreach (var sprite in order)

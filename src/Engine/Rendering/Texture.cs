@@ -5,7 +5,8 @@ namespace TolviDressUp.Engine;
 /// <summary>An RGBA picture (straight alpha, top row first). Backends upload it when it is drawn.</summary>
 public sealed class Texture
 {
-    private readonly byte[] pixels;
+    private byte[]? pixels;
+    private Func<byte[]>? decode;
 
     public Texture(int width, int height, string name = "")
         : this(width, height, new byte[checked(width * height * 4)], name)
@@ -25,6 +26,14 @@ public sealed class Texture
         Name = name;
     }
 
+    private Texture(int width, int height, Func<byte[]> decode, string name)
+    {
+        Width = width;
+        Height = height;
+        this.decode = decode;
+        Name = name;
+    }
+
     /// <summary>One white pixel: what untextured lines, meshes and particles draw with.</summary>
     public static Texture WhitePixel { get; } = Solid(1, 1, Color.White, "white");
 
@@ -37,7 +46,13 @@ public sealed class Texture
     /// <summary>Bumped whenever the pixels change, so a backend knows to upload them again.</summary>
     public int Version { get; private set; }
 
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => Data;
+
+    /// <summary>Whether the pixels have been decoded yet (a texture from <see cref="DecodeWhenUsed"/> waits for its first use).</summary>
+    public bool IsDecoded => pixels is not null;
+
+    // A deferred picture is decoded the first time anything reads or writes its pixels.
+    private byte[] Data => pixels ??= TakeDecoder()();
 
     public static Texture Solid(int width, int height, Color color, string name = "")
     {
@@ -60,28 +75,48 @@ public sealed class Texture
         }
     }
 
+    /// <summary>
+    /// A PNG whose size is read now and whose pixels are decoded when first used, so an atlas page nothing
+    /// draws from costs no decoding; null when the bytes are not a picture.
+    /// </summary>
+    public static Texture? DecodeWhenUsed(byte[] bytes, string name)
+    {
+        var info = ImageInfo.FromStream(new MemoryStream(bytes, writable: false));
+        if (info is not { Width: > 0, Height: > 0 } size)
+        {
+            return null;
+        }
+
+        return new Texture(size.Width, size.Height, () => Decode(bytes, name) is { } decoded && decoded.Width == size.Width && decoded.Height == size.Height
+            ? decoded.Data
+            : new byte[size.Width * size.Height * 4], name);
+    }
+
     public Color GetPixel(int x, int y)
     {
         var i = Index(x, y);
-        return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        var data = Data;
+        return Color.FromBytes(data[i], data[i + 1], data[i + 2], data[i + 3]);
     }
 
     public void SetPixel(int x, int y, Color color)
     {
         var i = Index(x, y);
-        pixels[i] = Color.ToByte(color.R);
-        pixels[i + 1] = Color.ToByte(color.G);
-        pixels[i + 2] = Color.ToByte(color.B);
-        pixels[i + 3] = Color.ToByte(color.A);
+        var data = Data;
+        data[i] = Color.ToByte(color.R);
+        data[i + 1] = Color.ToByte(color.G);
+        data[i + 2] = Color.ToByte(color.B);
+        data[i + 3] = Color.ToByte(color.A);
         Version++;
     }
 
     public void Fill(Color color)
     {
         Span<byte> rgba = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
-        for (var i = 0; i < pixels.Length; i += 4)
+        var data = Data;
+        for (var i = 0; i < data.Length; i += 4)
         {
-            rgba.CopyTo(pixels.AsSpan(i, 4));
+            rgba.CopyTo(data.AsSpan(i, 4));
         }
 
         Version++;
@@ -90,16 +125,24 @@ public sealed class Texture
     /// <summary>Replaces all pixels (same size, straight-alpha RGBA, top row first).</summary>
     public void SetPixels(ReadOnlySpan<byte> rgba)
     {
-        if (rgba.Length != pixels.Length)
+        var data = Data;
+        if (rgba.Length != data.Length)
         {
-            throw new ArgumentException($"Expected {pixels.Length} bytes, got {rgba.Length}.");
+            throw new ArgumentException($"Expected {data.Length} bytes, got {rgba.Length}.");
         }
 
-        rgba.CopyTo(pixels);
+        rgba.CopyTo(data);
         Version++;
     }
 
-    public byte[] EncodeToPng() => PngEncoder.Encode(Width, Height, pixels);
+    public byte[] EncodeToPng() => PngEncoder.Encode(Width, Height, Data);
+
+    private Func<byte[]> TakeDecoder()
+    {
+        var decoder = decode ?? throw new InvalidOperationException($"The texture '{Name}' has no pixels.");
+        decode = null;
+        return decoder;
+    }
 
     private int Index(int x, int y)
     {

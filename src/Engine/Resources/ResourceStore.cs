@@ -56,7 +56,9 @@ public sealed class ResourceStore(string packageRoot, Log log)
         return bytes is null ? null : System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
     }
 
-    public Texture? LoadTexture(string relativePath)
+    public Texture? LoadTexture(string relativePath) => LoadTexture(relativePath, Texture.Decode);
+
+    private Texture? LoadTexture(string relativePath, Func<byte[], string, Texture?> decode)
     {
         var path = WithExtension(relativePath, ".png");
         if (textures.TryGetValue(path, out var cached))
@@ -70,7 +72,7 @@ public sealed class ResourceStore(string packageRoot, Log log)
             return null;
         }
 
-        var texture = Texture.Decode(bytes, Path.GetFileNameWithoutExtension(path));
+        var texture = decode(bytes, Path.GetFileNameWithoutExtension(path));
         if (texture is null)
         {
             log.Error($"Resource {path} is not a picture.");
@@ -109,7 +111,8 @@ public sealed class ResourceStore(string packageRoot, Log log)
         var pages = new List<Texture>();
         foreach (var page in description.Pages)
         {
-            var texture = LoadTexture($"SpriteAtlas/{page}");
+            // A page is decoded when something on it is first drawn: most screens use few of the pages.
+            var texture = LoadTexture($"SpriteAtlas/{page}", Texture.DecodeWhenUsed);
             if (texture is null)
             {
                 return null;

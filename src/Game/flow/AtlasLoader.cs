@@ -38,9 +38,13 @@ public sealed class AtlasLoader : Component
         callback();
     }
 
-    /// <summary>Reads the atlases into the package's cache one a frame, so a later <see cref="LoadAtlas"/> finds them decoded.</summary>
+    /// <summary>
+    /// Reads the atlases into the package's cache one a frame, so a later <see cref="LoadAtlas"/> finds them
+    /// decoded. It starts after the first frame, which must not wait for the decoding.
+    /// </summary>
     public IEnumerator CoWarmCache()
     {
+        yield return null;
         foreach (var path in atlasesPath)
         {
             LoadOne(path)(World.Resources);

@@ -158,6 +158,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
                 world.Tick((now - lastTick).TotalSeconds);
                 lastTick = now;
                 FollowTargetFrameRate(world.Application.TargetFrameRate);
+
+                // The world keeps its own clock, so after a slow frame (a scene being built) the window must
+                // draw at once instead of running the missed frames first.
+                if (clock.Elapsed - now > TargetElapsedTime)
+                {
+                    ResetElapsedTime();
+                }
             }
             catch (Exception e)
             {

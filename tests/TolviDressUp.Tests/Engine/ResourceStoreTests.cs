@@ -212,6 +212,24 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Equal(0, Stage.Errors(host));
     }
 
+    [Fact]
+    public void AnAtlasPageIsDecodedOnlyWhenItsPixelsAreFirstUsed()
+    {
+        var page = Texture.Solid(16, 8, Color.White);
+        page.SetPixel(3, 5, Color.Red);
+        package.WritePng("SpriteAtlas/closet_0.png", page);
+        package.WriteText("SpriteAtlas/closet.json", AtlasPage);
+        using var host = new HeadlessHost(package.Options);
+
+        var texture = host.World.Resources.LoadAtlas("closet")!.GetSprite("hat")!.Texture;
+
+        Assert.False(texture.IsDecoded);
+        Assert.Equal((16, 8), (texture.Width, texture.Height));
+        Assert.Equal(Color.Red, texture.GetPixel(3, 5));
+        Assert.True(texture.IsDecoded);
+        Assert.Equal(0, Stage.Errors(host));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{")]
