@@ -24,6 +24,8 @@ public sealed class RectTransform : Transform
     public static GameObject NewObject(World world, string name, Transform? parent = null) =>
         new(world, name, parent, static go => new RectTransform(go));
 
+    internal static RectTransform Create(GameObject gameObject) => new(gameObject);
+
     public Vector2 AnchorMin
     {
         get => anchorMin;

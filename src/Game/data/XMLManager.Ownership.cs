@@ -117,8 +117,13 @@ public sealed partial class XMLManager
     public bool CheckNodeIsItem(XmlElement tmpNode, string seqName, string itemSeq)
     {
         var nodeSeqName = tmpNode.GetAttribute(seqNameSt);
-        var nodeCode = tmpNode.GetAttribute(nodeSeqName);
-        if (nodeSeqName == seqName && nodeCode == itemSeq)
+        return IsReferenceOfItem(new UserHave(nodeSeqName, tmpNode.GetAttribute(nodeSeqName)), seqName, itemSeq);
+    }
+
+    /// <summary>The bundle test for any item reference (a collection reward, for one): whether it grants the item.</summary>
+    public bool IsReferenceOfItem(UserHave reference, string seqName, string itemSeq)
+    {
+        if (reference.seqName == seqName && reference.itemSeq == itemSeq)
         {
             return true;
         }
@@ -130,17 +135,17 @@ public sealed partial class XMLManager
 
         var layer = ParseItemSeq.SplitItemSeq1(itemSeq);
         var sprite = ParseItemSeq.SplitItemSeq2(itemSeq);
-        if (nodeSeqName == orderSeqName && nodeCode == layer)
+        if (reference.seqName == orderSeqName && reference.itemSeq == layer)
         {
             return true;
         }
 
-        if (IsLayerCode(layer, EyeLayers) && nodeSeqName == eyesSeqName && nodeCode == sprite)
+        if (IsLayerCode(layer, EyeLayers) && reference.seqName == eyesSeqName && reference.itemSeq == sprite)
         {
             return true;
         }
 
-        return IsLayerCode(layer, HairLayers) && nodeSeqName == hairSeqName && nodeCode == sprite;
+        return IsLayerCode(layer, HairLayers) && reference.seqName == hairSeqName && reference.itemSeq == sprite;
     }
 
     /// <summary>Whether the part's closet is owned.</summary>

@@ -15,5 +15,6 @@ public static class GameScenes
         DataStoreScene.Register(scenes);
         CharacterPreviewScene.Register(scenes);
         ColourToolsScene.Register(scenes);
+        PartMenusScene.Register(scenes);
     }
 }

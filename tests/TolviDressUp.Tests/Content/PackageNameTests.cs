@@ -40,6 +40,7 @@ public sealed partial class PackageNameTests
 
         Assert.Contains(InterfaceSpriteCall().Matches(text), m => m.Groups["name"].Value == "panel");
         Assert.Contains(LocalizeCall().Matches(text), m => m.Groups["name"].Value == "Texts.YES");
+        Assert.Contains(LocalizeCall().Matches(text), m => m.Groups["name"].Value == "Making.FaceAcInfo");
     }
 
     private static IEnumerable<string> GameSources()
@@ -68,6 +69,7 @@ public sealed partial class PackageNameTests
     [GeneratedRegex("""(?:InterfaceSprites\.Get\([^,()]+|UiBuilder\.Image\([^,()]+|GetAtlasNotNumbering\(AtlasInfo\.AllUIAtlas),\s*"(?<name>[^"{}]+)"\)""")]
     private static partial Regex InterfaceSpriteCall();
 
+    // A localization call, a label made localized, or the key given to a localized label.
     [GeneratedRegex(@"(?:Localize\(|Localized\([^,()]+,\s*|\bkey = )""(?<name>[^""{}]+)""")]
     private static partial Regex LocalizeCall();
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Tests.Engine.Support;
 
@@ -345,6 +346,30 @@ public sealed class LifecycleTests
         Assert.Contains(first.Transform, host.World.Roots);
         Assert.Contains(second.Transform, host.World.Roots);
         Assert.All([first, second], go => Assert.Equal(1, go.GetComponent<LifecycleProbe>()!.SettingAtAwake));
+    }
+
+    [Fact]
+    public void AScreenElementTemplateMakesCopiesWithARectangleRootConfiguredBeforeAwake()
+    {
+        using var host = new HeadlessHost();
+        var canvas = RectTransform.NewObject(host.World, "Canvas");
+        var template = Template.ScreenElement("Tile", root =>
+        {
+            ((RectTransform)root.Transform).SizeDelta = new Vector2(120f, 80f);
+            root.AddComponent<LifecycleProbe>(p => p.Setting = 5);
+        });
+
+        var first = template.Instantiate(host.World, canvas.Transform);
+        var second = template.Instantiate(host.World, canvas.Transform);
+
+        Assert.All([first, second], made =>
+        {
+            var rect = Assert.IsType<RectTransform>(made.Transform);
+            Assert.Equal(new Vector2(120f, 80f), rect.Size);
+            Assert.Same(canvas.Transform, rect.Parent);
+            Assert.Equal(5, made.GetComponent<LifecycleProbe>()!.SettingAtAwake);
+        });
+        Assert.NotSame(first, second);
     }
 
     [Fact]

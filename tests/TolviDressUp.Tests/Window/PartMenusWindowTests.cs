@@ -1,0 +1,103 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Tests.Window;
+
+/// <summary>The part-menus scene in the real window: a tap on a menu tile and then on a part changes the character.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class PartMenusWindowTests(WindowGame window)
+{
+    // Design pixels of the panel's cells: the third menu tile ("EyeLeft") and the part button in the second column's top line.
+    private static readonly Vector2 EyeMenu = new(437f, 1360f);
+    private static readonly Vector2 SecondColumnTop = new(333f, 1578f);
+
+    [SkippableFact]
+    public void TappingTheEyeMenuAndAnEyeButtonPutsThoseEyesOnTheCharacterAndIntoTheWorkingCopy()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(PartMenusScene.Name);
+        window.RunFrames(2);
+        try
+        {
+            var starter = world.FindComponent<PartMenusStarter>()!;
+            for (var i = 0; i < 90 && !(starter.IsReady && starter.Row!.bottomElementContentsRoot.ChildCount > 0); i++)
+            {
+                window.RunFrames(1);
+            }
+
+            Assert.True(starter.IsReady);
+            window.RunFrames(2);
+            var character = starter.character;
+            var eye = EyeCentre(game, character);
+            var before = Capture(game).GetPixel(eye.X, eye.Y);
+
+            Tap(world, EyeMenu);
+            Assert.Equal(OrderType.EyeLeft, starter.Row!.nowPartOrder);
+            Tap(world, SecondColumnTop);
+            window.RunFrames(1);
+
+            Assert.Equal("EyeLeft_002", character.charPartsObjDic[KindType.EyeLeft].charPart.charPartItem.spriteName);
+            Assert.Equal("013002", XMLManager.Instance!.SelectPartByPartKind(KindType.EyeLeft)!.charPartItem.seq);
+            var after = Capture(game).GetPixel(eye.X, eye.Y);
+            Assert.True(Distance(before, after) > 0.1f, $"the eye at {eye} still shows {after}");
+        }
+        finally
+        {
+            world.Scenes.LoadScene(EngineDemoScene.Name);
+            window.RunFrames(1);
+            Component.Destroy(XMLManager.Instance?.GameObject);
+            Component.Destroy(LayerManager.Instance?.GameObject);
+            window.RunFrames(2);
+        }
+    }
+
+    private void Tap(World world, Vector2 design)
+    {
+        var input = world.Input;
+        input.SetPointerPosition(new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(design));
+        input.SetPointerHeld(true);
+        window.RunFrames(1);
+        input.SetPointerHeld(false);
+        window.RunFrames(2);
+    }
+
+    // The centre of the worn left eye, in pixels of a 1080 x 1920 capture.
+    private static (int X, int Y) EyeCentre(TolviDressUp.Desktop.DesktopGame game, CharPartSetting character)
+    {
+        var part = character.charPartsObjDic[KindType.EyeLeft].charPart;
+        var camera = game.World!.MainCamera!;
+        var target = new RenderTexture(1080, 1920, "eye");
+        camera.TargetTexture = target;
+        try
+        {
+            var screen = camera.WorldToScreenPoint(character.Transform.TransformPoint(new Vector3(part.initPositionX, part.initPositionY, 0f)));
+            return ((int)screen.X, camera.PixelHeight - 1 - (int)screen.Y);
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            target.Release();
+        }
+    }
+
+    private static Texture Capture(TolviDressUp.Desktop.DesktopGame game)
+    {
+        var camera = game.World!.MainCamera!;
+        var target = new RenderTexture(1080, 1920, "partmenus");
+        camera.TargetTexture = target;
+        try
+        {
+            camera.Render();
+            return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), "partmenus")!;
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            target.Release();
+        }
+    }
+
+    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+}
