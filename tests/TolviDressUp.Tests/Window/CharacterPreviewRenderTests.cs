@@ -31,18 +31,18 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
             }
 
             Assert.True(preview.IsReady);
-            var plain = Capture(game);
+            var plain = WindowPictures.Capture(game, "preview");
             AssertNear(CharacterPreviewScene.Background, plain, Corner);
             foreach (var point in new[] { Hair, Face, Shirt, Hand, Leg })
             {
-                Assert.True(Distance(CharacterPreviewScene.Background, plain.GetPixel(point.X, point.Y)) > 0.1f, $"nothing drawn at {point}");
+                Assert.True(WindowPictures.Distance(CharacterPreviewScene.Background, plain.GetPixel(point.X, point.Y)) > 0.1f, $"nothing drawn at {point}");
             }
 
             var commands = new PreviewCommands(preview.character, XMLManager.Instance!, world.Log);
             Assert.True(commands.Run("colour FrontHair #FF0000"));
             Assert.True(commands.Run("colour Body #3366FF"));
             window.RunFrames(1);
-            var coloured = Capture(game);
+            var coloured = WindowPictures.Capture(game, "preview");
 
             var blue = ColorCodeUtil.htmlStringToColorWithSharf("#3366FF");
             AssertNear(Color.Red, coloured, Hair);
@@ -62,28 +62,10 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         }
     }
 
-    private static Texture Capture(TolviDressUp.Desktop.DesktopGame game)
-    {
-        var camera = game.World!.MainCamera!;
-        var target = new RenderTexture(1080, 1920, "preview");
-        camera.TargetTexture = target;
-        try
-        {
-            camera.Render();
-            return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), "preview")!;
-        }
-        finally
-        {
-            camera.TargetTexture = null;
-            target.Release();
-        }
-    }
-
-    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 
     private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
     {
         var actual = picture.GetPixel(at.X, at.Y);
-        Assert.True(Distance(expected, actual) < 0.03f && actual.A > 0.98f, $"Pixel {at} is {actual}, expected {expected}.");
+        Assert.True(WindowPictures.Distance(expected, actual) < 0.03f && actual.A > 0.98f, $"Pixel {at} is {actual}, expected {expected}.");
     }
 }

@@ -28,7 +28,7 @@ public sealed class ColourToolsRenderTests(WindowGame window)
             }
 
             Assert.True(starter.IsReady);
-            var plain = Capture(game).GetPixel(Hair.X, Hair.Y);
+            var plain = WindowPictures.Capture(game, "colour").GetPixel(Hair.X, Hair.Y);
 
             Tap(world, new Vector2(75f, 370f));
             var centre = ColourPanelLayout.CardCentre;
@@ -36,10 +36,10 @@ public sealed class ColourToolsRenderTests(WindowGame window)
             Drag(world, centre - new Vector2(0f, ring), centre + new Vector2(ring * 0.2f, -ring * 0.98f));
             Drag(world, centre - new Vector2(0f, 20f), centre - new Vector2(0f, 100f));
             var picked = world.FindComponent<ColorPickerTriangle>()!.TheColor;
-            var coloured = Capture(game).GetPixel(Hair.X, Hair.Y);
+            var coloured = WindowPictures.Capture(game, "colour").GetPixel(Hair.X, Hair.Y);
 
-            Assert.True(Distance(plain, coloured) > 0.2f, $"the hair stayed {coloured}");
-            Assert.True(Distance(picked, coloured) < 0.03f, $"the hair at {Hair} is {coloured}, the picker picked {picked}");
+            Assert.True(WindowPictures.Distance(plain, coloured) > 0.2f, $"the hair stayed {coloured}");
+            Assert.True(WindowPictures.Distance(picked, coloured) < 0.03f, $"the hair at {Hair} is {coloured}, the picker picked {picked}");
             Assert.True(picked.G > picked.B + 0.3f, $"the picked colour {picked} is not of the greens and yellows at the ring's top");
         }
         finally
@@ -80,23 +80,4 @@ public sealed class ColourToolsRenderTests(WindowGame window)
 
     private static Vector2 Screen(World world, Vector2 design) =>
         new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(design);
-
-    private static Texture Capture(TolviDressUp.Desktop.DesktopGame game)
-    {
-        var camera = game.World!.MainCamera!;
-        var target = new RenderTexture(1080, 1920, "colour");
-        camera.TargetTexture = target;
-        try
-        {
-            camera.Render();
-            return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), "colour")!;
-        }
-        finally
-        {
-            camera.TargetTexture = null;
-            target.Release();
-        }
-    }
-
-    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 }

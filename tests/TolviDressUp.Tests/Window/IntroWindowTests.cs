@@ -29,7 +29,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
         {
             var intro = Capture(game, "intro");
             AssertNear(IntroScene.Background, intro, Corner);
-            Assert.True(Distance(IntroScene.Background, intro.GetPixel((int)StartButton.X, (int)StartButton.Y)) > 0.05f, "no start button drawn");
+            Assert.True(WindowPictures.Distance(IntroScene.Background, intro.GetPixel((int)StartButton.X, (int)StartButton.Y)) > 0.05f, "no start button drawn");
 
             Press(world, StartButton);
             window.RunFrames(2);
@@ -54,7 +54,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
             AssertNear(MakingScene.Background, editor, Corner);
             foreach (var point in new[] { Face, Shirt })
             {
-                Assert.True(Distance(MakingScene.Background, editor.GetPixel(point.X, point.Y)) > 0.1f, $"no character drawn at {point}");
+                Assert.True(WindowPictures.Distance(MakingScene.Background, editor.GetPixel(point.X, point.Y)) > 0.1f, $"no character drawn at {point}");
             }
         }
         finally
@@ -79,12 +79,11 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
         world.Input.SetPointerHeld(true);
     }
 
-    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 
     private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
     {
         var actual = picture.GetPixel(at.X, at.Y);
-        Assert.True(Distance(expected, actual) < 0.03f, $"Pixel {at} is {actual}, expected {expected}.");
+        Assert.True(WindowPictures.Distance(expected, actual) < 0.03f, $"Pixel {at} is {actual}, expected {expected}.");
     }
 
     private Texture Capture(TolviDressUp.Desktop.DesktopGame game, string name)

@@ -31,7 +31,7 @@ public sealed class PartMenusWindowTests(WindowGame window)
             window.RunFrames(2);
             var character = starter.character;
             var eye = EyeCentre(game, character);
-            var before = Capture(game).GetPixel(eye.X, eye.Y);
+            var before = WindowPictures.Capture(game, "partmenus").GetPixel(eye.X, eye.Y);
 
             Tap(world, EyeMenu);
             Assert.Equal(OrderType.EyeLeft, starter.Row!.nowPartOrder);
@@ -40,8 +40,8 @@ public sealed class PartMenusWindowTests(WindowGame window)
 
             Assert.Equal("EyeLeft_002", character.charPartsObjDic[KindType.EyeLeft].charPart.charPartItem.spriteName);
             Assert.Equal("013002", XMLManager.Instance!.SelectPartByPartKind(KindType.EyeLeft)!.charPartItem.seq);
-            var after = Capture(game).GetPixel(eye.X, eye.Y);
-            Assert.True(Distance(before, after) > 0.1f, $"the eye at {eye} still shows {after}");
+            var after = WindowPictures.Capture(game, "partmenus").GetPixel(eye.X, eye.Y);
+            Assert.True(WindowPictures.Distance(before, after) > 0.1f, $"the eye at {eye} still shows {after}");
         }
         finally
         {
@@ -81,23 +81,4 @@ public sealed class PartMenusWindowTests(WindowGame window)
             target.Release();
         }
     }
-
-    private static Texture Capture(TolviDressUp.Desktop.DesktopGame game)
-    {
-        var camera = game.World!.MainCamera!;
-        var target = new RenderTexture(1080, 1920, "partmenus");
-        camera.TargetTexture = target;
-        try
-        {
-            camera.Render();
-            return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), "partmenus")!;
-        }
-        finally
-        {
-            camera.TargetTexture = null;
-            target.Release();
-        }
-    }
-
-    private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 }

@@ -1,0 +1,28 @@
+using TolviDressUp.Desktop;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Tests.Window;
+
+/// <summary>What the window's main camera shows, read back at the design size, and how far apart two colours are.</summary>
+public static class WindowPictures
+{
+    public static Texture Capture(DesktopGame game, string name)
+    {
+        var camera = game.World!.MainCamera!;
+        var target = new RenderTexture(1080, 1920, name);
+        camera.TargetTexture = target;
+        try
+        {
+            camera.Render();
+            return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), name)!;
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            target.Release();
+        }
+    }
+
+    /// <summary>The largest difference of the three colour channels.</summary>
+    public static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+}
