@@ -10,7 +10,7 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed partial class XMLManager
 {
-    private const string WorkingWearSeq = "-1";
+    public const string WorkingWearSeq = "-1";
 
     /// <summary>The parts the editor starts with.</summary>
     public readonly List<CharPart> listMakingPARTInit = [];

@@ -10,6 +10,7 @@ public static class GameScenes
         IntroScene.Register(scenes);
         LoadingScene.Register(scenes);
         MakingScene.Register(scenes);
+        MainScene.Register(scenes);
         EngineDemoScene.Register(scenes);
         WidgetGalleryScene.Register(scenes);
         DataStoreScene.Register(scenes);

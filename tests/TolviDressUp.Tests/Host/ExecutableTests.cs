@@ -163,8 +163,8 @@ public sealed class ExecutableTests : IDisposable
         AssertColour(TolviDressUp.Game.IntroScene.Background, Texture.Decode(File.ReadAllBytes(intro), "intro")!.GetPixel(40, 1880));
         var made = Texture.Decode(File.ReadAllBytes(editor), "editor")!;
         var background = TolviDressUp.Game.MakingScene.Background;
-        AssertColour(background, made.GetPixel(40, 1880));
-        var face = made.GetPixel(540, 760);
+        AssertColour(background, made.GetPixel(40, 1100));
+        var face = made.GetPixel(540, 560);
         Assert.True(Vector3.Distance(new Vector3(face.R, face.G, face.B), new Vector3(background.R, background.G, background.B)) > 0.1f, "the character is drawn once the card is closed");
     }
 

@@ -12,9 +12,10 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
     private static readonly (int X, int Y) Corner = (40, 1880);
     private static readonly Vector2 StartButton = new(540f, 1360f);
 
-    // The character's face and shirt in the editor stand-in.
-    private static readonly (int X, int Y) Face = (540, 760);
-    private static readonly (int X, int Y) Shirt = (540, 1060);
+    // The character's face and shirt in the editor, and a spot of background beside it.
+    private static readonly (int X, int Y) Face = (540, 560);
+    private static readonly (int X, int Y) Shirt = (540, 820);
+    private static readonly (int X, int Y) EditorSide = (40, 1100);
 
     private readonly string folder = Directory.CreateTempSubdirectory("tolvi-intro-window-").FullName;
 
@@ -44,14 +45,14 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
             var card = SimulatedAdNetwork.Instance!.card;
             Assert.True(card.IsOpen, "the app-open card is shown over the editor");
             card.Close();
-            for (var i = 0; i < 120 && world.FindComponent<MakingStandIn>()?.IsReady != true; i++)
+            for (var i = 0; i < 120 && world.FindComponent<InMakingManager>()?.IsReady != true; i++)
             {
                 window.RunFrames(1);
             }
 
             window.RunFrames(2);
             var editor = Capture(game, "editor");
-            AssertNear(MakingScene.Background, editor, Corner);
+            AssertNear(MakingScene.Background, editor, EditorSide);
             foreach (var point in new[] { Face, Shirt })
             {
                 Assert.True(WindowPictures.Distance(MakingScene.Background, editor.GetPixel(point.X, point.Y)) > 0.1f, $"no character drawn at {point}");

@@ -3,10 +3,17 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>"MakingScene" until the editor is built: the default character on a soft background, the coin counter and a free-coins button.</summary>
+/// <summary>"MakingScene", the editor: the character in the middle, the colour panel beside it, the part menus and buttons under it.</summary>
 public static class MakingScene
 {
     public static readonly Color Background = Color.FromBytes(238, 244, 255);
+
+    /// <summary>The character's place and size inside its zoom holder, clear of the top bar and the bottom tool bar.</summary>
+    public static readonly Vector3 CharacterPosition = new(0f, 2.4f, 0f);
+    public static readonly Vector3 CharacterScale = new(1.05f, 1.05f, 1f);
+
+    // Only the first collection is open until the collections screen exists.
+    private const int OpenCollections = 1;
 
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.MakingScene, Build);
 
@@ -20,34 +27,52 @@ public static class MakingScene
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
-        var character = CharacterObject.Build(world, "Character");
-        character.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
-        character.Transform.LocalPosition = new Vector3(0f, 0.2f, 0f);
+        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+        var holder = new GameObject(world, "CharTrRoot");
+        var zoom = new GameObject(world, "CharZoom", holder.Transform);
+        var character = CharacterObject.Build(world, "Character", zoom.Transform);
+        character.Transform.LocalScale = CharacterScale;
+        character.Transform.LocalPosition = CharacterPosition;
 
-        var canvas = UiBuilder.Canvas(world, "MakingCanvas", 0).Transform;
-        var topBar = UiBuilder.Element(world, "TopBar", canvas, new Vector2(1f, 1f), new Vector2(360f, 120f), new Vector2(-210f, -90f));
-        UiBuilder.Image(topBar, "panel");
-        var coin = UiBuilder.Element(world, "CoinIcon", topBar, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(70f, 0f));
-        UiBuilder.Image(coin, "cat_icon").PreserveAspect = true;
-        var coinText = UiBuilder.Label(UiBuilder.Element(world, "Coins", topBar, new Vector2(0f, 0.5f), new Vector2(220f, 90f), new Vector2(230f, 0f)), "0", 52, TextAnchor.MiddleRight);
+        // Built inactive, so the canvas's first enable finds its input blocker wired.
+        var canvas = UiBuilder.Canvas(world, "MakingCanvas", 0);
+        canvas.SetActive(false);
+        var making = canvas.AddComponent<MakingCanvas>(m =>
+        {
+            m.charPartSetting = character;
+            m.charTrRoot = holder;
+        });
+        ColourPickerLayout.Build(world, making, ColourToolsScene.DesignToWorld(ColourPanelLayout.CardCentre));
+        var pop = canvas.AddComponent<ColorPopAnim>();
+        var colorView = ColourPanelLayout.Build(world, canvas.Transform, making, new ClipboardBridge(world.Application.Platform), pop);
 
-        var (freeCoins, _) = UiBuilder.Button(world, "FreeCoinsButton", canvas, "sky", new Vector2(0.5f, 0f), new Vector2(420f, 150f), new Vector2(0f, 200f), "+" + ObjectInfo.AD_REWARD, 56);
-        var adBadge = UiBuilder.Element(world, "AdBadge", freeCoins.Transform, new Vector2(0f, 0.5f), new Vector2(100f, 100f), new Vector2(70f, 6f));
-        UiBuilder.Image(adBadge, "cat_icon").RaycastTarget = false;
+        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
+        var store = XMLManager.Instance!;
+        var collections = new Dictionary<int, CollectionSet>();
+        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)));
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
-        var alert = AlertViewLayout.Build(world, alerts);
-        var toast = AlertViewLayout.BuildToast(world, alerts);
-        var standIn = new GameObject(world, nameof(MakingStandIn)).AddComponent<MakingStandIn>(m =>
+        making.alertView = AlertViewLayout.Build(world, alerts);
+        making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
+
+        var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
-            m.character = character;
+            m.mainCamera = mainCamera;
+            m.makingCanvas = making;
+            m.makingFriend = character;
+            m.charTrRoot = holder;
             m.atlasLoader = loader;
-            m.alertView = alert;
-            m.topBar = topBar;
-            m.coinText = coinText;
-            m.toast = toast;
+            m.buildMenus = s =>
+            {
+                foreach (var (seq, set) in s.LoadAllCollections())
+                {
+                    collections[seq] = set;
+                }
+
+                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
+            };
         });
-        freeCoins.OnClick.AddListener(standIn.OnFreeCoinsClick);
+        making.makingManager = manager;
+        canvas.SetActive(true);
     }
 }

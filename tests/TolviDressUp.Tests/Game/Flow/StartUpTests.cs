@@ -79,7 +79,7 @@ public sealed class StartUpTests
         Assert.InRange(entered - adShown.Value, 0.95, 1.05);
         Assert.InRange(entered - pressed, 3.0, 3.5);
         Assert.True(SimulatedAdNetwork.Instance.card.IsOpen, "the app-open card stays over the editor until closed");
-        Assert.True(game.Host.RunUntil(() => game.Host.FindComponent<MakingStandIn>()?.IsReady == true, 30));
+        Assert.True(game.Host.RunUntil(() => game.Host.FindComponent<InMakingManager>()?.IsReady == true, 30));
         Assert.Equal(IntroCanvas.IntroMusic, AudioManager.Inst!.CurrentMusicClip?.Name);
         Assert.NotEmpty(game.World.FindComponents<CharPartUse>());
     }
