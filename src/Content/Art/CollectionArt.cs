@@ -49,7 +49,10 @@ public static class CollectionArt
     private static IEnumerable<CollectionItem> Sources(IReadOnlyList<PartDrawing> drawings)
     {
         var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
-        foreach (var drawing in drawings.Where(d => d.ItemType == ItemType.spItem && !PartCatalogue.IsCompanion(d.SpriteName) && !SpriteNames.IsHand(d.Layer)))
+
+        // A piece another part brings (sleeves, the right eye) is collected with that part, not on its own.
+        var brought = drawings.Select(d => d.Link).ToHashSet(StringComparer.Ordinal);
+        foreach (var drawing in drawings.Where(d => d.ItemType == ItemType.spItem && !brought.Contains(d.SpriteName) && !SpriteNames.IsHand(d.Layer)))
         {
             var worn = new List<string>();
             for (var next = drawing.SpriteName; next.Length > 0 && byName.TryGetValue(next, out var d); next = d.Link)

@@ -17,7 +17,11 @@ public static class EyeArt
         for (var i = 0; i < pairs.Length; i++)
         {
             var (left, right) = pairs[i];
-            yield return new PartDrawing(OrderType.EyeLeft, i + 1, pen => left(pen, Figure.CentreX - Figure.EyeSpread));
+            // The left eye brings the right one of its number: a pair is picked and worn as one.
+            yield return new PartDrawing(OrderType.EyeLeft, i + 1, pen => left(pen, Figure.CentreX - Figure.EyeSpread))
+            {
+                Link = SpriteNames.Of(OrderType.EyeRight, i + 1),
+            };
             yield return new PartDrawing(OrderType.EyeRight, i + 1, pen => right(pen, Figure.CentreX + Figure.EyeSpread));
         }
     }

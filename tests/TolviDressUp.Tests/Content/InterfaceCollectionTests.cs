@@ -10,7 +10,10 @@ public sealed class InterfaceCollectionTests
     [Fact]
     public void EveryCollectionPartHasAButtonThatMatchesItsThumbnail()
     {
-        var collected = PartCatalogue.All().Where(d => d.ItemType == ItemType.spItem && !PartCatalogue.IsCompanion(d.SpriteName)).Select(d => d.SpriteName).ToList();
+        // A piece another part brings (sleeves, the right eye) is collected with that part.
+        var drawings = PartCatalogue.All();
+        var brought = drawings.Select(d => d.Link).ToHashSet(StringComparer.Ordinal);
+        var collected = drawings.Where(d => d.ItemType == ItemType.spItem && !brought.Contains(d.SpriteName)).Select(d => d.SpriteName).ToList();
         Assert.NotEmpty(collected);
         var thumbnails = InterfaceDrawing.Thumbnails.ToDictionary(t => t.Name, StringComparer.Ordinal);
         Assert.All(collected, name =>
