@@ -29,6 +29,8 @@ public sealed class CharacterBenchStore : IDisposable
         MakeDefault();
     }
 
+    public HeadlessHost Host => host;
+
     public XMLManager Store { get; }
 
     public CharPartSetting Character { get; }

@@ -119,6 +119,14 @@ public sealed class HeadlessHost : IDisposable, IScriptHost
         Step();
     }
 
+    /// <summary>Turns the wheel <paramref name="notches"/> (positive up) with the pointer at the design point.</summary>
+    public void Wheel(float x, float y, float notches)
+    {
+        World.Input.SetPointerPosition(DesignToScreen(new Vector2(x, y)));
+        World.Input.AddScroll(notches);
+        Step();
+    }
+
     public void Tap(float x, float y)
     {
         PointerDown(x, y);

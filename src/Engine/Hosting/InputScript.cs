@@ -4,7 +4,7 @@ using System.Numerics;
 namespace TolviDressUp.Engine;
 
 /// <summary>
-/// Parses input scripts: "tap X Y", "down X Y", "move X Y", "up X Y", "key NAME", "type TEXT",
+/// Parses input scripts: "tap X Y", "down X Y", "move X Y", "up X Y", "wheel X Y NOTCHES", "key NAME", "type TEXT",
 /// "wait SECONDS", "frames N", "screenshot FILE", "quit"; blank lines and lines starting with # are skipped.
 /// </summary>
 public static class InputScript
@@ -62,6 +62,14 @@ public static class InputScript
                 }
 
                 return new ScriptCommand(line, verb, new Vector2(x, y));
+            case ScriptVerb.Wheel:
+                var wheel = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (wheel.Length != 3 || !TryNumber(wheel[0], out var wx) || !TryNumber(wheel[1], out var wy) || !TryNumber(wheel[2], out var notches))
+                {
+                    throw new ScriptParseException(line, text, "expected X Y and a number of notches");
+                }
+
+                return new ScriptCommand(line, verb, new Vector2(wx, wy), Number: notches);
             case ScriptVerb.Key:
                 return TryParseKey(rest, out var key)
                     ? new ScriptCommand(line, verb, Key: key)

@@ -72,6 +72,10 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
                     input.SetPointerPosition(point);
                     input.SetPointerHeld(false);
                     return;
+                case ScriptVerb.Wheel:
+                    input.SetPointerPosition(point);
+                    input.AddScroll(command.Number);
+                    return;
                 case ScriptVerb.Key:
                     input.SetKeyHeld(command.Key, true);
                     releaseKey = command.Key;

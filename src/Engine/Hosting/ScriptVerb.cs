@@ -6,6 +6,7 @@ public enum ScriptVerb
     Down,
     Move,
     Up,
+    Wheel,
     Key,
     Type,
     Wait,

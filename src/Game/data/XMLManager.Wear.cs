@@ -210,6 +210,22 @@ public sealed partial class XMLManager
         SaveData();
     }
 
+    /// <summary>The working copy's parts as stored, for the editor's undo; empty while there is no working copy.</summary>
+    public string WorkingWearSnapshot() => WorkingWear?.InnerXml ?? string.Empty;
+
+    /// <summary>Puts back a <see cref="WorkingWearSnapshot"/> and reads it into the editor's initial part list, to dress the character from.</summary>
+    public void RestoreWorkingWear(string snapshot)
+    {
+        if ((WorkingWear ?? (CharacterGroup is { } group ? AppendWear(group, WorkingWearSeq, string.Empty) : null)) is not { } wear)
+        {
+            return;
+        }
+
+        wear.InnerXml = snapshot;
+        SaveData();
+        FillParts(listMakingPARTInit, wear);
+    }
+
     public void LoadOneMAIN_WEAR(string wearSeq) => FillParts(listTmpCharPart, SelectWear(CharacterGroup, wearSeq));
 
     /// <summary>Every saved character, never the working copy, by its number.</summary>

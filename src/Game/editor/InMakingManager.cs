@@ -21,6 +21,8 @@ public sealed class InMakingManager : Component, IGameSceneScreen
 
     private BackKeyQuit? backKey;
 
+    private MakingEditHistory? history;
+
     public static InMakingManager? Instance => instance;
 
     public int ClickCount => backKey?.ClickCount ?? 0;
@@ -29,6 +31,9 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     public bool IsReady { get; private set; }
 
     public Text? CoinText => makingCanvas.coinText;
+
+    /// <summary>The session's undo and redo of editor steps, once the editor started.</summary>
+    public MakingEditHistory? History => history;
 
     private static XMLManager Store =>
         XMLManager.Instance ?? throw new InvalidOperationException("No data store: the editor needs XMLManager.");
@@ -102,9 +107,51 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         }));
     }
 
-    protected override void Update() => backKey?.Update();
+    protected override void Update()
+    {
+        backKey?.Update();
+        if (history is null || Input.PointerHeld || makingCanvas.alertView is { IsOpen: true })
+        {
+            return;
+        }
+
+        history.Watch();
+        if (!Input.ControlHeld)
+        {
+            return;
+        }
+
+        if (Input.GetKeyDown(Key.Z) && !Input.ShiftHeld)
+        {
+            history.Undo();
+        }
+        else if (Input.GetKeyDown(Key.Y) || (Input.GetKeyDown(Key.Z) && Input.ShiftHeld))
+        {
+            history.Redo();
+        }
+    }
+
+    /// <summary>Forgets the undo history, as a reset does.</summary>
+    public void ClearHistory() => history?.Clear();
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
+
+    // As a modify start dresses the character from stored parts, but with the remembered colours set first, so the
+    // rules put the coloured variants and back layers on as they did.
+    private EditorSnapshot RedressFrom(XMLManager store, EditorSnapshot snapshot)
+    {
+        store.RestoreWorkingWear(snapshot.Wear);
+        snapshot.CopyColoursTo(makingFriend.partColors);
+        makingFriend.UnsetAllParts();
+        makingFriend.CheckCreatePart(store.listMakingPARTInit);
+
+        // Dressing stores the same parts again but in its own order; the working copy goes back to the step's as it was.
+        store.RestoreWorkingWear(snapshot.Wear);
+        MakingSceneRefresh();
+        return Snapshot(store);
+    }
+
+    private EditorSnapshot Snapshot(XMLManager store) => EditorSnapshot.Of(store.WorkingWearSnapshot(), makingFriend.partColors);
 
     private void StartEditor(XMLManager store)
     {
@@ -120,6 +167,8 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         InitMakingCharacter();
         buildMenus(store);
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(OrderType.Body), false);
+        history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
+        history.Clear();
         IsReady = true;
     }
 }

@@ -71,5 +71,6 @@ public sealed partial class MakingCanvas
 
         // The colour state and the open menu's badges still point at the parts just taken off.
         makingManager.MakingSceneRefresh();
+        makingManager.ClearHistory();
     }
 }

@@ -21,6 +21,18 @@ public sealed class InputScriptTests
     }
 
     [Theory]
+    [InlineData("wheel 540 1680 -2", 540f, 1680f, -2f)]
+    [InlineData("WHEEL 0 0 0.5", 0f, 0f, 0.5f)]
+    public void TheWheelParsesItsPointAndNotches(string line, float x, float y, float notches)
+    {
+        var command = Assert.Single(InputScript.Parse(line));
+
+        Assert.Equal(ScriptVerb.Wheel, command.Verb);
+        Assert.Equal(new Vector2(x, y), command.Point);
+        Assert.Equal(notches, command.Number);
+    }
+
+    [Theory]
     [InlineData("key back", Key.Escape)]
     [InlineData("key escape", Key.Escape)]
     [InlineData("key return", Key.Enter)]
@@ -73,6 +85,10 @@ public sealed class InputScriptTests
     [InlineData("tap 1 NaN")]
     [InlineData("tap Infinity 1")]
     [InlineData("tap 1 1e999")]
+    [InlineData("wheel 1 2")]
+    [InlineData("wheel 1 2 up")]
+    [InlineData("wheel 1 2 3 4")]
+    [InlineData("wheel 1 2 NaN")]
     [InlineData("key")]
     [InlineData("key nosuch")]
     [InlineData("key none")]

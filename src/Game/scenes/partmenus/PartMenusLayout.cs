@@ -47,6 +47,7 @@ public static class PartMenusLayout
             r.colourTools = colourTools;
             r.queues = queues;
         });
+        AddNumberTooltip(world, canvas, panel, partContent);
         pantsButton.OnClick.AddListener(row.OnPantsOverToggleButton);
         pants.GameObject.SetActive(false);
         info.GameObject.SetActive(false);
@@ -62,6 +63,20 @@ public static class PartMenusLayout
             var menu = OrderUtil.EnumToString(order);
             ItemButtonTemplates.MenuButton(world, row.menuContent, menu, row, toggle, order == OrderType.Body);
         }
+    }
+
+    private static void AddNumberTooltip(World world, Transform canvas, RectTransform panel, RectTransform partContent)
+    {
+        var tip = UiBuilder.Element(world, "PartNumberTip", canvas, new Vector2(0.5f, 0.5f), new Vector2(170f, 60f));
+        UiBuilder.Image(tip, "toast_bg", new Color(1f, 1f, 1f, 0.9f)).RaycastTarget = false;
+        var label = UiBuilder.Label(UiBuilder.Stretched(world, "Text", tip), string.Empty, 30);
+        tip.GameObject.SetActive(false);
+        panel.GameObject.AddComponent<PartNumberTooltip>(t =>
+        {
+            t.row = partContent;
+            t.tip = tip;
+            t.label = label;
+        });
     }
 
     private static RectTransform Frame(World world, RectTransform panel, string name, float height, float top)
