@@ -30,12 +30,12 @@ public sealed class PartMenusWindowTests(WindowGame window)
             Assert.True(starter.IsReady);
             window.RunFrames(2);
             var character = starter.character;
-            var eye = EyeCentre(game, character);
+            var eye = WindowPictures.PartCentre(game, character, KindType.EyeLeft);
             var before = WindowPictures.Capture(game, "partmenus").GetPixel(eye.X, eye.Y);
 
-            Tap(world, EyeMenu);
+            window.Tap(EyeMenu);
             Assert.Equal(OrderType.EyeLeft, starter.Row!.nowPartOrder);
-            Tap(world, SecondColumnTop);
+            window.Tap(SecondColumnTop);
             window.RunFrames(1);
 
             Assert.Equal("EyeLeft_002", character.charPartsObjDic[KindType.EyeLeft].charPart.charPartItem.spriteName);
@@ -50,35 +50,6 @@ public sealed class PartMenusWindowTests(WindowGame window)
             Component.Destroy(XMLManager.Instance?.GameObject);
             Component.Destroy(LayerManager.Instance?.GameObject);
             window.RunFrames(2);
-        }
-    }
-
-    private void Tap(World world, Vector2 design)
-    {
-        var input = world.Input;
-        input.SetPointerPosition(new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(design));
-        input.SetPointerHeld(true);
-        window.RunFrames(1);
-        input.SetPointerHeld(false);
-        window.RunFrames(2);
-    }
-
-    // The centre of the worn left eye, in pixels of a 1080 x 1920 capture.
-    private static (int X, int Y) EyeCentre(TolviDressUp.Desktop.DesktopGame game, CharPartSetting character)
-    {
-        var part = character.charPartsObjDic[KindType.EyeLeft].charPart;
-        var camera = game.World!.MainCamera!;
-        var target = new RenderTexture(1080, 1920, "eye");
-        camera.TargetTexture = target;
-        try
-        {
-            var screen = camera.WorldToScreenPoint(character.Transform.TransformPoint(new Vector3(part.initPositionX, part.initPositionY, 0f)));
-            return ((int)screen.X, camera.PixelHeight - 1 - (int)screen.Y);
-        }
-        finally
-        {
-            camera.TargetTexture = null;
-            target.Release();
         }
     }
 }

@@ -39,6 +39,18 @@ public sealed class WindowGame : IDisposable
         }
     }
 
+    /// <summary>A press and release at a point of the 1080 x 1920 design canvas, with the frames a tap takes.</summary>
+    public void Tap(System.Numerics.Vector2 design)
+    {
+        var world = game!.World!;
+        var input = world.Input;
+        input.SetPointerPosition(new Letterbox(0, 0, world.Screen.Width, world.Screen.Height).DesignToScreen(design));
+        input.SetPointerHeld(true);
+        RunFrames(1);
+        input.SetPointerHeld(false);
+        RunFrames(2);
+    }
+
     public void Dispose()
     {
         game?.Dispose();

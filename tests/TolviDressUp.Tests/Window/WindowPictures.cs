@@ -1,5 +1,6 @@
 using TolviDressUp.Desktop;
 using TolviDressUp.Engine;
+using TolviDressUp.Game;
 
 namespace TolviDressUp.Tests.Window;
 
@@ -15,6 +16,25 @@ public static class WindowPictures
         {
             camera.Render();
             return Texture.Decode(game.Backend!.ReadPixels(target).EncodeToPng(), name)!;
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            target.Release();
+        }
+    }
+
+    /// <summary>The centre of the worn part of <paramref name="kind"/>, in pixels of a 1080 x 1920 capture.</summary>
+    public static (int X, int Y) PartCentre(DesktopGame game, CharPartSetting character, KindType kind)
+    {
+        var part = character.charPartsObjDic[kind].charPart;
+        var camera = game.World!.MainCamera!;
+        var target = new RenderTexture(1080, 1920, "part");
+        camera.TargetTexture = target;
+        try
+        {
+            var screen = camera.WorldToScreenPoint(character.Transform.TransformPoint(new System.Numerics.Vector3(part.initPositionX, part.initPositionY, 0f)));
+            return ((int)screen.X, camera.PixelHeight - 1 - (int)screen.Y);
         }
         finally
         {
