@@ -23,6 +23,9 @@ public sealed class InMakingManager : Component, IGameSceneScreen
 
     private MakingEditHistory? history;
 
+    // Every editor step saves the working copy, so a step can only have happened when the save count moved.
+    private int watchedSaves = -1;
+
     public static InMakingManager? Instance => instance;
 
     public int ClickCount => backKey?.ClickCount ?? 0;
@@ -115,7 +118,12 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return;
         }
 
-        history.Watch();
+        if (XMLManager.Instance is { } store && store.dataSaveCount != watchedSaves)
+        {
+            watchedSaves = store.dataSaveCount;
+            history.Watch();
+        }
+
         if (!Input.ControlHeld)
         {
             return;

@@ -7,23 +7,7 @@ public sealed class LayerTableTests
 {
     // A coloured part is worn as its back fill plus its Trans layer, an uncoloured one as its plain layer: never both.
     private static readonly (OrderType Plain, OrderType Back, OrderType Trans)[] ColourFamilies =
-    [
-        (OrderType.BackHair, OrderType.BackHairBack, OrderType.BackHairTrans),
-        (OrderType.Body, OrderType.BodyBack, OrderType.BodyTrans),
-        (OrderType.Head, OrderType.HeadBack, OrderType.HeadTrans),
-        (OrderType.SideHair, OrderType.SideHairBack, OrderType.SideHairTrans),
-        (OrderType.FrontHair, OrderType.FrontHairBack, OrderType.FrontHairTrans),
-        (OrderType.FeelerHair, OrderType.FeelerHairBack, OrderType.FeelerHairTrans),
-        (OrderType.Eyebrow, OrderType.EyebrowBack, OrderType.EyebrowTrans),
-        (OrderType.HandS, OrderType.HandBackS, OrderType.HandTransS),
-        (OrderType.OHandS, OrderType.OHandBackS, OrderType.OHandTransS),
-        (OrderType.HandD, OrderType.HandBackD, OrderType.HandTransD),
-        (OrderType.OHandD, OrderType.OHandBackD, OrderType.OHandTransD),
-        (OrderType.HandO, OrderType.HandBackO, OrderType.HandTransO),
-        (OrderType.OHandO, OrderType.OHandBackO, OrderType.OHandTransO),
-        (OrderType.HandC, OrderType.HandBackC, OrderType.HandTransC),
-        (OrderType.OHandC, OrderType.OHandBackC, OrderType.OHandTransC),
-    ];
+        [.. PartsColorUtil.PlainLayers.Select(p => (p, PartsColorUtil.ParseBackPartOrder(p), PartsColorUtil.ParseTransPartOrder(p)))];
 
     [Theory]
     [InlineData(OrderType.BackHair, 4)]
