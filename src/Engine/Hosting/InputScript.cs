@@ -4,7 +4,8 @@ using System.Numerics;
 namespace TolviDressUp.Engine;
 
 /// <summary>
-/// Parses input scripts: "tap X Y", "down X Y", "move X Y", "up X Y", "wheel X Y NOTCHES", "key NAME", "type TEXT",
+/// Parses input scripts: "tap X Y", "down X Y", "move X Y", "up X Y", "wheel X Y NOTCHES", "key NAME" (or a chord
+/// such as "key ctrl+z"), "type TEXT",
 /// "wait SECONDS", "frames N", "screenshot FILE", "quit"; blank lines and lines starting with # are skipped.
 /// </summary>
 public static class InputScript
@@ -36,6 +37,12 @@ public static class InputScript
                 return true;
             case "return":
                 key = Key.Enter;
+                return true;
+            case "ctrl":
+                key = Key.LeftControl;
+                return true;
+            case "shift":
+                key = Key.LeftShift;
                 return true;
         }
 
@@ -71,9 +78,13 @@ public static class InputScript
 
                 return new ScriptCommand(line, verb, new Vector2(wx, wy), Number: notches);
             case ScriptVerb.Key:
-                return TryParseKey(rest, out var key)
-                    ? new ScriptCommand(line, verb, Key: key)
-                    : throw new ScriptParseException(line, text, $"unknown key '{rest}'");
+                var keys = new List<Key>();
+                foreach (var name in rest.Split('+'))
+                {
+                    keys.Add(TryParseKey(name, out var key) ? key : throw new ScriptParseException(line, text, $"unknown key '{name}'"));
+                }
+
+                return new ScriptCommand(line, verb, Keys: keys);
             case ScriptVerb.Type:
                 return rest.Length > 0 ? new ScriptCommand(line, verb, Text: rest) : throw new ScriptParseException(line, text, "nothing to type");
             case ScriptVerb.Wait:

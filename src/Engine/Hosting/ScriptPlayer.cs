@@ -8,13 +8,13 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
 {
     private int next;
     private bool releasePointer;
-    private Key releaseKey;
+    private IReadOnlyList<Key> releaseKeys = [];
     private int framesToWait;
     private double waitUntil;
     private bool waiting;
 
     // A wait at the very end still runs its time, so a host playing the script does not stop early.
-    public bool IsFinished => next >= commands.Count && !releasePointer && releaseKey == Key.None && framesToWait == 0 && !waiting;
+    public bool IsFinished => next >= commands.Count && !releasePointer && releaseKeys.Count == 0 && framesToWait == 0 && !waiting;
 
     /// <summary>Call before each frame of the world.</summary>
     public void BeforeFrame(World world)
@@ -27,10 +27,14 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
             return;
         }
 
-        if (releaseKey != Key.None)
+        if (releaseKeys.Count > 0)
         {
-            input.SetKeyHeld(releaseKey, false);
-            releaseKey = Key.None;
+            foreach (var key in releaseKeys)
+            {
+                input.SetKeyHeld(key, false);
+            }
+
+            releaseKeys = [];
             return;
         }
 
@@ -77,8 +81,12 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
                     input.AddScroll(command.Number);
                     return;
                 case ScriptVerb.Key:
-                    input.SetKeyHeld(command.Key, true);
-                    releaseKey = command.Key;
+                    releaseKeys = command.Keys ?? [];
+                    foreach (var key in releaseKeys)
+                    {
+                        input.SetKeyHeld(key, true);
+                    }
+
                     return;
                 case ScriptVerb.Type:
                     input.AddText(command.Text);

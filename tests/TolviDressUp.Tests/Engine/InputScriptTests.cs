@@ -41,12 +41,14 @@ public sealed class InputScriptTests
     [InlineData("key D5", Key.D5)]
     [InlineData("key f12", Key.F12)]
     [InlineData("key LeftShift", Key.LeftShift)]
-    public void KeyNamesParse(string line, Key key)
+    [InlineData("key ctrl+z", Key.LeftControl, Key.Z)]
+    [InlineData("key Ctrl+Shift+Z", Key.LeftControl, Key.LeftShift, Key.Z)]
+    public void KeyNamesParse(string line, params Key[] keys)
     {
         var command = Assert.Single(InputScript.Parse(line));
 
         Assert.Equal(ScriptVerb.Key, command.Verb);
-        Assert.Equal(key, command.Key);
+        Assert.Equal(keys, command.Keys);
     }
 
     [Fact]
@@ -96,6 +98,9 @@ public sealed class InputScriptTests
     [InlineData("key 21")]
     [InlineData("key a,b")]
     [InlineData("key a b")]
+    [InlineData("key ctrl+")]
+    [InlineData("key +z")]
+    [InlineData("key ctrl+nosuch")]
     [InlineData("type")]
     [InlineData("wait")]
     [InlineData("wait -1")]

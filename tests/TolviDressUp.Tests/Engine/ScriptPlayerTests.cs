@@ -73,6 +73,17 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
+    public void AChordHoldsItsModifierOnTheFrameItsKeyGoesDown()
+    {
+        using var host = new HeadlessHost();
+        var probe = new GameObject(host.World, "Watcher").AddComponent<InputProbe>(p => p.Watched = Key.Z);
+
+        host.RunScript("key ctrl+z");
+
+        Assert.Equal([(true, true), (false, false)], probe.Frames.Select(f => (f.KeyDown, f.ControlHeld)));
+    }
+
+    [Fact]
     public void TypedTextArrivesOnItsFrame()
     {
         using var host = new HeadlessHost();

@@ -12,4 +12,5 @@ internal readonly record struct InputFrame(
     bool KeyDown,
     bool KeyHeld,
     bool KeyUp,
+    bool ControlHeld,
     string Typed);

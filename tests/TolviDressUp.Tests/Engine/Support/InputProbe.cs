@@ -18,5 +18,6 @@ internal sealed class InputProbe : Component
         Input.GetKeyDown(Watched),
         Input.GetKey(Watched),
         Input.GetKeyUp(Watched),
+        Input.ControlHeld,
         Input.InputString));
 }
