@@ -4,7 +4,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The code field's keyboard: a tap opens the on-screen keyboard; when it reports done, the typed text becomes
-/// a code ("#", the first six hexadecimal digits, opaque alpha) that is applied at once.
+/// a code ("#", the first six hexadecimal digits, opaque alpha) that is applied at once. A click elsewhere, such
+/// as on the apply button, keeps the typed code in the field without applying it, so that button applies it.
 /// </summary>
 public sealed class InputFieldUI : Component, IPointerClickHandler
 {
@@ -46,7 +47,8 @@ public sealed class InputFieldUI : Component, IPointerClickHandler
         rgbPointerView.colorCode = code;
     }
 
-    protected override void Update()
+    // After every update, so the keyboard bar has closed on a click outside before that click's button runs.
+    protected override void LateUpdate()
     {
         if (mobileKeys is null)
         {
@@ -59,6 +61,11 @@ public sealed class InputFieldUI : Component, IPointerClickHandler
         }
         else if (!mobileKeys.Active)
         {
+            if (mobileKeys.Status == TouchKeyboardStatus.LostFocus && mobileKeys.Text.Length > 0)
+            {
+                SetText(mobileKeys.Text);
+            }
+
             mobileKeys = null;
         }
     }

@@ -16,14 +16,20 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
         });
     }
 
-    // The store, collection and wheel screens are not in the editor yet; their lock paths only log.
-    public void AlertAD(string seqName, string itemSeq) => Log.Info($"Store offer for {seqName} {itemSeq} is not available yet.");
+    // The store, collection and wheel screens are not in the game yet; their lock paths say so.
+    public void AlertAD(string seqName, string itemSeq) => ComingSoon($"Store offer for {seqName} {itemSeq}");
 
-    public void GoStoreView() => Log.Info("The store is not available yet.");
+    public void GoStoreView() => ComingSoon("The store");
 
-    public void GoCollectionView() => Log.Info("The collections are not available yet.");
+    public void GoCollectionView() => ComingSoon("The collections");
 
-    public void GoFortuneWheelView() => Log.Info("The fortune wheel is not available yet.");
+    public void GoFortuneWheelView() => ComingSoon("The fortune wheel");
+
+    private void ComingSoon(string what)
+    {
+        Log.Info($"{what} is not available yet.");
+        sAlertView?.SAlert(World.Localization.Localize(StringInfo.ComingSoon));
+    }
 
     private void OnItemVideo(AdsCallbackState state, CharPart charPart)
     {

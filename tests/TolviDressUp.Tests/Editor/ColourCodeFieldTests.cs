@@ -11,6 +11,8 @@ public sealed class ColourCodeFieldTests : IDisposable
 {
     private const float FieldX = 275f;
     private const float FieldY = 1025f;
+    private const float ApplyX = 421f;
+    private const float ApplyY = 1135f;
     private const float ButtonY = 1140f;
     private const float CopyX = 125f;
     private const float PasteX = 275f;
@@ -131,5 +133,16 @@ public sealed class ColourCodeFieldTests : IDisposable
 
         Assert.DoesNotContain(KindType.FrontHairBack, tools.Character.Worn().Keys);
         Assert.Null(tools.CodeView.GetComponentInChildren<InputFieldUI>()!.mobileKeys);
+    }
+
+    [Fact]
+    public void ClickingApplyWhileTypingAppliesTheTypedCode()
+    {
+        tools.Host.Tap(FieldX, FieldY);
+        tools.Host.Type("7B4FD6");
+        tools.Host.Tap(ApplyX, ApplyY);
+
+        Assert.Equal("#7B4FD6FF", tools.FieldText);
+        Assert.Equal(ColorCodeUtil.htmlStringToColor("7B4FD6FF"), tools.DrawnColor(KindType.FrontHairBack));
     }
 }

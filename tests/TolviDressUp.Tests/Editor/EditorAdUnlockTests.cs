@@ -103,19 +103,39 @@ public sealed class EditorAdUnlockTests : IDisposable
     }
 
     // Opens the menus in turn until one shows a locked advertisement part.
-    private (OrderType Menu, ItemTypeButtonUI Button) FindLockedAdButton()
+    [Theory]
+    [InlineData(ItemType.storeItem)]
+    [InlineData(ItemType.spItem)]
+    [InlineData(ItemType.wheelItem)]
+    public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing(ItemType type)
+    {
+        var (_, button) = FindLockedButton(type);
+        var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
+
+        button.button.OnClick.Invoke();
+
+        var toast = editor.Canvas.sAlertView!;
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Equal(editor.Game.World.Localization.Localize("Texts.ComingSoon"), toast.thisText!.Value);
+        Assert.False(editor.Alert.IsOpen);
+        Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
+    }
+
+    private (OrderType Menu, ItemTypeButtonUI Button) FindLockedAdButton() => FindLockedButton(ItemType.adItem);
+
+    private (OrderType Menu, ItemTypeButtonUI Button) FindLockedButton(ItemType type)
     {
         foreach (var order in PartMenuOrders.WithParts(editor.Store))
         {
             editor.Canvas.OnPartMenuClick(OrderUtil.EnumToString(order));
             editor.Game.Host.Step();
-            if (Buttons().FirstOrDefault(b => b.isLock && b.thisItemType == ItemType.adItem) is { } button)
+            if (Buttons().FirstOrDefault(b => b.isLock && b.thisItemType == type) is { } button)
             {
                 return (order, button);
             }
         }
 
-        throw new InvalidOperationException("The package has no locked advertisement part.");
+        throw new InvalidOperationException($"The package has no locked part of type {type}.");
     }
 
     private List<ItemTypeButtonUI> Buttons() =>

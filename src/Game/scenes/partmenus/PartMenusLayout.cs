@@ -23,7 +23,7 @@ public static class PartMenusLayout
         UiBuilder.Image(partFrame, "list_bg");
         var partContent = Strip(world, partFrame, ItemButtonTemplates.TileSize, 2);
 
-        var pants = UiBuilder.Element(world, "PantChangeButton", canvas, new Vector2(1f, 0f), new Vector2(136f, 136f), new Vector2(-90f, PanelHeight + 90f));
+        var pants = UiBuilder.Element(world, "PantChangeButton", canvas, new Vector2(1f, 0f), new Vector2(136f, 136f), new Vector2(-230f, PanelHeight + 90f));
         var pantsImage = UiBuilder.Image(pants, "btn_pants_n");
         var pantsButton = pants.GameObject.AddComponent<Button>(b => b.TargetGraphic = pantsImage);
 
