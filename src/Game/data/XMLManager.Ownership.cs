@@ -61,12 +61,13 @@ public sealed partial class XMLManager
         CharPart? part = null;
         ItemPart? item = null;
         var number = -1;
+        var group = ObjectGroupOf(seqName);
         if (seqName == item_seqSt)
         {
             part = FindCataloguePart(seqName, itemSeq);
             number = part?.charPartItem.spNum ?? -1;
         }
-        else if (ObjectGroupOf(seqName) is var group and > 0)
+        else if (group > 0)
         {
             item = objectsByTypeSeq.GetValueOrDefault((group, itemSeq));
             if (item is null)
@@ -84,7 +85,8 @@ public sealed partial class XMLManager
             return true;
         }
 
-        if (item is { itemType: 0 } && IsCategoryOpen(objTypeSeqName, itemSeq))
+        // A stage menu's code is its group number, as the menu buttons and the bundles give it.
+        if (item is { itemType: 0 } && IsCategoryOpen(objTypeSeqName, group.ToString(CultureInfo.InvariantCulture)))
         {
             return true;
         }
