@@ -53,7 +53,7 @@ public sealed partial class XMLManager
     {
         try
         {
-            SaveDocumentFile.Save(document, path);
+            SaveDocumentFile.Commit(document == data ? WriteTemporaryData(document, path) : SaveDocumentFile.WriteTemporary(document, path), path);
             failedSaves.Remove(fileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

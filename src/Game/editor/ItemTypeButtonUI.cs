@@ -13,6 +13,9 @@ public sealed class ItemTypeButtonUI : Component
     /// <summary>Tag of the row's buttons that are made anew each build (clear, body colours, picker).</summary>
     public const string OtherButtonTag = "OtherButton";
 
+    /// <summary>Logged when an owned item's button reaches a lock action, which it never should.</summary>
+    public const string LockErrorMessage = "아이템이 잠금해제되어있는데 ItemTypeButtonUI의 IfNotHaveCallBack 콜백을 들어오면 안된다";
+
     public GameObject itemTypeButtonBackUI = null!;
     public Image buttonBackImage = null!;
     public GameObject itemTypeButtonUI = null!;
@@ -66,6 +69,15 @@ public sealed class ItemTypeButtonUI : Component
         ChangeButtonImage(AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllUIAtlas, "Head_002"));
         ChangeButtonColor(color);
         GameObject.Name = ColorCodeUtil.ColorToHtmlString(color);
+        MakeOther(ButtonClickCallBack);
+    }
+
+    /// <summary>The stage bubbles' button that opens and closes the text settings, in the current text colour.</summary>
+    public void CreateTextSettingButton(Color textColor, Action ButtonClickCallBack)
+    {
+        ChangeButtonImage(AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllUIAtlas, "icon_cp"));
+        ChangeButtonSize(119f, 120f);
+        ChangeButtonColor(textColor);
         MakeOther(ButtonClickCallBack);
     }
 

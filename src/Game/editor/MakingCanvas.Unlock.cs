@@ -9,45 +9,26 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
     public void AlertADAndGetItem(CharPart charPart)
     {
         var picture = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllUIAtlas, charPart.charPartItem.spriteName);
-        alertView?.ImageAlert(World.Localization.Localize(StringInfo.ADWatchADMessage), picture, new AlertViewOptions
-        {
-            okButtonDelegate = () => AdsManager.Instance?.WatchVideoWithGetItem(state => OnItemVideo(state, charPart)),
-            cancelButtonDelegate = () => { },
-        });
+        RewardedItemOffer.Show(World, alertView, sAlertView, picture, () => OnItemGranted(charPart));
     }
 
-    // The store, collection and wheel screens are not in the game yet; their lock paths say so.
-    public void AlertAD(string seqName, string itemSeq) => ComingSoon($"Store offer for {seqName} {itemSeq}");
+    public void AlertAD(string seqName, string itemSeq) => LaterScreens.StoreOffer(World, sAlertView, seqName, itemSeq);
 
-    public void GoStoreView() => ComingSoon("The store");
+    public void GoStoreView() => LaterScreens.Store(World, sAlertView);
 
-    public void GoCollectionView() => ComingSoon("The collections");
+    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
 
-    public void GoFortuneWheelView() => ComingSoon("The fortune wheel");
+    public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
 
-    private void ComingSoon(string what)
+    private void OnItemGranted(CharPart charPart)
     {
-        Log.Info($"{what} is not available yet.");
-        sAlertView?.SAlert(World.Localization.Localize(StringInfo.ComingSoon));
-    }
-
-    private void OnItemVideo(AdsCallbackState state, CharPart charPart)
-    {
-        switch (state)
+        InGameManager.Instance?.AddItem("item_seq", charPart.charPartItem.seq, ItemGetRoot.AD);
+        if (makingManager is null)
         {
-            case AdsCallbackState.Loading:
-                sAlertView?.SAlert(World.Localization.Localize(StringInfo.ADLoadAd));
-                break;
-            case AdsCallbackState.Success:
-                InGameManager.Instance?.AddItem("item_seq", charPart.charPartItem.seq, ItemGetRoot.AD);
-                if (makingManager is null)
-                {
-                    Log.Error("The editor canvas has no scene manager to refresh after the grant.");
-                    return;
-                }
-
-                makingManager.MakingSceneRefresh();
-                break;
+            Log.Error("The editor canvas has no scene manager to refresh after the grant.");
+            return;
         }
+
+        makingManager.MakingSceneRefresh();
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
@@ -61,14 +60,7 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
     public void InitOrderTypeButton() => Row.InitOrderTypeButton();
 
     /// <summary>The banner sits at the top: each listed rectangle's top edge goes down by its height.</summary>
-    public void OnLoadedBanner(float bannerHeight)
-    {
-        var top = bannerHeight > 0f ? -bannerHeight : 0f;
-        foreach (var rect in bannerChangeTransforms)
-        {
-            rect.OffsetMax = new Vector2(rect.OffsetMax.X, top);
-        }
-    }
+    public void OnLoadedBanner(float bannerHeight) => BannerSpace.Fit(bannerChangeTransforms, bannerHeight);
 
     protected override void OnEnable()
     {
@@ -102,8 +94,7 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
 
     protected override void OnDestroy() => AdsManager.OnLoadedBanner -= HandleLoadedBanner;
 
-    // The ads manager reports the banner in pixels of the game view; the canvas is laid out in design pixels.
-    private void HandleLoadedBanner(float height) => OnLoadedBanner(height * Letterbox.DesignHeight / World.Screen.Height);
+    private void HandleLoadedBanner(float height) => OnLoadedBanner(BannerSpace.ToDesign(World, height));
 
     private IEnumerator CoReleaseTouch()
     {

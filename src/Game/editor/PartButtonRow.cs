@@ -177,7 +177,7 @@ public sealed class PartButtonRow : Component, IOrderMenuHost
     }
 
     /// <summary>The owned item reached a lock action: nothing to unlock.</summary>
-    public void ItemLockError() => Log.Error("아이템이 잠금해제되어있는데 ItemTypeButtonUI의 IfNotHaveCallBack 콜백을 들어오면 안된다");
+    public void ItemLockError() => Log.Error(ItemTypeButtonUI.LockErrorMessage);
 
     private void ClearRow()
     {

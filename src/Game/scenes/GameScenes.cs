@@ -17,5 +17,8 @@ public static class GameScenes
         CharacterPreviewScene.Register(scenes);
         ColourToolsScene.Register(scenes);
         PartMenusScene.Register(scenes);
+        StageSandboxScene.Register(scenes);
+        BubbleTextScene.Register(scenes);
+        SlotScreenScene.Register(scenes);
     }
 }

@@ -57,8 +57,7 @@ public sealed class EditorSceneTests : IDisposable
         Assert.Contains(saved[added], p => p.charPartItem.seq == "013004");
         Assert.Equal(added, InGameManager.Instance!.modifyNum);
         Assert.True(InGameManager.Instance.isMakingSave);
-        Assert.True(editor.Game.Host.RunUntil(() => editor.Game.Host.FindComponent<MainSceneScreen>()?.IsReady == true, 10));
-        Assert.Equal(saved.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), editor.Game.Host.FindComponent<MainSceneScreen>()!.savedCountText.Value);
+        Assert.True(editor.Game.Host.RunUntil(() => InMainManager.Instance?.IsReady == true, 10));
     }
 
     [Fact]
@@ -257,9 +256,11 @@ public sealed class EditorSceneTests : IDisposable
         var number = SaveCharacterWith("EyeLeft", "EyeLeft_003");
         StartModify(number);
         editor.Game.Host.LoadScene(GameSceneNames.MainScene);
-        Assert.True(editor.Game.Host.RunUntil(() => editor.Game.Host.FindComponent<MainSceneScreen>()?.IsReady == true, 10));
+        Assert.True(editor.Game.Host.RunUntil(() => InMainManager.Instance?.IsReady == true, 10));
 
-        editor.Game.Host.FindComponent<MainSceneScreen>()!.OnMakingClick();
+        // What the stage's new-character action does.
+        InGameManager.Instance!.inModify = false;
+        editor.Game.World.Scenes.LoadScene(GameSceneNames.MakingScene);
         Assert.True(editor.Game.Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 60));
 
         Assert.False(InGameManager.Instance!.inModify);

@@ -1,46 +1,85 @@
-using System.Numerics;
 using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>"MainScene" until the stage is built: the number of saved characters and a button back to the editor.</summary>
+/// <summary>"MainScene", the stage: its camera, the background, the parent and templates of the placed objects, and its dialogs.</summary>
 public static class MainScene
 {
-    public static readonly Color Background = Color.FromBytes(255, 246, 236);
-
-    /// <summary>Design pixels (from the top left) of the editor button's centre.</summary>
-    public static readonly Vector2 EditorButtonAt = new(540f, 1200f);
-
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.MainScene, Build);
 
     public static void Build(World world)
     {
         var loader = GameServices.EnsureCreated(world);
+        if (world.Localization.Count == 0)
+        {
+            world.Localization.LoadPackaged(world.Resources, world.Log);
+        }
+
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+        camera.Transform.Position = StageLayout.CameraPosition;
+        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = StageLayout.CameraBackground);
 
-        var canvas = UiBuilder.Canvas(world, "MainCanvas", 0).Transform;
-        var card = UiBuilder.Element(world, "SavedCard", canvas, new Vector2(0.5f, 0.5f), new Vector2(520f, 360f), new Vector2(0f, 160f));
-        UiBuilder.Image(card, "panel");
-        var icon = UiBuilder.Element(world, "CharacterIcon", card, new Vector2(0.5f, 0.5f), new Vector2(150f, 150f), new Vector2(-110f, 0f));
-        UiBuilder.Image(icon, "menu_Body_n").RaycastTarget = false;
-        var count = UiBuilder.Label(UiBuilder.Element(world, "SavedCount", card, new Vector2(0.5f, 0.5f), new Vector2(200f, 150f), new Vector2(100f, 0f)), "0", 96);
+        var initBG = world.Resources.LoadSprite(StageLayout.DefaultBackgroundSprite);
 
-        var rect = UiBuilder.Element(world, "EditorButton", canvas, new Vector2(0f, 1f), new Vector2(180f, 180f), new Vector2(EditorButtonAt.X, -EditorButtonAt.Y));
-        var image = UiBuilder.Image(rect, "btn_making_n");
-        var button = rect.GameObject.AddComponent<Button>(b =>
+        // One holder for both pictures, so a background still fading out is hidden with it in a see-through shot.
+        var backdrop = new GameObject(world, "Background");
+        var bg = new GameObject(world, "BG", backdrop.Transform).AddComponent<SpriteRenderer>(r =>
         {
-            b.TargetGraphic = image;
-            b.NormalSprite = image.Sprite;
-            b.PressedSprite = InterfaceSprites.Get(world, "btn_making_p");
+            r.Sprite = initBG;
+            r.SortingOrder = StageLayout.BackgroundSortingOrder;
+        });
+        var changeObject = new GameObject(world, "ChangeBG", backdrop.Transform);
+        var change = changeObject.AddComponent<SpriteRenderer>(r =>
+        {
+            r.SortingOrder = StageLayout.ChangeBackgroundSortingOrder;
+            r.Color = Color.White with { A = 0f };
+        });
+        var fade = changeObject.AddComponent<NewTweenSystem>(t =>
+        {
+            t.isAutoStart = false;
+            t.tweenLists.Add(new TweenList { animationType = AnimationType.Fade, fadeFrom = 1f, fadeTo = 0f, duration = StageLayout.BackgroundFadeSeconds });
         });
 
-        var screen = new GameObject(world, nameof(MainSceneScreen)).AddComponent<MainSceneScreen>(s =>
+        var charTrRoot = new GameObject(world, "CharTrRoot");
+        var tools = StageTemplates.Tools(world);
+
+        var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
+        var alertView = AlertViewLayout.Build(world, alerts);
+        var toast = AlertViewLayout.BuildToast(world, alerts);
+
+        var managerObject = new GameObject(world, nameof(InMainManager));
+        var manager = managerObject.AddComponent<InMainManager>(m =>
         {
-            s.savedCountText = count;
-            s.atlasLoader = loader;
+            m.mainCamera = mainCamera;
+            m.charTrRoot = charTrRoot;
+            m.charTemplate = StageTemplates.Character(tools);
+            m.objectTemplate = StageTemplates.Picture(tools);
+            m.textBoxTemplate = BubbleTextBoxTemplate.Create(world);
+            m.BG = bg;
+            m.ChangeBG = change;
+            m.spInitBG = initBG;
+            m.changeBGTween = fade;
+            m.alertView = alertView;
+            m.SAlertView = toast;
+            m.atlasLoader = loader;
         });
-        button.OnClick.AddListener(screen.OnMakingClick);
+        manager.buildScreens = () => BuildScreens(world, manager, backdrop);
+        managerObject.AddComponent<StageShortcuts>(s => s.manager = manager);
+    }
+
+    // The stage screen first, so the slot and capture screens can lead back to it; both start hidden.
+    private static void BuildScreens(World world, InMainManager manager, GameObject backdrop)
+    {
+        var main = MainCanvasLayout.Build(world, manager);
+        // Built under an inactive canvas, so neither screen announces itself as shown.
+        var screens = UiBuilder.Canvas(world, "ScreenCanvas", 1);
+        screens.SetActive(false);
+        var slots = SLCanvasLayout.Build(world, screens.Transform, main.GameObject);
+        var capture = CaptureCanvasLayout.Build(world, screens.Transform, main.GameObject, manager.mainCamera, backdrop);
+        slots.GameObject.SetActive(false);
+        capture.GameObject.SetActive(false);
+        screens.SetActive(true);
+        main.slCanvas = manager.slCanvas = slots;
+        main.captureCanvas = manager.captureCanvas = capture;
     }
 }

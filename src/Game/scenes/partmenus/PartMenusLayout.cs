@@ -6,22 +6,15 @@ namespace TolviDressUp.Game;
 /// <summary>The bottom panel of the part menus: a scrolling row of menu tiles over a scrolling two-line grid of part buttons.</summary>
 public static class PartMenusLayout
 {
-    public const float PanelHeight = 660f;
-    public const float MenuRowHeight = 180f;
-    private const float Gap = 14f;
+    public const float PanelHeight = ButtonStripLayout.PanelHeight;
 
     /// <summary>Builds the panel under <paramref name="canvas"/> and a part row wired to <paramref name="character"/>.</summary>
     public static PartButtonRow Build(World world, Transform canvas, CharPartSetting character, IPartUnlockOffers offers, IPartColourTools colourTools, PartButtonQueues queues)
     {
-        var panel = UiBuilder.Element(world, "BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(1080f, PanelHeight));
-        panel.Pivot = new Vector2(0.5f, 0f);
-        panel.AnchoredPosition = Vector2.Zero;
-        UiBuilder.Image(panel, "bottom_bar");
-
-        var menuContent = Strip(world, Frame(world, panel, "MenuScroll", MenuRowHeight, -10f), ItemButtonTemplates.MenuTileSize, 1);
-        var partFrame = Frame(world, panel, "PartScroll", PanelHeight - MenuRowHeight - 40f, -MenuRowHeight - 20f);
-        UiBuilder.Image(partFrame, "list_bg");
-        var partContent = Strip(world, partFrame, ItemButtonTemplates.TileSize, 2);
+        var panel = ButtonStripLayout.Panel(world, canvas);
+        var menuContent = ButtonStripLayout.MenuStrip(world, panel, ItemButtonTemplates.MenuTileSize);
+        var partFrame = ButtonStripLayout.ListFrame(world, panel, "PartScroll");
+        var partContent = ButtonStripLayout.Strip(world, partFrame, ItemButtonTemplates.TileSize, 2);
 
         var pants = UiBuilder.Element(world, "PantChangeButton", canvas, new Vector2(1f, 0f), new Vector2(136f, 136f), new Vector2(-230f, PanelHeight + 90f));
         var pantsImage = UiBuilder.Image(pants, "btn_pants_n");
@@ -77,44 +70,5 @@ public static class PartMenusLayout
             t.tip = tip;
             t.label = label;
         });
-    }
-
-    private static RectTransform Frame(World world, RectTransform panel, string name, float height, float top)
-    {
-        var frame = UiBuilder.Element(world, name, panel, new Vector2(0.5f, 1f), new Vector2(1040f, height));
-        frame.Pivot = new Vector2(0.5f, 1f);
-        frame.AnchoredPosition = new Vector2(0f, top);
-        return frame;
-    }
-
-    // A horizontally scrolling, clipped strip of cells whose content grows with its children.
-    private static RectTransform Strip(World world, RectTransform frame, Vector2 cell, int rows)
-    {
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 0f);
-        content.AnchorMax = new Vector2(0f, 1f);
-        content.Pivot = new Vector2(0f, 0.5f);
-        content.SizeDelta = Vector2.Zero;
-        content.GameObject.AddComponent<GridLayoutGroup>(g =>
-        {
-            g.CellSize = cell;
-            g.Spacing = new Vector2(Gap, Gap);
-            g.Padding = LayoutPadding.Uniform(Gap);
-            g.Constraint = GridConstraint.FixedRowCount;
-            g.ConstraintCount = rows;
-            g.StartAxis = GridAxis.Vertical;
-            g.ChildAlignment = TextAnchor.MiddleLeft;
-        });
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.HorizontalFit = FitMode.PreferredSize);
-        frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Vertical = false;
-        });
-        return content;
     }
 }

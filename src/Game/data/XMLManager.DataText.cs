@@ -1,0 +1,33 @@
+using System.Xml;
+
+namespace TolviDressUp.Game;
+
+/// <summary>
+/// The save of "ChibiData" with its slots' text kept between saves: with 99 full slots the whole text takes longer
+/// than a frame, while a stage write changes only "MAIN". The file is still written whole, through the same
+/// temporary file, flush and rename as every save.
+/// </summary>
+public sealed partial class XMLManager
+{
+    private readonly CachedDocumentText dataText = new();
+
+    /// <summary>How many top-level parts of "ChibiData" were written anew rather than reused in this run.</summary>
+    public int DataPartsWritten => dataText.PartsWritten;
+
+    private string WriteTemporaryData(XmlDocument document, string path)
+    {
+        var temporary = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".tmp");
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            if (!dataText.TryWrite(document, stream))
+            {
+                stream.Close();
+                return SaveDocumentFile.WriteTemporary(document, path);
+            }
+
+            stream.Flush(flushToDisk: true);
+        }
+
+        return temporary;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>Builds the capture screen (hidden) over the stage: back, the background switch, the shot button, its two render cameras and the blocker.</summary>
+public static class CaptureCanvasLayout
+{
+    /// <summary>Design pixels (from the top left) of the controls' centres.</summary>
+    public static readonly Vector2 BackAt = new(110f, 110f);
+    public static readonly Vector2 SwitchAt = new(900f, 110f);
+    public static readonly Vector2 ShotAt = new(540f, 1720f);
+
+    /// <summary>The transparent camera's clear colour: nothing at all where no object is.</summary>
+    public static readonly Color Transparent = new(0f, 0f, 0f, 0f);
+
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+
+    public static CaptureCanvas Build(World world, Transform canvasParent, GameObject mainCanvasObj, Camera stageCamera, GameObject stageBackground)
+    {
+        var screen = UiBuilder.Stretched(world, "CaptureCanvas", canvasParent);
+        var back = IconButton(world, screen, "Back", "btn_back", BackAt, new Vector2(150f, 150f));
+        var shot = IconButton(world, screen, "Shot", "btn_capture", ShotAt, new Vector2(220f, 220f));
+
+        var switchRect = UiBuilder.Element(world, "BackgroundSwitch", screen, TopLeft, new Vector2(220f, 120f), new Vector2(SwitchAt.X, -SwitchAt.Y));
+        var switchImage = UiBuilder.Image(switchRect, "switch_on");
+        var toggle = switchRect.GameObject.AddComponent<Toggle>(t => t.TargetGraphic = switchImage);
+        toggle.SetIsOnWithoutNotify(true);
+
+        var blocker = UiBuilder.Stretched(world, "DontTouch", screen);
+        UiBuilder.Image(blocker, null, Transparent);
+        blocker.GameObject.SetActive(false);
+        var alert = AlertViewLayout.Build(world, screen);
+
+        var transparentCamera = RenderCamera(world, "TranRenderCamera", Transparent);
+        var fullCamera = RenderCamera(world, "FullRenderCamera", stageCamera.BackgroundColor);
+        var canvas = screen.GameObject.AddComponent<CaptureCanvas>(c =>
+        {
+            c.mainCanvas = mainCanvasObj;
+            c.alertView = alert;
+            c.mainCamera = stageCamera;
+            c.tranRenderCamera = transparentCamera;
+            c.fullRenderCamera = fullCamera;
+            c.goBG = stageBackground;
+            c.dontTouch = blocker.GameObject;
+            c.galleryBridge = new GalleryBridge(world.Application.Folders.PicturesFolder, world.Log);
+            c.dressUpSettings = InGameManager.Instance?.dressUpSettings ?? new DressUpSettings();
+        });
+        var slider = switchRect.GameObject.AddComponent<TransSliderUI>(s =>
+        {
+            s.goCaptureCanvas = canvas;
+            s.toggle = toggle;
+            s.image = switchImage;
+            s.spToggleOn = switchImage.Sprite;
+            s.spToggleOff = InterfaceSprites.Get(world, "switch_off");
+        });
+        canvas.transSliderUI = slider;
+        toggle.OnValueChanged.AddListener(_ => slider.OnTransValueButtonClick());
+        back.OnClick.AddListener(canvas.OnMainButtonClick);
+        shot.OnClick.AddListener(canvas.TakeScreenShot);
+        screen.GameObject.SetActive(false);
+        return canvas;
+    }
+
+    /// <summary>A camera that draws only when a capture asks it to; below the stage camera if it is ever on in a frame.</summary>
+    private static Camera RenderCamera(World world, string name, Color clear)
+    {
+        var go = new GameObject(world, name);
+        var camera = go.AddComponent<Camera>(c =>
+        {
+            c.BackgroundColor = clear;
+            c.ClearFlags = CameraClearFlags.SolidColor;
+            c.Depth = -1;
+        });
+        go.SetActive(false);
+        return camera;
+    }
+
+    private static Button IconButton(World world, Transform parent, string name, string sprite, Vector2 at, Vector2 size)
+    {
+        var rect = UiBuilder.Element(world, name, parent, TopLeft, size, new Vector2(at.X, -at.Y));
+        var image = UiBuilder.Image(rect, sprite + "_n");
+        return rect.GameObject.AddComponent<Button>(b =>
+        {
+            b.TargetGraphic = image;
+            b.NormalSprite = image.Sprite;
+            b.PressedSprite = InterfaceSprites.Get(world, sprite + "_p");
+        });
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>
+/// The stage screen over the stage: the top bar under the banner (save/load, capture and clear on the left, the
+/// coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
+/// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// the first frame lies over everything.
+/// </summary>
+public static class MainCanvasLayout
+{
+    public const float TopBarHeight = 150f;
+
+    /// <summary>Design pixels (from the top left) of the tool buttons' centres.</summary>
+    public static readonly Vector2 SaveLoadButtonAt = new(90f, 90f);
+    public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
+    public static readonly Vector2 ClearButtonAt = new(370f, 90f);
+    /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
+    public static readonly Vector2 MenuTileSize = new(130f, 130f);
+
+    public static readonly Vector2 SlideButtonAt = new(990f, 1920f - ButtonStripLayout.PanelHeight - 80f);
+
+    /// <summary>Builds the stage screen over the stage manager's dialogs and wires the two together.</summary>
+    public static MainCanvas Build(World world, InMainManager manager)
+    {
+        // Built inactive, so the screen's first enable finds everything wired.
+        var canvas = UiBuilder.Canvas(world, nameof(MainCanvas), 0);
+        canvas.SetActive(false);
+        var main = canvas.AddComponent<MainCanvas>(m => m.alertView = manager.alertView);
+        manager.mainCanvas = main;
+
+        BottomToolBar(world, main, manager.SAlertView);
+        TopBar(world, main);
+        var fonts = FontSettingLayout.Build(world, canvas.Transform);
+        fonts.verticalViewUI = main.verticalViewUI;
+        main.fontSettingPanel = fonts.goFontSettingPanel;
+
+        var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas.Transform);
+        UiBuilder.Image(blocker, null, Color.Clear);
+        main.dontTouchPanel = blocker.GameObject;
+        canvas.SetActive(true);
+        return main;
+    }
+
+    private static void TopBar(World world, MainCanvas main)
+    {
+        var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
+        main.bannerChangeTransforms.Add(top);
+        var bar = UiBuilder.Element(world, "TopBar", top, new Vector2(0.5f, 1f), new Vector2(1080f, TopBarHeight), new Vector2(0f, -TopBarHeight / 2f));
+        var tools = UiBuilder.Stretched(world, "ObjLeftToolBar", bar);
+        main.objLeftToolBar = tools.GameObject;
+        ToolButtonLayout.RoundButtonAt(world, tools, "SaveLoadButton", "btn_save", SaveLoadButtonAt).OnClick.AddListener(main.OnSaveLoadButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, tools, "CaptureButton", "btn_capture", CaptureButtonAt).OnClick.AddListener(main.OnCaptureButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, tools, "ClearButton", "btn_clear", ClearButtonAt).OnClick.AddListener(main.OnClearButtonClick);
+        main.coinText = ToolButtonLayout.CoinCounter(world, bar);
+    }
+
+    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
+    {
+        var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
+        var panel = ButtonStripLayout.Panel(world, bottom);
+        var menus = ButtonStripLayout.MenuStrip(world, panel, MenuTileSize);
+        main.menuContent = menus.GameObject;
+
+        var charFrame = ButtonStripLayout.ListFrame(world, panel, "CharScroll");
+        var charContents = ButtonStripLayout.Strip(world, charFrame, CharButtonTemplates.CardSize, 1);
+        main.charButtonViewObj = charFrame.GameObject;
+        main.charButtonViewUI = charContents.GameObject.AddComponent<CharButtonViewUI>(c =>
+        {
+            c.charButtonTemplate = CharButtonTemplates.CharButton;
+            c.newCharButtonTemplate = CharButtonTemplates.NewCharButton;
+            c.charContents = charContents;
+            c.scrollRect = charFrame.GameObject.GetComponent<ScrollRect>()!;
+            c.alertView = main.alertView;
+        });
+
+        var itemFrame = ButtonStripLayout.ListFrame(world, panel, "ItemScroll");
+        var itemContents = ButtonStripLayout.Strip(world, itemFrame, ItemButtonTemplates.TileSize, 2);
+        main.verticalViewObj = itemFrame.GameObject;
+        main.verticalViewUI = itemContents.GameObject.AddComponent<VerticalViewUI>(v =>
+        {
+            v.itemButtonTemplate = ItemButtonTemplates.PartButton;
+            v.contents = itemContents;
+            v.mainCanvas = main;
+            v.alertView = main.alertView;
+            v.sAlertView = toast;
+        });
+        itemFrame.GameObject.SetActive(false);
+
+        var toggle = menus.GameObject.AddComponent<ChildSpriteToggleUI>();
+        foreach (var type in Enum.GetValues<FriendType>())
+        {
+            ItemButtonTemplates.MenuButton(world, menus, type.ToString(), main, toggle, type == FriendType.Char);
+        }
+
+        var (slide, down, up) = ToolButtonLayout.SlideButtons(world, bottom, SlideButtonAt);
+        down.OnClick.AddListener(() =>
+        {
+            main.OnUpDownButtonClick(false);
+            slide.OnUpDownButtonClick(false);
+        });
+        up.OnClick.AddListener(() =>
+        {
+            main.OnUpDownButtonClick(true);
+            slide.OnUpDownButtonClick(true);
+        });
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+
+namespace TolviDressUp.Game;
+
+/// <summary>
+/// The tool frame of a selected object: an outline through the corners of its box and the handles on the
+/// corners (resize top right, mirror and bring-to-front top left, remove bottom right), sized to the box.
+/// </summary>
+public sealed class Tools : Component
+{
+    public const float LERF = 0.7f;
+    public const float CORRECTION = 0.7f;
+
+    public SortTopUtil sortingTopButton = null!;
+    public ScaleUtil scaleButton = null!;
+    public ReverseUtil reverseButton = null!;
+    public ClearUtil clearButton = null!;
+    public Friend? friend;
+    public LineRenderer line = null!;
+    public GameObject? CharactorRenObj;
+    public Transform? friendRoot;
+    public float resizeX;
+    public float resizeY;
+    public readonly Vector3[] resizePos = new Vector3[4];
+    public float ratio;
+
+    /// <summary>The scale every handle gets for an object box of this width in pixels.</summary>
+    public static float HandleScale(float boxWidth) =>
+        CORRECTION * (1f - ((1f - (boxWidth / Friend.CHAR_REN_SIZE_X)) * LERF));
+
+    public void SetToolTrTop(Friend target, Vector3 bodyLocalPosition, Vector3 offset)
+    {
+        friend = target;
+        Init();
+        Transform.LocalPosition = bodyLocalPosition + offset;
+    }
+
+    public void Init()
+    {
+        if (friend is null)
+        {
+            return;
+        }
+
+        friendRoot = friend.Transform.Parent;
+        CharactorRenObj = friend.Transform.Find("FriendRender")?.GameObject;
+        Allocate();
+        reverseButton.friendRenderer = CharactorRenObj?.Transform;
+        Resize();
+    }
+
+    public void Resize()
+    {
+        if (friend is null)
+        {
+            return;
+        }
+
+        resizeX = friend.objectRenderSizeX / 200f;
+        resizeY = friend.objectRenderSizeY / 200f;
+        resizePos[0] = new Vector3(-resizeX, resizeY, 0f);
+        resizePos[1] = new Vector3(resizeX, resizeY, 0f);
+        resizePos[2] = new Vector3(resizeX, -resizeY, 0f);
+        resizePos[3] = new Vector3(-resizeX, -resizeY, 0f);
+        line.SetPositions(resizePos);
+        Place(scaleButton, resizePos[1]);
+        Place(reverseButton, resizePos[0]);
+        Place(sortingTopButton, resizePos[0]);
+        Place(clearButton, resizePos[2]);
+        ratio = friend.objectRenderSizeX / Friend.CHAR_REN_SIZE_X;
+        var s = HandleScale(friend.objectRenderSizeX);
+        foreach (var handle in Handles())
+        {
+            handle.Transform.LocalScale = new Vector3(s, s, 1f);
+        }
+    }
+
+    public void Allocate()
+    {
+        foreach (var handle in Handles())
+        {
+            handle.friend = friend;
+            handle.friendRoot = friendRoot;
+        }
+    }
+
+    private IEnumerable<ToolHandle> Handles() => [scaleButton, reverseButton, sortingTopButton, clearButton];
+
+    private static void Place(ToolHandle handle, Vector3 corner)
+    {
+        // Keeps the handle's own depth, which puts it in front of the object's collider.
+        handle.Transform.LocalPosition = new Vector3(corner.X, corner.Y, handle.Transform.LocalPosition.Z);
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+using TolviDressUp.Tests.Game;
+using TolviDressUp.Tests.SaveSlots.Support;
+using TolviDressUp.Tests.Tweening;
+
+namespace TolviDressUp.Tests.SaveSlots;
+
+/// <summary>A slot's miniature: the saved stage at a third of its pixel scale, mirrored where it was, in stored order.</summary>
+[Collection(GameSingletonCollection.Name)]
+public sealed class SlotMiniatureTests : IDisposable
+{
+    private readonly SlotFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    [Theory]
+    [InlineData(2, 3f, 1.5f, 1f, false)]
+    [InlineData(3, -3f, -6f, 0.5f, true)]
+    [InlineData(4, 3f, 1.5f, 2f, true)]
+    [InlineData(5, 0f, 0f, 1f, false)]
+    [InlineData(6, 1.2f, -0.3f, 1.5f, true)]
+    public void APictureSitsAtAThirdOfItsStagePixelsWithItsSpriteScaledAndMirrored(int group, float x, float y, float scale, bool mirrored)
+    {
+        var (seq, sprite) = fixture.Item(group);
+        fixture.Place(group, 1, seq, new Vector2(x, y), scale, 1, mirrored);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var picture = Assert.Single(fixture.Miniature(0));
+        var image = picture.GameObject.GetComponent<Image>()!;
+        Assert.Equal(sprite, image.Sprite!.Name);
+        Assert.Equal(new Vector3(x * 100f / 3f, y * 100f / 3f, 0f), picture.LocalPosition, new VectorComparer(0.001f));
+        var expected = scale * image.Sprite.Rect.Width / 305f * 1.2f / 3f;
+        Assert.Equal(mirrored ? -expected : expected, picture.LocalScale.X, 4);
+        Assert.Equal(expected, picture.LocalScale.Y, 4);
+    }
+
+    [Fact]
+    public void AnObjectAtThreeAndAHalfOnTheStageSitsAtAHundredAndFiftyInTheMiniature()
+    {
+        fixture.Place(4, 1, fixture.Item(4).Seq, new Vector2(3f, 1.5f));
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var picture = Assert.Single(fixture.Miniature(0));
+        Assert.Equal(100f, picture.LocalPosition.X, 3);
+        Assert.Equal(50f, picture.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void ACharacterIsDrawnFromItsSavedPartsInLayerOrderAtAThirdOfItsScale()
+    {
+        var wear = fixture.SaveDefaultCharacter();
+        fixture.Place(0, 1, wear, new Vector2(-1.5f, 3f), 0.9f, 4, mirrored: true);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var portrait = Assert.Single(fixture.Miniature(0));
+        Assert.Equal(new Vector3(-50f, 100f, 0f), portrait.LocalPosition, new VectorComparer(0.001f));
+        Assert.Equal(new Vector3(-0.3f, 0.3f, 1f), portrait.LocalScale, new VectorComparer(0.0001f));
+        fixture.Store.LoadOneSLOTCharWearXML(0, wear);
+        var saved = fixture.Store.listTmpCharPart;
+        var drawn = portrait.Children.Select(c => c.GameObject.GetComponent<CharPartUse>()!).ToList();
+        Assert.Equal(saved.Select(p => p.charPartItem.spriteName).Order(), drawn.Select(d => d.image!.Sprite!.Name).Order());
+        var orders = drawn.Select(d => d.SetSortingOrder()).ToList();
+        Assert.Equal(orders.Order(), orders);
+        var part = drawn[0];
+        Assert.Equal(new Vector3(part.charPart.screenX - 540f, 960f - part.charPart.screenY, 0f), part.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void EverythingIsStackedInStoredOrderWhateverItsGroup()
+    {
+        var wear = fixture.SaveDefaultCharacter();
+        fixture.Place(0, 1, wear, Vector2.Zero, order: 5);
+        fixture.Place(2, 2, fixture.Item(2).Seq, Vector2.Zero, order: 2);
+        fixture.Place(4, 3, fixture.Item(4).Seq, Vector2.Zero, order: 9);
+        fixture.Place(6, 4, fixture.Item(6).Seq, Vector2.Zero, order: 1);
+        fixture.Place(3, 5, fixture.Item(3).Seq, Vector2.Zero, order: 7);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var names = fixture.Miniature(0).Select(c => c.GameObject.GetComponent<Image>()?.Sprite?.Name ?? "character");
+        Assert.Equal([fixture.Item(6).Sprite, fixture.Item(2).Sprite, "character", fixture.Item(3).Sprite, fixture.Item(4).Sprite], names);
+    }
+
+    [Theory]
+    [InlineData("3", true)]
+    [InlineData("-1", false)]
+    [InlineData(null, false)]
+    public void TheSavedBackgroundShowsBehindTheMiniatureOnlyWhenTheSlotHasOne(string? background, bool shown)
+    {
+        if (background is not null)
+        {
+            fixture.Store.CreateOneMAINGROUPTr(1, "0", background, new CharTr());
+        }
+
+        fixture.Place(2, 1, fixture.Item(2).Seq, Vector2.Zero);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var tile = fixture.Tile(0);
+        Assert.Equal(shown, tile.BGObj.ActiveSelf);
+        if (shown)
+        {
+            Assert.Equal(background, tile.BGObj.GetComponent<Image>()!.Sprite!.Name);
+        }
+
+        Assert.Equal("save_item_listbox", tile.BG.Sprite!.Name);
+    }
+
+    [Fact]
+    public void AnItemMissingFromTheCatalogueIsLeftOutAndTheRestIsDrawn()
+    {
+        fixture.Place(2, 1, "99999", Vector2.Zero);
+        fixture.Place(2, 2, fixture.Item(2).Seq, Vector2.One);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        Assert.Equal(fixture.Item(2).Sprite, Assert.Single(fixture.Miniature(0)).GameObject.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Contains(fixture.Game.Warnings, w => w.Contains("99999", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TurningToAnotherPageDrawsThatPagesSlotsAndForgetsTheOldOnes()
+    {
+        fixture.SaveStageWithOneProp(0, Vector2.Zero);
+        fixture.Place(4, 1, fixture.Item(4).Seq, Vector2.Zero);
+        fixture.Place(4, 2, fixture.Item(4, 1).Seq, Vector2.One);
+        fixture.Store.SaveMainToSlotXML(3);
+
+        fixture.OpenSlots();
+        Assert.Single(fixture.Miniature(0));
+        fixture.TapControl("RightArrow");
+        fixture.Host.Step();
+
+        Assert.Equal(2, fixture.Miniature(0).Count);
+        Assert.Equal(2, fixture.Tile(0).contents.ChildCount);
+        Assert.Empty(fixture.Miniature(1));
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using TolviDressUp.Engine;
+using TolviDressUp.Game;
+
+namespace TolviDressUp.Tests.Window;
+
+/// <summary>The capture screen in the real window: the saved PNG holds the stage at the design size, with or without its background.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class CaptureWindowTests(WindowGame window)
+{
+    // Design pixels: a corner of the stage no prop covers, the shot button's place (where its tap ripples) and the chair's box (world (-2.5, -3)).
+    private static readonly (int X, int Y, int Size) EmptyCorner = (0, 0, 200);
+    private static readonly (int X, int Y, int Size) UnderShotButton = (440, 1620, 200);
+    private static readonly (int X, int Y, int Size) ChairBox = (190, 1160, 200);
+    private static readonly Vector2 SlotBack = SLCanvasLayout.BackAt;
+
+    [SkippableFact]
+    public void AShotWithTheSwitchOffIsTransparentOutsideTheObjectsAndWithItOnShowsTheBackground()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(SlotScreenScene.Name);
+        window.RunFrames(2);
+        try
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (world.FindComponent<SlotScreenStarter>()?.IsReady != true && clock.Elapsed < TimeSpan.FromSeconds(15))
+            {
+                window.RunFrames(1);
+            }
+
+            Assert.True(world.FindComponent<SlotScreenStarter>()?.IsReady, "the slot screen did not start in the window");
+            window.Tap(SlotBack);
+            window.Tap(SlotScreenScene.CaptureButtonAt);
+            var capture = world.FindComponent<CaptureCanvas>()!;
+            Assert.True(capture.GameObject.ActiveInHierarchy);
+
+            window.Tap(CaptureCanvasLayout.SwitchAt);
+            var transparent = Shoot(capture, new DateTime(2026, 12, 23, 9, 0, 0));
+            window.Tap(CaptureCanvasLayout.SwitchAt);
+            var full = Shoot(capture, new DateTime(2026, 12, 23, 9, 0, 1));
+
+            Assert.Equal((1080, 1920), (transparent.Width, transparent.Height));
+            Assert.All(Pixels(transparent, EmptyCorner), p => Assert.Equal(0f, p.A));
+            Assert.All(Pixels(transparent, UnderShotButton), p => Assert.Equal(0f, p.A));
+            Assert.True(Pixels(transparent, ChairBox).Count(p => p.A > 0.95f) > 500, "the chair is missing from the transparent picture");
+
+            var background = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, "3")!.Texture;
+            foreach (var (x, y) in new[] { (20, 20), (150, 60), (60, 180) })
+            {
+                var pixel = full.GetPixel(x, y);
+                Assert.True(pixel.A > 0.99f && WindowPictures.Distance(background.GetPixel(x, y), pixel) < 0.03f, $"({x}, {y}) is {pixel}, not the background");
+            }
+
+            Assert.Equal(
+                Pixels(transparent, ChairBox).Where(p => p.A > 0.99f).Take(50).Select(p => (p.R, p.G, p.B)),
+                Pixels(full, ChairBox).Zip(Pixels(transparent, ChairBox)).Where(z => z.Second.A > 0.99f).Take(50).Select(z => (z.First.R, z.First.G, z.First.B)));
+        }
+        finally
+        {
+            world.Scenes.LoadScene(EngineDemoScene.Name);
+            window.RunFrames(1);
+            foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
+            {
+                Component.Destroy(root.GameObject);
+            }
+
+            window.RunFrames(2);
+        }
+    }
+
+    private Texture Shoot(CaptureCanvas capture, DateTime at)
+    {
+        capture.localClock = () => at;
+        window.Tap(CaptureCanvasLayout.ShotAt);
+        window.RunFrames(6);
+        Assert.False(capture.IsCapturing);
+        Assert.NotNull(capture.lastSavedPath);
+        Assert.Equal(at.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture) + ".png", Path.GetFileName(capture.lastSavedPath));
+        // The alert's opening animation holds its buttons.
+        window.RunFrames(30);
+        capture.alertView.OnDismissButtonClick();
+        window.RunFrames(2);
+        Assert.False(capture.alertView.IsOpen);
+        return Texture.Decode(File.ReadAllBytes(capture.lastSavedPath!), "shot")!;
+    }
+
+    private static List<Color> Pixels(Texture picture, (int X, int Y, int Size) box)
+    {
+        var pixels = new List<Color>();
+        for (var y = box.Y; y < box.Y + box.Size; y += 4)
+        {
+            for (var x = box.X; x < box.X + box.Size; x += 4)
+            {
+                pixels.Add(picture.GetPixel(x, y));
+            }
+        }
+
+        return pixels;
+    }
+}
