@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
@@ -184,17 +185,20 @@ public sealed class MainCanvasTests : IDisposable
     }
 
     [Fact]
-    public void TheTopBarMovesBelowTheLoadedBannerAndBackWithoutOne()
+    public void TheTopBarsOfAllThreeScreensMoveBelowTheLoadedBannerAndBackWithoutOne()
     {
         var canvas = stage.Open();
-        var top = canvas.bannerChangeTransforms.Single();
+        var manager = InMainManager.Instance!;
+        var tops = canvas.bannerChangeTransforms;
+        Assert.Contains(tops, t => t.Parent == canvas.Transform);
+        Assert.Contains(tops, t => t.Parent == manager.slCanvas!.Transform);
+        Assert.Contains(tops, t => t.Parent == manager.captureCanvas!.Transform);
 
         stage.Host.RunSeconds(SimulatedAdNetwork.Instance!.loadDelaySeconds + 0.1);
-        Assert.Equal(-SimulatedAdNetwork.Instance.bannerDesignHeight, top.OffsetMax.Y, 1f);
+        Assert.All(tops, top => Assert.Equal(-SimulatedAdNetwork.Instance.bannerDesignHeight, top.OffsetMax.Y, 1f));
 
         canvas.OnLoadedBanner(0f);
-        Assert.Equal(0f, top.OffsetMax.Y);
-        Assert.Equal(0f, top.OffsetMax.X);
+        Assert.All(tops, top => Assert.Equal(Vector2.Zero, top.OffsetMax));
     }
 
     [Theory]

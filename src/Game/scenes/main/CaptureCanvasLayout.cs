@@ -16,13 +16,17 @@ public static class CaptureCanvasLayout
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    public static CaptureCanvas Build(World world, Transform canvasParent, GameObject mainCanvasObj, Camera stageCamera, GameObject stageBackground)
+    /// <summary>Builds the capture screen; its back button and switch join <paramref name="bannerChangeTransforms"/> to clear the banner.</summary>
+    public static CaptureCanvas Build(
+        World world, Transform canvasParent, GameObject mainCanvasObj, Camera stageCamera, GameObject stageBackground, ICollection<RectTransform>? bannerChangeTransforms = null)
     {
         var screen = UiBuilder.Stretched(world, "CaptureCanvas", canvasParent);
-        var back = IconButton(world, screen, "Back", "btn_back", BackAt, new Vector2(150f, 150f));
+        var top = UiBuilder.Stretched(world, "TopArea", screen);
+        bannerChangeTransforms?.Add(top);
+        var back = IconButton(world, top, "Back", "btn_back", BackAt, new Vector2(150f, 150f));
         var shot = IconButton(world, screen, "Shot", "btn_capture", ShotAt, new Vector2(220f, 220f));
 
-        var switchRect = UiBuilder.Element(world, "BackgroundSwitch", screen, TopLeft, new Vector2(220f, 120f), new Vector2(SwitchAt.X, -SwitchAt.Y));
+        var switchRect = UiBuilder.Element(world, "BackgroundSwitch", top, TopLeft, new Vector2(220f, 120f), new Vector2(SwitchAt.X, -SwitchAt.Y));
         var switchImage = UiBuilder.Image(switchRect, "switch_on");
         var toggle = switchRect.GameObject.AddComponent<Toggle>(t => t.TargetGraphic = switchImage);
         toggle.SetIsOnWithoutNotify(true);

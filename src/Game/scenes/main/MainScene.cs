@@ -74,8 +74,8 @@ public static class MainScene
         // Built under an inactive canvas, so neither screen announces itself as shown.
         var screens = UiBuilder.Canvas(world, "ScreenCanvas", 1);
         screens.SetActive(false);
-        var slots = SLCanvasLayout.Build(world, screens.Transform, main.GameObject);
-        var capture = CaptureCanvasLayout.Build(world, screens.Transform, main.GameObject, manager.mainCamera, backdrop);
+        var slots = SLCanvasLayout.Build(world, screens.Transform, main.GameObject, main.bannerChangeTransforms);
+        var capture = CaptureCanvasLayout.Build(world, screens.Transform, main.GameObject, manager.mainCamera, backdrop, main.bannerChangeTransforms);
         slots.GameObject.SetActive(false);
         capture.GameObject.SetActive(false);
         screens.SetActive(true);

@@ -29,15 +29,18 @@ public static class SLCanvasLayout
     public static readonly Vector2 SaveAt = new(330f, 1660f);
     public static readonly Vector2 LoadAt = new(750f, 1660f);
 
-    public static SLCanvas Build(World world, Transform canvasParent, GameObject mainCanvasObj)
+    /// <summary>Builds the slot screen; its title and back button join <paramref name="bannerChangeTransforms"/> to clear the banner.</summary>
+    public static SLCanvas Build(World world, Transform canvasParent, GameObject mainCanvasObj, ICollection<RectTransform>? bannerChangeTransforms = null)
     {
         var screen = UiBuilder.Stretched(world, "SLCanvas", canvasParent);
         UiBuilder.Image(screen, null, Veil);
-        var ribbon = At(world, "Title", screen, new Vector2(540f, 210f), new Vector2(620f, 170f));
+        var top = UiBuilder.Stretched(world, "TopArea", screen);
+        bannerChangeTransforms?.Add(top);
+        var ribbon = At(world, "Title", top, new Vector2(540f, 210f), new Vector2(620f, 170f));
         UiBuilder.Image(ribbon, "title_ribbon").RaycastTarget = false;
         UiBuilder.Image(UiBuilder.Element(world, "Icon", ribbon, Centre, new Vector2(110f, 110f), new Vector2(0f, 8f)), "icon_save").RaycastTarget = false;
 
-        var back = IconButton(world, screen, "Back", "btn_back", BackAt, new Vector2(150f, 150f));
+        var back = IconButton(world, top, "Back", "btn_back", BackAt, new Vector2(150f, 150f));
         var tiles = At(world, "SlotContents", screen, TilesAt, new Vector2(1080f, TileSize.Y + 200f));
         var group = tiles.GameObject.AddComponent<ToggleGroup>(g => g.AllowSwitchOff = true);
         tiles.GameObject.AddComponent<HorizontalLayoutGroup>(h =>
