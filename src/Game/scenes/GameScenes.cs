@@ -19,6 +19,5 @@ public static class GameScenes
         PartMenusScene.Register(scenes);
         StageSandboxScene.Register(scenes);
         BubbleTextScene.Register(scenes);
-        SlotScreenScene.Register(scenes);
     }
 }

@@ -138,7 +138,7 @@ public sealed class CaptureTests : IDisposable
         fixture.Tap(Capture.transSliderUI.Transform);
         Assert.False(fixture.Background.GameObject.ActiveSelf);
 
-        fixture.Tap(Capture.Transform.Find("Back")!);
+        fixture.Tap(Capture.Transform.Find("TopArea/Back")!);
 
         Assert.True(fixture.Main.ActiveSelf);
         Assert.True(fixture.Background.GameObject.ActiveSelf);
@@ -187,7 +187,7 @@ public sealed class CaptureTests : IDisposable
         Assert.True(ads.isLockAppOpen);
         Assert.False(SimulatedAdNetwork.Instance.IsShowingFullScreen);
 
-        fixture.Tap(Capture.Transform.Find("Back")!);
+        fixture.Tap(Capture.Transform.Find("TopArea/Back")!);
         Assert.False(ads.isLockAppOpen);
         fixture.World.Application.SetPaused(true);
         fixture.World.Application.SetPaused(false);

@@ -247,7 +247,7 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal((true, 5), (fixture.Slots.isSel, fixture.Slots.selectedSlot));
         Assert.True(fixture.Tile(2).selToggleImg!.GameObject.ActiveSelf);
 
-        fixture.TapControl("Back");
+        fixture.TapControl("TopArea/Back");
         Assert.True(fixture.Main.ActiveSelf);
         Assert.False(fixture.Slots.GameObject.ActiveSelf);
         fixture.OpenSlots();

@@ -1,6 +1,6 @@
-using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.Window;
 
@@ -8,36 +8,41 @@ namespace TolviDressUp.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class CaptureWindowTests(WindowGame window)
 {
-    // Design pixels: a corner of the stage no prop covers, the shot button's place (where its tap ripples) and the chair's box (world (-2.5, -3)).
+    // Design pixels: a corner of the stage no prop covers, the shot button's place (where its tap ripples) and the chair's box (the stage's first place, the origin).
     private static readonly (int X, int Y, int Size) EmptyCorner = (0, 0, 200);
     private static readonly (int X, int Y, int Size) UnderShotButton = (440, 1620, 200);
-    private static readonly (int X, int Y, int Size) ChairBox = (190, 1160, 200);
-    private static readonly Vector2 SlotBack = SLCanvasLayout.BackAt;
+    private static readonly (int X, int Y, int Size) ChairBox = (440, 860, 200);
 
     [SkippableFact]
     public void AShotWithTheSwitchOffIsTransparentOutsideTheObjectsAndWithItOnShowsTheBackground()
     {
         var game = window.Open();
         var world = game.World!;
-        world.Scenes.LoadScene(SlotScreenScene.Name);
+        world.Scenes.LoadScene(GameSceneNames.MainScene);
         window.RunFrames(2);
         try
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (world.FindComponent<SlotScreenStarter>()?.IsReady != true && clock.Elapsed < TimeSpan.FromSeconds(15))
+            while (InMainManager.Instance?.IsReady != true && clock.Elapsed < TimeSpan.FromSeconds(15))
             {
                 window.RunFrames(1);
             }
 
-            Assert.True(world.FindComponent<SlotScreenStarter>()?.IsReady, "the slot screen did not start in the window");
-            window.Tap(SlotBack);
-            window.Tap(SlotScreenScene.CaptureButtonAt);
-            var capture = world.FindComponent<CaptureCanvas>()!;
+            var stage = InMainManager.Instance;
+            Assert.True(stage?.IsReady, "the stage did not start in the window");
+            stage!.ClearAll();
+            stage.SetBG(3);
+            stage.CreateObj1((int)FriendType.Object1, 1, "obj1_chair");
+            window.RunFrames(2);
+            // The top bars sit lower once the banner has loaded, so the taps aim at the buttons where they are.
+            window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
+            var capture = stage.captureCanvas!;
             Assert.True(capture.GameObject.ActiveInHierarchy);
+            var backgroundSwitch = (RectTransform)capture.Transform.Find("TopArea/BackgroundSwitch")!;
 
-            window.Tap(CaptureCanvasLayout.SwitchAt);
+            window.Tap(UiStage.DesignCentre(world, backgroundSwitch));
             var transparent = Shoot(capture, new DateTime(2026, 12, 23, 9, 0, 0));
-            window.Tap(CaptureCanvasLayout.SwitchAt);
+            window.Tap(UiStage.DesignCentre(world, backgroundSwitch));
             var full = Shoot(capture, new DateTime(2026, 12, 23, 9, 0, 1));
 
             Assert.Equal((1080, 1920), (transparent.Width, transparent.Height));

@@ -77,11 +77,14 @@ internal static class UiStage
     }
 
     /// <summary>The design point (origin top left) at the centre of an element, on a 9:16 screen.</summary>
-    public static Vector2 DesignCentre(HeadlessHost host, RectTransform rect)
+    public static Vector2 DesignCentre(HeadlessHost host, RectTransform rect) => DesignCentre(host.World, rect);
+
+    /// <summary>The design point (origin top left) at the centre of an element, on a 9:16 screen.</summary>
+    public static Vector2 DesignCentre(World world, RectTransform rect)
     {
         var (min, max) = ScreenCorners(rect);
         var centre = (min + max) / 2f;
-        var screen = host.World.Screen;
+        var screen = world.Screen;
         return new Vector2(centre.X * Letterbox.DesignWidth / screen.Width, Letterbox.DesignHeight - (centre.Y * Letterbox.DesignHeight / screen.Height));
     }
 
