@@ -30,21 +30,11 @@ public sealed partial class CharButtonUI
     /// <summary>A character's root in the miniature.</summary>
     public Template slotPortraitTemplate = null!;
 
-    /// <summary>One part image of a character in the miniature.</summary>
-    public Template slotPartTemplate = null!;
-
-    /// <summary>The holder of the several parts of one multi-layer kind.</summary>
-    public Template slotMultiLayerTemplate = null!;
-
     /// <summary>A prop, animal, bubble or text picture in the miniature.</summary>
     public Template slotPictureTemplate = null!;
 
     // Drawing keys of the miniature's objects with the object each belongs to; equal keys keep their load order.
     private readonly List<KeyValuePair<int, Transform>> slotObjects = [];
-
-    private readonly List<KeyValuePair<int, Transform>> slotParts = [];
-
-    private readonly Dictionary<int, Transform> slotMultiLayers = [];
 
     /// <summary>Draws the miniature of slot <paramref name="slot"/>: characters, background, then the picture groups, in stored order.</summary>
     public void LoadAllSlotToggleRen(int slot)
@@ -66,11 +56,10 @@ public sealed partial class CharButtonUI
             store.LoadOneSLOTCharWearXML(slot, tr.UsedSeq);
             foreach (var part in store.listTmpCharPart)
             {
-                CreateSlotPartImg(part, root);
+                CreatePartImg(part, root);
             }
 
-            SetSlotSibling(slotParts);
-            slotMultiLayers.Clear();
+            SetAllSibling(listPartSibling, listPartObj);
         }
 
         SetBG(slot);
@@ -198,37 +187,6 @@ public sealed partial class CharButtonUI
             slotObjects.Add(new(tr.Order, rect));
             Place(rect, tr, tr.Scale * sprite.Rect.Width / PictureReferenceWidth * PictureStageFactor / 3f);
         }
-    }
-
-    private void CreateSlotPartImg(CharPart part, Transform root)
-    {
-        if (part.multiOrder == -1)
-        {
-            var (image, use) = NewSlotPartImage(part, root);
-            slotParts.Add(new(use.SetSortingOrder(), image));
-            return;
-        }
-
-        var key = LayerManager.Current.Order[part.charPartItem.order];
-        if (!slotMultiLayers.TryGetValue(key, out var layer))
-        {
-            layer = slotMultiLayerTemplate.Instantiate(World, root).Transform;
-            slotMultiLayers[key] = layer;
-            slotParts.Add(new(key, layer));
-        }
-
-        NewSlotPartImage(part, layer);
-    }
-
-    private (Transform Image, CharPartUse Use) NewSlotPartImage(CharPart part, Transform parent)
-    {
-        var picture = slotPartTemplate.Instantiate(World, parent);
-        var use = picture.GetComponent<CharPartUse>()!;
-        use.charPart = part;
-        use.SetImageSprite();
-        use.SetImagePosition();
-        use.image?.SetNativeSize();
-        return (picture.Transform, use);
     }
 
     /// <summary>Puts the objects in ascending key order (later ones drawn on top) and forgets them.</summary>

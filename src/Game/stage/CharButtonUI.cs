@@ -89,6 +89,7 @@ public sealed partial class CharButtonUI : Component
         use.charPart = part;
         use.SetImageSprite();
         use.SetImagePosition();
+        use.image?.SetNativeSize();
         return use;
     }
 }

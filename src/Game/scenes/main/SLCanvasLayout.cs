@@ -123,8 +123,8 @@ public static class SLCanvasLayout
             b.selToggleImg = mark;
             b.nameText = name;
             b.slotPortraitTemplate = SlotMiniatureTemplates.PortraitRoot;
-            b.slotPartTemplate = SlotMiniatureTemplates.PartImage;
-            b.slotMultiLayerTemplate = SlotMiniatureTemplates.MultiLayerRoot;
+            b.partImageTemplate = SlotMiniatureTemplates.PartImage;
+            b.multiLayerTemplate = SlotMiniatureTemplates.MultiLayerRoot;
             b.slotPictureTemplate = SlotMiniatureTemplates.PictureImage;
         });
         rename.OnClick.AddListener(button.OnSlotNamingButtonClick);
