@@ -213,6 +213,18 @@ public sealed partial class XMLManager
     /// <summary>The working copy's parts as stored, for the editor's undo; empty while there is no working copy.</summary>
     public string WorkingWearSnapshot() => WorkingWear?.InnerXml ?? string.Empty;
 
+    /// <summary>
+    /// Takes every part out of the working copy, kept in memory until the next save. Dressing the character from
+    /// <see cref="listMakingPARTInit"/> then stores each part again, and its rules find nothing worn that is not drawn.
+    /// </summary>
+    public void EmptyWorkingWear()
+    {
+        if (WorkingWear is { } wear)
+        {
+            wear.InnerXml = string.Empty;
+        }
+    }
+
     /// <summary>Puts back a <see cref="WorkingWearSnapshot"/> and reads it into the editor's initial part list, to dress the character from.</summary>
     public void RestoreWorkingWear(string snapshot)
     {

@@ -48,6 +48,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     {
         makingFriend.partColors.Clear();
         makingFriend.UnsetAllParts();
+        Store.EmptyWorkingWear();
         makingFriend.CheckCreatePart(Store.listMakingPARTInit);
     }
 
@@ -151,6 +152,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         store.RestoreWorkingWear(snapshot.Wear);
         snapshot.CopyColoursTo(makingFriend.partColors);
         makingFriend.UnsetAllParts();
+        store.EmptyWorkingWear();
         makingFriend.CheckCreatePart(store.listMakingPARTInit);
 
         // Dressing stores the same parts again but in its own order; the working copy goes back to the step's as it was.
