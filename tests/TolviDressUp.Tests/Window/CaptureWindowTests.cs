@@ -22,12 +22,7 @@ public sealed class CaptureWindowTests(WindowGame window)
         window.RunFrames(2);
         try
         {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (InMainManager.Instance?.IsReady != true && clock.Elapsed < TimeSpan.FromSeconds(15))
-            {
-                window.RunFrames(1);
-            }
-
+            window.RunUntil(() => InMainManager.Instance?.IsReady == true);
             var stage = InMainManager.Instance;
             Assert.True(stage?.IsReady, "the stage did not start in the window");
             stage!.ClearAll();

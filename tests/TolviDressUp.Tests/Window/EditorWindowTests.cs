@@ -21,12 +21,7 @@ public sealed class EditorWindowTests(WindowGame window)
         window.RunFrames(2);
         try
         {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (InMakingManager.Instance?.IsReady != true && clock.Elapsed < TimeSpan.FromSeconds(15))
-            {
-                window.RunFrames(1);
-            }
-
+            window.RunUntil(() => InMakingManager.Instance?.IsReady == true);
             var manager = InMakingManager.Instance;
             Assert.True(manager?.IsReady == true, $"the editor did not start in the window (scene {world.Scenes.ActiveSceneName}, manager {manager is not null})");
             window.RunFrames(3);

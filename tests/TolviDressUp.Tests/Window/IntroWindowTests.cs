@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
@@ -35,12 +34,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
             Press(world, StartButton);
             window.RunFrames(2);
             world.Input.SetPointerHeld(false);
-            var clock = Stopwatch.StartNew();
-            while (world.Scenes.ActiveSceneName != GameSceneNames.MakingScene && clock.Elapsed < TimeSpan.FromSeconds(15))
-            {
-                window.RunFrames(1);
-            }
-
+            window.RunUntil(() => world.Scenes.ActiveSceneName == GameSceneNames.MakingScene);
             Assert.Equal(GameSceneNames.MakingScene, world.Scenes.ActiveSceneName);
             var card = SimulatedAdNetwork.Instance!.card;
             Assert.True(card.IsOpen, "the app-open card is shown over the editor");

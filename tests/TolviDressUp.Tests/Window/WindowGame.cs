@@ -39,6 +39,18 @@ public sealed class WindowGame : IDisposable
         }
     }
 
+    /// <summary>Steps frames until <paramref name="done"/> holds or 15 seconds pass; whether it holds.</summary>
+    public bool RunUntil(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(15))
+        {
+            RunFrames(1);
+        }
+
+        return done();
+    }
+
     /// <summary>A press and release at a point of the 1080 x 1920 design canvas, with the frames a tap takes.</summary>
     public void Tap(System.Numerics.Vector2 design)
     {
