@@ -15,9 +15,7 @@ public sealed class BubbleOnStageTests : IDisposable
     {
         game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
-        var atlases = false;
-        game.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        Assert.True(game.Host.RunUntil(() => atlases, 60), "the atlases did not load");
+        game.LoadAtlases();
         game.Host.LoadScene(GameSceneNames.MainScene);
         Assert.True(game.Host.RunUntil(() => InMainManager.Instance is { allScreenChar.Count: 7 }, 600), "the stage did not start");
     }

@@ -18,9 +18,7 @@ public sealed class SlotStageManagerTests : IDisposable
         store = game.StartServices();
         game.World.Localization.LoadPackaged(game.World.Resources, game.World.Log);
         game.World.Localization.CurrentLanguage = Language.English;
-        var atlases = false;
-        game.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        Assert.True(game.Host.RunUntil(() => atlases, 60), "the atlases did not load");
+        game.LoadAtlases();
     }
 
     private InMainManager Manager => InMainManager.Instance!;

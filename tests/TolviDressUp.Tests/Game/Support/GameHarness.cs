@@ -46,6 +46,14 @@ internal sealed class GameHarness : IDisposable
         return store;
     }
 
+    /// <summary>Loads the packed atlases through the services' loader, as the intro does before any scene draws parts.</summary>
+    public void LoadAtlases()
+    {
+        var loaded = false;
+        World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => loaded = true);
+        Assert.True(Host.RunUntil(() => loaded, 60), "the atlases did not load");
+    }
+
     public void Dispose()
     {
         foreach (var root in World.Roots.ToArray())

@@ -20,9 +20,7 @@ internal sealed class BubbleFixture : IDisposable
         Store = Game.StartServices();
         World.Localization.LoadPackaged(World.Resources, World.Log);
         World.Localization.CurrentLanguage = language;
-        var atlases = false;
-        World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        Assert.True(Host.RunUntil(() => atlases, 60), "the atlases did not load");
+        Game.LoadAtlases();
         var camera = new GameObject(World, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         Camera = camera.AddComponent<Camera>();

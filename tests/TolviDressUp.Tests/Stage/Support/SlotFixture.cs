@@ -18,9 +18,7 @@ internal sealed class SlotFixture : IDisposable
         Store = Game.StartServices();
         World.Localization.LoadPackaged(World.Resources, World.Log);
         World.Localization.CurrentLanguage = Language.English;
-        var atlases = false;
-        World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        Assert.True(Host.RunUntil(() => atlases, 60), "the atlases did not load");
+        Game.LoadAtlases();
 
         var canvas = UiBuilder.Canvas(World, "StageCanvas", 0).Transform;
         Main = UiBuilder.Stretched(World, "MainCanvas", canvas).GameObject;

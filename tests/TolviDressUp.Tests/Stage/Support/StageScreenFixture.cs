@@ -15,9 +15,7 @@ internal sealed class StageScreenFixture : IDisposable
     {
         Store = Game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
-        var atlases = false;
-        Game.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        Assert.True(Game.Host.RunUntil(() => atlases, 60), "the atlases did not load");
+        Game.LoadAtlases();
     }
 
     public GameHarness Game { get; } = new();
