@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using TolviDressUp.Engine;
 
@@ -56,18 +57,11 @@ public sealed class SLCanvas : Component
 
     public void OnSaveClick()
     {
-        if (!isSel)
-        {
-            alertView.Alert(Texts.Localize("Scene.Main.ChooseSlot"), middleFontsize);
-            return;
-        }
-
-        if (XMLManager.Instance is not { } store)
+        if (!TryChosenSlot(out var store, out var slot))
         {
             return;
         }
 
-        var slot = selectedSlot;
         var question = store.isSelectSlot(slot) ? "Scene.Main.OverwriteSlot" : "Scene.Main.SaveSlot";
         alertView.Alert(Format(question, slot + 1), new AlertViewOptions
         {
@@ -84,18 +78,11 @@ public sealed class SLCanvas : Component
 
     public void OnLoadClick()
     {
-        if (!isSel)
-        {
-            alertView.Alert(Texts.Localize("Scene.Main.ChooseSlot"), middleFontsize);
-            return;
-        }
-
-        if (XMLManager.Instance is not { } store)
+        if (!TryChosenSlot(out var store, out var slot))
         {
             return;
         }
 
-        var slot = selectedSlot;
         if (!store.isSelectSlot(slot))
         {
             alertView.Alert(Texts.Localize("Scene.Main.SlotEmpty"));
@@ -230,6 +217,20 @@ public sealed class SLCanvas : Component
     }
 
     protected override void OnDisable() => slotNumInputField.OnEndEdit.RemoveListener(OnSlotNumEndEdit);
+
+    /// <summary>The selected slot with the data store; without a selection the player is asked to choose one.</summary>
+    private bool TryChosenSlot([NotNullWhen(true)] out XMLManager? store, out int slot)
+    {
+        store = XMLManager.Instance;
+        slot = selectedSlot;
+        if (!isSel)
+        {
+            alertView.Alert(Texts.Localize("Scene.Main.ChooseSlot"), middleFontsize);
+            return false;
+        }
+
+        return store is not null;
+    }
 
     private string Format(string key, int number) =>
         string.Format(CultureInfo.InvariantCulture, Texts.Localize(key), number);
