@@ -58,14 +58,7 @@ public sealed class CaptureWindowTests(WindowGame window)
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
-            {
-                Component.Destroy(root.GameObject);
-            }
-
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 

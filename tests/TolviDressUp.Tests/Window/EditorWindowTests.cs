@@ -1,5 +1,4 @@
 using System.Numerics;
-using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Tests.Window;
@@ -41,14 +40,7 @@ public sealed class EditorWindowTests(WindowGame window)
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
-            {
-                Component.Destroy(root.GameObject);
-            }
-
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 }

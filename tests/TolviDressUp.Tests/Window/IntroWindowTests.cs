@@ -54,14 +54,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
-            {
-                Component.Destroy(root.GameObject);
-            }
-
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 

@@ -63,6 +63,20 @@ public sealed class WindowGame : IDisposable
         RunFrames(2);
     }
 
+    /// <summary>Back to the demo scene without the game's persistent services, so the next window test starts as a fresh run would.</summary>
+    public void LeaveGame()
+    {
+        var world = game!.World!;
+        world.Scenes.LoadScene(EngineDemoScene.Name);
+        RunFrames(1);
+        foreach (var root in world.Roots.Where(r => r.GameObject.IsPersistent && r.Name != "(templates)").ToArray())
+        {
+            Component.Destroy(root.GameObject);
+        }
+
+        RunFrames(2);
+    }
+
     public void Dispose()
     {
         game?.Dispose();
