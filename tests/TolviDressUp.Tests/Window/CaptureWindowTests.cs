@@ -28,8 +28,9 @@ public sealed class CaptureWindowTests(WindowGame window)
             stage!.ClearAll();
             stage.SetBG(3);
             stage.CreateObj1((int)FriendType.Object1, 1, "obj1_chair");
+            // The top bars move down when the banner loads; the taps wait for it so they aim where the buttons stay.
+            Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
             window.RunFrames(2);
-            // The top bars sit lower once the banner has loaded, so the taps aim at the buttons where they are.
             window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
             var capture = stage.captureCanvas!;
             Assert.True(capture.GameObject.ActiveInHierarchy);
