@@ -19,10 +19,7 @@ public sealed class BubbleTextWindowTests(WindowGame window)
         try
         {
             var starter = world.FindComponent<BubbleTextStarter>()!;
-            for (var i = 0; i < 120 && !starter.IsReady; i++)
-            {
-                window.RunFrames(1);
-            }
+            window.RunUntil(() => starter.IsReady);
 
             Assert.True(starter.IsReady);
             var (korean, japanese) = (starter.TextBoxes[0], starter.TextBoxes[1]);
@@ -38,11 +35,7 @@ public sealed class BubbleTextWindowTests(WindowGame window)
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            Component.Destroy(XMLManager.Instance?.GameObject);
-            Component.Destroy(LayerManager.Instance?.GameObject);
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 

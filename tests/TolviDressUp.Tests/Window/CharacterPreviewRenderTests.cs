@@ -25,10 +25,7 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         try
         {
             var preview = world.FindComponent<CharacterPreview>()!;
-            for (var i = 0; i < 60 && !preview.IsReady; i++)
-            {
-                window.RunFrames(1);
-            }
+            window.RunUntil(() => preview.IsReady);
 
             Assert.True(preview.IsReady);
             var plain = WindowPictures.Capture(game, "preview");
@@ -54,11 +51,7 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            Component.Destroy(XMLManager.Instance?.GameObject);
-            Component.Destroy(LayerManager.Instance?.GameObject);
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 

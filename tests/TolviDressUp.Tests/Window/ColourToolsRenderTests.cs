@@ -22,10 +22,7 @@ public sealed class ColourToolsRenderTests(WindowGame window)
         {
             var starter = world.FindComponent<ColourToolsStarter>()!;
             var holder = world.Find("CharTrRoot")!.Transform;
-            for (var i = 0; i < 120 && (!starter.IsReady || MathF.Abs(holder.LocalPosition.X - 2f) > 1e-3f); i++)
-            {
-                window.RunFrames(1);
-            }
+            window.RunUntil(() => starter.IsReady && MathF.Abs(holder.LocalPosition.X - 2f) <= 1e-3f);
 
             Assert.True(starter.IsReady);
             var plain = WindowPictures.Capture(game, "colour").GetPixel(Hair.X, Hair.Y);
@@ -45,11 +42,7 @@ public sealed class ColourToolsRenderTests(WindowGame window)
         finally
         {
             world.Input.SetPointerHeld(false);
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            Component.Destroy(XMLManager.Instance?.GameObject);
-            Component.Destroy(LayerManager.Instance?.GameObject);
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 

@@ -39,10 +39,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
             var card = SimulatedAdNetwork.Instance!.card;
             Assert.True(card.IsOpen, "the app-open card is shown over the editor");
             card.Close();
-            for (var i = 0; i < 120 && world.FindComponent<InMakingManager>()?.IsReady != true; i++)
-            {
-                window.RunFrames(1);
-            }
+            window.RunUntil(() => world.FindComponent<InMakingManager>()?.IsReady == true);
 
             window.RunFrames(2);
             var editor = Capture(game, "editor");

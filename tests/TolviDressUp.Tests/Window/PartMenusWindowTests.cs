@@ -1,5 +1,4 @@
 using System.Numerics;
-using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Tests.Window;
@@ -22,10 +21,7 @@ public sealed class PartMenusWindowTests(WindowGame window)
         try
         {
             var starter = world.FindComponent<PartMenusStarter>()!;
-            for (var i = 0; i < 90 && !(starter.IsReady && starter.Row!.bottomElementContentsRoot.ChildCount > 0); i++)
-            {
-                window.RunFrames(1);
-            }
+            window.RunUntil(() => starter.IsReady && starter.Row!.bottomElementContentsRoot.ChildCount > 0);
 
             Assert.True(starter.IsReady);
             window.RunFrames(2);
@@ -45,11 +41,7 @@ public sealed class PartMenusWindowTests(WindowGame window)
         }
         finally
         {
-            world.Scenes.LoadScene(EngineDemoScene.Name);
-            window.RunFrames(1);
-            Component.Destroy(XMLManager.Instance?.GameObject);
-            Component.Destroy(LayerManager.Instance?.GameObject);
-            window.RunFrames(2);
+            window.LeaveGame();
         }
     }
 }
