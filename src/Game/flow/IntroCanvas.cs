@@ -157,22 +157,26 @@ public sealed class IntroCanvas : Component
         switch (notice.Kind)
         {
             case DataStoreNoticeKind.LoadFailed:
-                Fail(notice.Detail);
+                Fail(notice.Detail, DocumentFile(notice));
                 break;
             case DataStoreNoticeKind.SaveRecovered:
-                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + notice.Detail);
+                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + DocumentFile(notice));
                 break;
             case DataStoreNoticeKind.SaveFailed:
-                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + notice.Detail);
+                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + DocumentFile(notice));
                 break;
         }
     }
 
-    // The chain cannot go on: say why instead of leaving the loading panel up for ever.
-    private void Fail(string detail)
+    // The store has logged the notice's detail, which is for a bug report; the player is told which file it was.
+    private static string DocumentFile(DataStoreNotice notice) => notice.Document + ".xml";
+
+    // The chain cannot go on: say so instead of leaving the loading panel up for ever.
+    private void Fail(string detail, string? document = null)
     {
         Log.Error($"Start-up stopped: {detail}");
         loadingPanel.SetActive(false);
-        alertView.Alert(World.Localization.Localize("Intro.LoadFailed") + "\n" + detail, 40);
+        var message = World.Localization.Localize("Intro.LoadFailed");
+        alertView.Alert(document is null ? message : message + "\n" + document, 40);
     }
 }

@@ -51,6 +51,13 @@ public static class UiBuilder
             t.RaycastTarget = false;
         });
 
+    /// <summary>Shows the text of a localisation key on a label, again whenever the language changes.</summary>
+    public static Text Localized(Text text, string key)
+    {
+        text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
+        return text;
+    }
+
     /// <summary>A pill button of one colour ("pink", "mint", "lavender", "sky") with a centred label.</summary>
     public static (Button Button, Text Label) Button(World world, string name, Transform parent, string colour, Vector2 anchor, Vector2 size, Vector2 position, string label, int fontSize = 44)
     {
