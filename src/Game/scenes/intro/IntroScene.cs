@@ -46,12 +46,14 @@ public static class IntroScene
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         var alert = AlertViewLayout.Build(world, alerts);
+        var toast = AlertViewLayout.BuildToast(world, alerts);
 
         var intro = canvas.AddComponent<IntroCanvas>(c =>
         {
             c.StartButtonBackImg = start.GetComponent<Image>()!;
             c.StartButton = start;
             c.alertView = alert;
+            c.toast = toast;
             c.atlasLoader = loader;
             c.loadingPanel = loading.GameObject;
             c.moreGamesUrl = IntroCanvas.MoreGamesWebAddress;
