@@ -25,6 +25,8 @@ public static class LocalizationKeys
         [StringInfo.CapPath] = 2,
         [StringInfo.SLName] = 1,
         [StringInfo.PartNumber] = 1,
+        [CharacterPreview.DoneKey] = 1,
+        [CharacterPreview.FailedKey] = 1,
         [ClosetAdMessage] = 3,
     };
 
@@ -82,6 +84,7 @@ public static class LocalizationKeys
             .Concat(QuestCatalogue.Titles)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
             .Append(ClosetAdMessage)
+            .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])
             .Distinct(),
     ];
 }

@@ -84,7 +84,8 @@ public static class UiBuilder
         });
     }
 
-    private static RectTransform Inset(World world, string name, RectTransform parent)
+    /// <summary>A child filling its parent but for the margin a field keeps around its text.</summary>
+    public static RectTransform Inset(World world, string name, RectTransform parent)
     {
         var area = Stretched(world, name, parent);
         area.OffsetMin = new Vector2(30f, 10f);

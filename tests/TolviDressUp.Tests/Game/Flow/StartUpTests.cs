@@ -40,6 +40,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AStartWithoutASceneNamedOpensTheIntro()
+    {
+        using var game = new GameHarness();
+
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.Names[0]);
+    }
+
+    [Fact]
     public void TheIntroPlaysItsMusicAndPushSubscribesToTheLanguageTopic()
     {
         using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Japanese });
