@@ -45,6 +45,8 @@ public static class StringInfo
     public const string CVCopyButton = "Scene.Making.Copy";
     public const string CVPasteButton = "Scene.Making.Paste";
     public const string CVApplyButton = "Scene.Making.Apply";
+    public const string CVNotAColour = "Scene.Making.NotAColour";
+    public const string NameLimit = "Texts.NameLimit";
     public const string MakSave_Q = "Making.SaveQ";
     public const string MakClearInfo = "Scene.Making.ResetQ";
     public const string MainClearInfo = "Scene.Main.ResetQ";

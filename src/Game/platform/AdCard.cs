@@ -4,7 +4,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The full-screen advertisement card: it counts down, then a rewarded one earns its reward; the close button
-/// closes it at any time (before the end of the count a rewarded one earns nothing).
+/// closes it at any time (before the end of the count a rewarded one earns nothing), and the countdown pill,
+/// once it reads "OK", closes it too.
 /// </summary>
 public sealed class AdCard : Component
 {
@@ -52,6 +53,15 @@ public sealed class AdCard : Component
         onRewarded = null;
         onClosed = null;
         closed?.Invoke();
+    }
+
+    /// <summary>The countdown pill: a button only once the count is over.</summary>
+    public void OnCountdownClick()
+    {
+        if (remaining <= 0f)
+        {
+            Close();
+        }
     }
 
     protected override void LateUpdate()

@@ -33,7 +33,7 @@ public static class AdNetworkLayout
         UiBuilder.Image(icon, "cat_icon").PreserveAspect = true;
         var status = UiBuilder.Label(UiBuilder.Element(world, "Status", sheet, new Vector2(0.5f, 0f), new Vector2(780f, 90f), new Vector2(0f, 330f)), string.Empty, 40);
         var count = UiBuilder.Element(world, "Countdown", sheet, new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 170f));
-        UiBuilder.Image(count, "button_pink_n");
+        var countButton = count.GameObject.AddComponent<Button>(b => b.TargetGraphic = UiBuilder.Image(count, "button_pink_n"));
         var countText = UiBuilder.Label(UiBuilder.Stretched(world, "Seconds", count), string.Empty, 64);
         var close = UiBuilder.Element(world, "Close", sheet, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-70f, -70f));
         UiBuilder.Image(close, "close");
@@ -47,6 +47,7 @@ public static class AdNetworkLayout
             c.status = status;
         });
         closeButton.OnClick.AddListener(card.Close);
+        countButton.OnClick.AddListener(card.OnCountdownClick);
         panel.GameObject.SetActive(false);
         banner.GameObject.SetActive(false);
         var network = canvas.AddComponent<SimulatedAdNetwork>(n =>
