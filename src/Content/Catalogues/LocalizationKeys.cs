@@ -24,6 +24,10 @@ public static class LocalizationKeys
         [StringInfo.SLLoadInfo] = 1,
         [StringInfo.CapPath] = 2,
         [ClosetAdMessage] = 3,
+        [StringInfo.DataSaveRecovered] = 2,
+        [StringInfo.DataSaveReset] = 2,
+        [StringInfo.DataRecordsSkipped] = 1,
+        [StringInfo.DataSaveFailed] = 2,
     };
 
     /// <summary>Keys shown on buttons, which must stay short.</summary>
@@ -41,6 +45,12 @@ public static class LocalizationKeys
         StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
         StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText,
+    ];
+
+    private static readonly string[] startUp =
+    [
+        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
+        StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 
     private static readonly string[] collection =
@@ -68,6 +78,7 @@ public static class LocalizationKeys
     public static IReadOnlyList<string> All() =>
     [
         .. texts
+            .Concat(startUp)
             .Concat(collection)
             .Concat(advertisingAndWheel)
             .Concat(editorAndStage)

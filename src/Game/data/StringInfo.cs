@@ -68,6 +68,11 @@ public static class StringInfo
     public const string RequestReviewGooglePlay = "Texts.RequestReviewGooglePlay";
     public const string OpenURL = "market://search?q=pub:Tolvi";
     public const string defaultText = "Texts.TOUCH";
+    public const string DataLoadFailed = "Intro.LoadFailed";
+    public const string DataSaveRecovered = "Intro.SaveRecovered";
+    public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataRecordsSkipped = "Intro.RecordsSkipped";
+    public const string DataSaveFailed = "Intro.SaveFailed";
 
     /// <summary>The shared preference keys; other code names a key by its index here.</summary>
     public static readonly IReadOnlyList<string> playerPrefsKeyList =
@@ -96,4 +101,7 @@ public static class StringInfo
     ];
 
     public static readonly IReadOnlyList<string> LanguageEach = ["Korean", "English", "Japanese"];
+
+    /// <summary>The key of what a save document holds, in the player's words ("your coins and progress"), by its base name.</summary>
+    public static string DataSaveOf(string document) => "Intro.SaveOf." + document;
 }
