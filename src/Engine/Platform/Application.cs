@@ -36,16 +36,19 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
         QuitRequested = true;
     }
 
-    /// <summary>Opens a web, mail or file address; anything else is refused so no address can run a program.</summary>
-    public void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web, mail or file address; anything else is refused so no address can run a program. False when
+    /// the address was refused or the machine has no program to open it.
+    /// </summary>
+    public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !OpenableSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase))
         {
             log.Warning($"Address not opened (not a web, mail or file address): {url}");
-            return;
+            return false;
         }
 
         log.Info($"Opening {uri.AbsoluteUri}");
-        Platform.OpenUrl(uri.AbsoluteUri);
+        return Platform.OpenUrl(uri.AbsoluteUri);
     }
 }

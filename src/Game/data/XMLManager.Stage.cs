@@ -195,7 +195,7 @@ public sealed partial class XMLManager
             nodeALL_SLOT.AppendChild(slot);
         }
 
-        slot.SetAttribute("slot_name", "Slot " + (slotSeq + 1).ToString(CultureInfo.InvariantCulture));
+        slot.SetAttribute("slot_name", SlotName.Default(World.Localization, slotSeq));
         CopyContent(nodeMAIN, slot);
         SaveData();
     }

@@ -22,6 +22,7 @@ public sealed class IntroCanvas : Component
     public Image StartButtonBackImg = null!;
     public Button StartButton = null!;
     public AlertView alertView = null!;
+    public SAlertViewUI toast = null!;
     public AtlasLoader atlasLoader = null!;
     public GameObject loadingPanel = null!;
 
@@ -64,7 +65,14 @@ public sealed class IntroCanvas : Component
         RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
     }
 
-    public void OnMoreGamesClick() => World.Application.OpenUrl(moreGamesUrl);
+    /// <summary>Opens the maker's other games; a machine that cannot open a link says so.</summary>
+    public void OnMoreGamesClick()
+    {
+        if (!World.Application.OpenUrl(moreGamesUrl))
+        {
+            toast.SAlert(World.Localization.Localize(StringInfo.NoLink));
+        }
+    }
 
     public void InitAds() => RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
 

@@ -28,6 +28,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private SpriteBatch? compose;
     private ErrorScreen? errorScreen;
     private Letterbox view;
+    private Rectangle? fitted;
     private TimeSpan lastTick;
     private int frames;
     private bool firstFrameLogged;
@@ -40,10 +41,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         this.scriptCommands = scriptCommands;
         this.folders = folders;
         this.log = log;
+        var (width, height) = options.WindowSize ?? FitToDisplay();
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.WindowWidth,
-            PreferredBackBufferHeight = options.WindowHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -93,6 +95,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
+        if (fitted is { } place)
+        {
+            Window.Position = place.Location;
+            log.Info($"Window {place.Width} x {place.Height} at ({place.X}, {place.Y}), fitted to the display.");
+        }
+
         Window.ClientSizeChanged += (_, _) => OnResize();
         backend = new MonoGraphicsBackend(GraphicsDevice);
         compose = new SpriteBatch(GraphicsDevice);
@@ -237,6 +245,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             TargetElapsedTime = step;
         }
+    }
+
+    // The game's own size, smaller where the display is too low for it, and placed on the display.
+    private (int Width, int Height) FitToDisplay()
+    {
+        if (Sdl.UsableBounds(Window.Handle) is not { } usable)
+        {
+            return (WindowFit.DefaultWidth, WindowFit.DefaultHeight);
+        }
+
+        var (top, bottom) = Sdl.FrameHeights(Window.Handle) is { Top: > 0 } frame ? frame : (WindowFit.AssumedTitleBar, 0);
+        var place = WindowFit.For(usable, top, bottom);
+        fitted = place;
+        return (place.Width, place.Height);
     }
 
     private void OnResize()

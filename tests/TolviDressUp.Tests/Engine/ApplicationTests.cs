@@ -15,7 +15,7 @@ public sealed class ApplicationTests
     {
         using var host = new HeadlessHost();
 
-        host.World.Application.OpenUrl(url);
+        Assert.True(host.World.Application.OpenUrl(url));
 
         Assert.Single(host.Platform.OpenedUrls);
         Assert.Equal(0, Stage.Warnings(host));
@@ -37,10 +37,20 @@ public sealed class ApplicationTests
     {
         using var host = new HeadlessHost();
 
-        host.World.Application.OpenUrl(url);
+        Assert.False(host.World.Application.OpenUrl(url));
 
         Assert.Empty(host.Platform.OpenedUrls);
         Assert.Equal(1, Stage.Warnings(host));
+    }
+
+    [Fact]
+    public void AnAddressIsNotOpenedOnAMachineWithoutAProgramForIt()
+    {
+        using var host = new HeadlessHost();
+        host.Platform.CanOpenUrls = false;
+
+        Assert.False(host.World.Application.OpenUrl("https://example.com"));
+        Assert.Empty(host.Platform.OpenedUrls);
     }
 
     [Fact]

@@ -41,6 +41,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AStartWithoutASceneNamedOpensTheIntro()
+    {
+        using var game = new GameHarness();
+
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.Names[0]);
+    }
+
+    [Fact]
     public void TheIntroPlaysItsMusicAndPushSubscribesToTheLanguageTopic()
     {
         using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Japanese });
@@ -160,13 +168,24 @@ public sealed class StartUpTests
         Assert.True(InGameManager.Instance.wheelUpdateTime >= 5f);
     }
 
-    private static void TapConfirm(GameHarness game, IntroCanvas intro)
+    [Theory]
+    [InlineData(Language.Korean, "이 기기에서는 링크를 열 수 없어요.")]
+    [InlineData(Language.English, "Links cannot be opened on this computer.")]
+    [InlineData(Language.Japanese, "この端末ではリンクを開けません。")]
+    public void TheMoreGamesButtonOnAMachineThatCannotOpenLinksSaysSoInAToast(Language language, string message)
     {
-        game.Host.RunSeconds(0.5);
-        var confirm = (RectTransform)intro.alertView.checkObj!.Transform.Find("Confirm")!;
-        var centre = UiStage.DesignCentre(game.Host, confirm);
-        game.Host.Tap(centre.X, centre.Y);
+        using var game = new GameHarness();
+        game.World.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
+        game.Host.Platform.CanOpenUrls = false;
+        game.Host.LoadScene(GameSceneNames.IntroScene);
         game.Host.Step();
+        var toast = game.Host.FindComponent<IntroCanvas>()!.toast;
+        Assert.False(toast.GameObject.ActiveSelf);
+
+        game.Host.Tap(540f, 1560f);
+
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Equal(message, toast.thisText!.Value);
     }
 
     [Fact]
@@ -177,6 +196,7 @@ public sealed class StartUpTests
         game.Host.Step();
         game.Host.Tap(540f, 1560f);
         Assert.Equal([IntroCanvas.MoreGamesWebAddress], game.Host.Platform.OpenedUrls);
+        Assert.False(game.Host.FindComponent<IntroCanvas>()!.toast.GameObject.ActiveSelf);
 
         var manager = IntroManager.Instance!;
         manager.WaitAlert("hello");
@@ -185,5 +205,14 @@ public sealed class StartUpTests
         game.Host.RunSeconds(0.1);
         Assert.True(manager.alertView.IsOpen);
         Assert.Equal("hello", manager.alertView.thisText!.Value);
+    }
+
+    private static void TapConfirm(GameHarness game, IntroCanvas intro)
+    {
+        game.Host.RunSeconds(0.5);
+        var confirm = (RectTransform)intro.alertView.checkObj!.Transform.Find("Confirm")!;
+        var centre = UiStage.DesignCentre(game.Host, confirm);
+        game.Host.Tap(centre.X, centre.Y);
+        game.Host.Step();
     }
 }
