@@ -21,6 +21,9 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
     /// <summary>Raised with true when the game goes to the background and false when it comes back.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised once, when the quit is first asked for.</summary>
+    public event Action? Quitting;
+
     public void SetPaused(bool paused)
     {
         if (IsPaused != paused)
@@ -32,8 +35,14 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
 
     public void Quit()
     {
-        log.Info("Quit requested.");
+        if (QuitRequested)
+        {
+            return;
+        }
+
         QuitRequested = true;
+        log.Info("Quit requested.");
+        Quitting?.Invoke();
     }
 
     /// <summary>

@@ -60,6 +60,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
 
     public World? World => world;
 
+    /// <summary>
+    /// Raised once when the quit is asked for (by the game, a script, the frame limit or the window's close
+    /// button), after everything that must survive is on disk.
+    /// </summary>
+    public event Action? Quitting;
+
     public MonoGraphicsBackend? Backend => backend;
 
     void IScriptHost.Screenshot(string path) => SaveScreenshot(path);
@@ -112,6 +118,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             Path.Combine(AppContext.BaseDirectory, "Package"),
             SystemLanguages.Detect(),
             log));
+        world.Application.Quitting += OnQuitting;
         errorScreen = new ErrorScreen(GraphicsDevice, Path.Combine(world.Resources.PackageRoot, "Fonts"));
         if (options.Language is { } language)
         {
@@ -134,6 +141,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", world.Scenes.Names)}");
             ExitCode = 2;
+            world.Application.Quit();
             Exit();
             return;
         }
@@ -180,7 +188,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             }
         }
 
-        if (world.Application.QuitRequested || frames >= options.Frames)
+        if (frames >= options.Frames)
+        {
+            world.Application.Quit();
+        }
+
+        if (world.Application.QuitRequested)
         {
             Exit();
         }
@@ -217,17 +230,37 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         }
     }
 
+    /// <summary>The window's close button ends the loop without a frame seeing it: it is a quit like any other.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        world?.Application.Quit();
+        base.OnExiting(sender, args);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            SaveForExit();
             SdlEvents.Stop();
-            world?.Preferences.SaveIfDirty();
             backend?.Dispose();
             compose?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void OnQuitting()
+    {
+        SaveForExit();
+        Quitting?.Invoke();
+    }
+
+    // The save documents are written at every change; the preferences wait for the end of a frame.
+    private void SaveForExit()
+    {
+        world?.Preferences.SaveIfDirty();
+        log.Flush();
     }
 
     private void Fail(Exception e)

@@ -64,4 +64,18 @@ public sealed class ApplicationTests
 
         Assert.True(host.QuitRequested);
     }
+
+    [Fact]
+    public void AQuitAskedForTwiceIsOneQuit()
+    {
+        using var host = new HeadlessHost();
+        var quitting = 0;
+        host.World.Application.Quitting += () => quitting++;
+
+        host.World.Application.Quit();
+        host.World.Application.Quit();
+
+        Assert.Equal(1, quitting);
+        Assert.Single(host.Lines, l => l.Message == "Quit requested.");
+    }
 }
