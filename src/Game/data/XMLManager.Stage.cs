@@ -194,7 +194,7 @@ public sealed partial class XMLManager
 
         var slot = data.CreateElement("SLOT");
         slot.SetAttribute("slot_seq", slotSeq.ToString(CultureInfo.InvariantCulture));
-        slot.SetAttribute("slot_name", "Slot " + (slotSeq + 1).ToString(CultureInfo.InvariantCulture));
+        slot.SetAttribute("slot_name", SlotName.Default(World.Localization, slotSeq));
         CopyContent(nodeMAIN, slot);
         nodeALL_SLOT.AppendChild(slot);
         SaveData();

@@ -162,7 +162,7 @@ public sealed partial class XMLManager
 
         // A target that is not there (no working copy yet) is made, or the copy would silently go nowhere.
         var to = SelectWear(group, toWearSeq)
-            ?? AppendWear(group, toWearSeq, toWearSeq == WorkingWearSeq ? string.Empty : defaultWearName);
+            ?? AppendWear(group, toWearSeq, toWearSeq == WorkingWearSeq ? string.Empty : DefaultWearName);
         if (to is null)
         {
             return;
@@ -201,7 +201,7 @@ public sealed partial class XMLManager
             modifyHandOver.ModifyNum = next;
         }
 
-        var saved = AppendWear(group, next.ToString(CultureInfo.InvariantCulture), defaultWearName)!;
+        var saved = AppendWear(group, next.ToString(CultureInfo.InvariantCulture), DefaultWearName)!;
         if (WorkingWear is { } working)
         {
             CopyContent(working, saved);
@@ -317,6 +317,8 @@ public sealed partial class XMLManager
 
     private KindType? KindOf(XmlElement stored) =>
         allPartItemDic.TryGetValue(stored.GetAttribute(item_seqSt), out var item) ? item.kind : null;
+
+    private string DefaultWearName => World.Localization.Localize(defaultWearNameKey);
 
     private XmlElement? AppendWear(XmlElement group, string wearSeq, string wearName)
     {

@@ -152,8 +152,8 @@ public sealed partial class XMLManager : Component
     /// <summary>The game manager's editor hand-over; without one, saving always makes a new character.</summary>
     public IWearModifyHandOver? modifyHandOver;
 
-    /// <summary>The name a newly saved character gets.</summary>
-    public string defaultWearName = "Character";
+    /// <summary>The localisation key of the name a newly saved character gets, in the language of the moment it is saved.</summary>
+    public string defaultWearNameKey = StringInfo.CharacterName;
 
     public static XMLManager? Instance => instance;
 

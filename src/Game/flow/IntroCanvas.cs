@@ -20,6 +20,7 @@ public sealed class IntroCanvas : Component
     public Image StartButtonBackImg = null!;
     public Button StartButton = null!;
     public AlertView alertView = null!;
+    public SAlertViewUI toast = null!;
     public AtlasLoader atlasLoader = null!;
     public GameObject loadingPanel = null!;
 
@@ -61,7 +62,14 @@ public sealed class IntroCanvas : Component
         RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
     }
 
-    public void OnMoreGamesClick() => World.Application.OpenUrl(moreGamesUrl);
+    /// <summary>Opens the maker's other games; a machine that cannot open a link says so.</summary>
+    public void OnMoreGamesClick()
+    {
+        if (!World.Application.OpenUrl(moreGamesUrl))
+        {
+            toast.SAlert(World.Localization.Localize(StringInfo.NoLink));
+        }
+    }
 
     public void InitAds() => RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
 
@@ -157,22 +165,26 @@ public sealed class IntroCanvas : Component
         switch (notice.Kind)
         {
             case DataStoreNoticeKind.LoadFailed:
-                Fail(notice.Detail);
+                Fail(notice.Detail, DocumentFile(notice));
                 break;
             case DataStoreNoticeKind.SaveRecovered:
-                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + notice.Detail);
+                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + DocumentFile(notice));
                 break;
             case DataStoreNoticeKind.SaveFailed:
-                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + notice.Detail);
+                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + DocumentFile(notice));
                 break;
         }
     }
 
-    // The chain cannot go on: say why instead of leaving the loading panel up for ever.
-    private void Fail(string detail)
+    // The store has logged the notice's detail, which is for a bug report; the player is told which file it was.
+    private static string DocumentFile(DataStoreNotice notice) => notice.Document + ".xml";
+
+    // The chain cannot go on: say so instead of leaving the loading panel up for ever.
+    private void Fail(string detail, string? document = null)
     {
         Log.Error($"Start-up stopped: {detail}");
         loadingPanel.SetActive(false);
-        alertView.Alert(World.Localization.Localize("Intro.LoadFailed") + "\n" + detail, 40);
+        var message = World.Localization.Localize("Intro.LoadFailed");
+        alertView.Alert(document is null ? message : message + "\n" + document, 40);
     }
 }

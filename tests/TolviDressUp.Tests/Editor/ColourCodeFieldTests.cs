@@ -86,7 +86,8 @@ public sealed class ColourCodeFieldTests : IDisposable
         Assert.Equal("#FF000080", tools.FieldText);
         Assert.Contains(("FrontHairBack_006", "FF000080", "0"), tools.Character.Stored());
         Assert.Equal(tools.Host.World.Localization.Localize(StringInfo.CVPaste), tools.Making.alertView!.thisText!.Value);
-        Assert.Equal(ColorCodeUtil.htmlStringToColor("FF000080"), tools.Making.savedColor);
+        tools.ShowPicker();
+        Assert.Equal(ColorCodeUtil.htmlStringToColor("FF000080"), tools.Picker.TheColor);
     }
 
     [Fact]

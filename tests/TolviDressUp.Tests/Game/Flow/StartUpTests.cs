@@ -40,6 +40,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AStartWithoutASceneNamedOpensTheIntro()
+    {
+        using var game = new GameHarness();
+
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.Names[0]);
+    }
+
+    [Fact]
     public void TheIntroPlaysItsMusicAndPushSubscribesToTheLanguageTopic()
     {
         using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Japanese });
@@ -130,6 +138,26 @@ public sealed class StartUpTests
         Assert.True(InGameManager.Instance.wheelUpdateTime >= 5f);
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "이 기기에서는 링크를 열 수 없어요.")]
+    [InlineData(Language.English, "Links cannot be opened on this computer.")]
+    [InlineData(Language.Japanese, "この端末ではリンクを開けません。")]
+    public void TheMoreGamesButtonOnAMachineThatCannotOpenLinksSaysSoInAToast(Language language, string message)
+    {
+        using var game = new GameHarness();
+        game.World.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
+        game.Host.Platform.CanOpenUrls = false;
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+        var toast = game.Host.FindComponent<IntroCanvas>()!.toast;
+        Assert.False(toast.GameObject.ActiveSelf);
+
+        game.Host.Tap(540f, 1560f);
+
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Equal(message, toast.thisText!.Value);
+    }
+
     [Fact]
     public void TheMoreGamesButtonOpensTheMakersGamesAndWaitAlertShowsItsTextALittleLater()
     {
@@ -138,6 +166,7 @@ public sealed class StartUpTests
         game.Host.Step();
         game.Host.Tap(540f, 1560f);
         Assert.Equal([IntroCanvas.MoreGamesWebAddress], game.Host.Platform.OpenedUrls);
+        Assert.False(game.Host.FindComponent<IntroCanvas>()!.toast.GameObject.ActiveSelf);
 
         var manager = IntroManager.Instance!;
         manager.WaitAlert("hello");
