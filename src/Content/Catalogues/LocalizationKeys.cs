@@ -28,6 +28,10 @@ public static class LocalizationKeys
         [CharacterPreview.DoneKey] = 1,
         [CharacterPreview.FailedKey] = 1,
         [ClosetAdMessage] = 3,
+        [StringInfo.DataSaveRecovered] = 2,
+        [StringInfo.DataSaveReset] = 2,
+        [StringInfo.DataRecordsSkipped] = 1,
+        [StringInfo.DataSaveFailed] = 2,
     };
 
     /// <summary>Keys shown on buttons, which must stay short.</summary>
@@ -46,6 +50,12 @@ public static class LocalizationKeys
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
         StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText, StringInfo.CharacterName,
         StringInfo.IntroTitle, StringInfo.NoLink,
+    ];
+
+    private static readonly string[] startUp =
+    [
+        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
+        StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 
     private static readonly string[] collection =
@@ -75,6 +85,7 @@ public static class LocalizationKeys
     public static IReadOnlyList<string> All() =>
     [
         .. texts
+            .Concat(startUp)
             .Concat(collection)
             .Concat(advertisingAndWheel)
             .Concat(editorAndStage)

@@ -72,6 +72,11 @@ public static class StringInfo
     public const string RequestReviewGooglePlay = "Texts.RequestReviewGooglePlay";
     public const string OpenURL = "market://search?q=pub:Tolvi";
     public const string defaultText = "Texts.TOUCH";
+    public const string DataLoadFailed = "Intro.LoadFailed";
+    public const string DataSaveRecovered = "Intro.SaveRecovered";
+    public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataRecordsSkipped = "Intro.RecordsSkipped";
+    public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";
     public const string PartNumber = "Scene.Making.PartNumber";
     public const string IntroTitle = "Intro.Title";
@@ -112,6 +117,9 @@ public static class StringInfo
     ];
 
     public static readonly IReadOnlyList<string> LanguageEach = ["Korean", "English", "Japanese"];
+
+    /// <summary>The key of what a save document holds, in the player's words ("your coins and progress"), by its base name.</summary>
+    public static string DataSaveOf(string document) => "Intro.SaveOf." + document;
 
     /// <summary>The localisation key of a language's own name, which reads the same in every language.</summary>
     public static string LanguageName(Language language) => "Language." + language;

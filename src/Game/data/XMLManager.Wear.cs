@@ -295,19 +295,8 @@ public sealed partial class XMLManager
 
     private static IEnumerable<XmlElement> StoredParts(XmlElement? wear) => Elements(wear, "PART");
 
-    private static void CopyContent(XmlElement from, XmlElement to)
-    {
-        var copies = from.ChildNodes.Cast<XmlNode>().Select(n => n.CloneNode(deep: true)).ToList();
-        while (to.FirstChild is { } child)
-        {
-            to.RemoveChild(child);
-        }
-
-        foreach (var copy in copies)
-        {
-            to.AppendChild(copy);
-        }
-    }
+    // A record this game does not read stays in the character it was found in.
+    private static void CopyContent(XmlElement from, XmlElement to) => SaveDocumentSchema.ChibiData.ReplaceContent(from, to);
 
     private static void ApplyStored(CharPart part, XmlElement stored)
     {

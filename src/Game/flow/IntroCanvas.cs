@@ -6,7 +6,9 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The intro screen: it chooses the language, plays the intro music and, from the start button, runs the
 /// start-up chain (tracking, ad network, data, atlases, settings, app-open advertisement) into the editor,
-/// each step from the previous step's callback. A start-up that cannot complete says why in an alert.
+/// each step from the previous step's callback. A start-up that cannot complete says why in an alert; what the data
+/// store tells on the way (a save recovered, records it does not read) is shown one alert at a time, and the editor
+/// waits until the player has read it.
 /// </summary>
 public sealed class IntroCanvas : Component
 {
@@ -27,6 +29,7 @@ public sealed class IntroCanvas : Component
     /// <summary>Where the "more games" button sends the player (the store's search where one exists).</summary>
     public string moreGamesUrl = MoreGamesAddress;
 
+    private readonly Queue<string> notices = new();
     private BackKeyQuit? backKey;
     private bool started;
 
@@ -99,7 +102,14 @@ public sealed class IntroCanvas : Component
     // Decoding the atlases while the player looks at the intro keeps the start button's wait short.
     protected override void Start() => StartCoroutine(atlasLoader.CoWarmCache());
 
-    protected override void Update() => backKey?.Update();
+    protected override void Update()
+    {
+        backKey?.Update();
+        if (notices.Count > 0 && !alertView.IsOpen)
+        {
+            alertView.CheckAlert(notices.Dequeue(), new AlertViewOptions());
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -153,6 +163,11 @@ public sealed class IntroCanvas : Component
 
     private IEnumerator CoGoMaking()
     {
+        while (notices.Count > 0 || alertView.IsOpen)
+        {
+            yield return null;
+        }
+
         yield return YieldInstructionCache.WaitForSeconds(2f);
         AdsManager.Instance?.ShowAppOpen();
         yield return YieldInstructionCache.WaitForSeconds(1f);
@@ -162,29 +177,23 @@ public sealed class IntroCanvas : Component
 
     private void HandlerNotice(DataStoreNotice notice)
     {
-        switch (notice.Kind)
+        if (notice.Kind == DataStoreNoticeKind.LoadFailed)
         {
-            case DataStoreNoticeKind.LoadFailed:
-                Fail(notice.Detail, DocumentFile(notice));
-                break;
-            case DataStoreNoticeKind.SaveRecovered:
-                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + DocumentFile(notice));
-                break;
-            case DataStoreNoticeKind.SaveFailed:
-                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + DocumentFile(notice));
-                break;
+            Fail(notice.Detail, DataStoreNoticeText.For(notice, World.Localization));
+        }
+        else
+        {
+            notices.Enqueue(DataStoreNoticeText.For(notice, World.Localization));
         }
     }
 
-    // The store has logged the notice's detail, which is for a bug report; the player is told which file it was.
-    private static string DocumentFile(DataStoreNotice notice) => notice.Document + ".xml";
+    // The chain cannot go on: say why instead of leaving the loading panel up for ever.
+    private void Fail(string detail) => Fail(detail, World.Localization.Localize(StringInfo.DataLoadFailed));
 
-    // The chain cannot go on: say so instead of leaving the loading panel up for ever.
-    private void Fail(string detail, string? document = null)
+    private void Fail(string detail, string message)
     {
         Log.Error($"Start-up stopped: {detail}");
         loadingPanel.SetActive(false);
-        var message = World.Localization.Localize("Intro.LoadFailed");
-        alertView.Alert(document is null ? message : message + "\n" + document, 40);
+        alertView.Alert(message, 40);
     }
 }
