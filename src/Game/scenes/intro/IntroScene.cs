@@ -53,23 +53,25 @@ public static class IntroScene
         NativeImage(world, "TitleLogo", root, "title_logo", LogoCentre);
 
         var (start, startLabel) = UiBuilder.Button(world, "StartButton", root, "pink", Bottom, new Vector2(600f, 180f), new Vector2(0f, 560f), string.Empty, 64);
-        Localized(startLabel, "Intro.Start");
+        UiBuilder.Localized(startLabel, "Intro.Start");
         var (moreGames, moreLabel) = UiBuilder.Button(world, "MoreGamesButton", root, "lavender", Bottom, new Vector2(480f, 136f), new Vector2(0f, 360f), string.Empty, 46);
-        Localized(moreLabel, "Intro.MoreGames");
+        UiBuilder.Localized(moreLabel, "Intro.MoreGames");
 
         var loading = UiBuilder.Stretched(world, "LoadingPanel", root);
         UiBuilder.Image(loading, null, new Color(0.12f, 0.05f, 0.08f, 0.45f));
-        Localized(LoadingPanelLayout.Build(world, loading, LoadingPanelPosition), "Intro.Loading");
+        UiBuilder.Localized(LoadingPanelLayout.Build(world, loading, LoadingPanelPosition), "Intro.Loading");
         loading.GameObject.SetActive(false);
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         var alert = AlertViewLayout.Build(world, alerts);
+        var toast = AlertViewLayout.BuildToast(world, alerts);
 
         var intro = canvas.AddComponent<IntroCanvas>(c =>
         {
             c.StartButtonBackImg = start.GetComponent<Image>()!;
             c.StartButton = start;
             c.alertView = alert;
+            c.toast = toast;
             c.atlasLoader = loader;
             c.loadingPanel = loading.GameObject;
             c.moreGamesUrl = IntroCanvas.MoreGamesWebAddress;
@@ -93,6 +95,4 @@ public static class IntroScene
         image.RaycastTarget = false;
         image.SetNativeSize();
     }
-
-    private static void Localized(Text text, string key) => text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
 }

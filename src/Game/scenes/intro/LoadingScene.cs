@@ -17,7 +17,7 @@ public static class LoadingScene
         camera.AddComponent<Camera>(c => c.BackgroundColor = IntroScene.Background);
         var canvas = UiBuilder.Canvas(world, "LoadingCanvas", 0).Transform;
         UiBuilder.Image(UiBuilder.Stretched(world, "Backdrop", canvas), "title_backdrop").RaycastTarget = false;
-        LoadingPanelLayout.Build(world, canvas, Vector2.Zero).GameObject.AddComponent<LocalizedText>(l => l.key = "Intro.Loading");
+        UiBuilder.Localized(LoadingPanelLayout.Build(world, canvas, Vector2.Zero), "Intro.Loading");
         new GameObject(world, nameof(InLoadingManager)).AddComponent<InLoadingManager>();
     }
 }
