@@ -100,10 +100,12 @@ public sealed class RewardViewUI : Component
         }
     }
 
+    // Drawn before the panel pops open, so the sparkles start where the parts end up, not where the growing panel has them.
     protected override void OnEnable()
     {
-        TweenUtil.DoPopupOpen(0.2f, 1f, 0.4f, GameObject);
+        Transform.LocalScale = Vector3.One;
         CreateCharImg();
+        TweenUtil.DoPopupOpen(0.2f, 1f, 0.4f, GameObject);
     }
 
     protected override void OnDisable()
