@@ -32,6 +32,18 @@ catch (Exception e) when (e is CommandLineException or ScriptParseException)
 var folders = options.DataDirectory is { } dataDirectory ? UserFolders.Under(dataDirectory) : UserFolders.FromEnvironment();
 using var log = new Log(folders.LogFile, Console.Out);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled error: {e.ExceptionObject}");
-using var game = new DesktopGame(options, script, folders, log);
-game.Run();
+var quitDeadline = new QuitDeadline(QuitDeadline.Budget, log, QuitDeadline.EndProcessNow);
+var game = new DesktopGame(options, script, folders, log);
+game.Quitting += () => quitDeadline.Start(() => game.ExitCode);
+try
+{
+    game.Run();
+}
+finally
+{
+    // However the loop ended, tearing the window down is bounded too.
+    quitDeadline.Start(() => game.ExitCode);
+    game.Dispose();
+}
+
 return game.ExitCode;

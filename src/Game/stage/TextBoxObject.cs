@@ -97,6 +97,18 @@ public sealed class TextBoxObject : Component
         }
     }
 
+    /// <summary>Draws and stores the text in another colour of the text colour table.</summary>
+    public void SetFontColor(int index)
+    {
+        if (bubbleText is not { } record)
+        {
+            return;
+        }
+
+        record.fontColor = TextColors.Valid(index);
+        SetText();
+    }
+
     public void SetButtonState(bool isOk) => buttonState = isOk ? ButtonState.OK : ButtonState.Cancel;
 
     public void SetStartState(bool isStart) => startState = isStart ? StartState.isStart : StartState.notStart;

@@ -3,6 +3,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Bubbles.Support;
 using TolviDressUp.Tests.Game;
+using TolviDressUp.Tests.UI.Inputs;
 
 namespace TolviDressUp.Tests.Bubbles;
 
@@ -43,6 +44,22 @@ public sealed class BubbleTextInputTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("type:Hello·there·cat ctrl+Backspace type:dog", "Hello there dog")]
+    [InlineData("type:one shift+Enter type:two Home type:> End type:!", "one\n>two!")]
+    [InlineData("type:abc ctrl+A type:new", "new")]
+    [InlineData("type:left·right ctrl+Left shift+End Delete type:up", "left up")]
+    public void TheBubbleKeyboardTakesTheEditingKeys(string keys, string stored)
+    {
+        using var stage = new BubbleFixture();
+        var box = stage.NewBubble();
+        stage.OpenByTap(box);
+
+        KeyScript.Play(stage.Host, keys + " Enter");
+
+        Assert.Equal(stored, stage.StoredText());
     }
 
     [Theory]

@@ -51,6 +51,13 @@ public static class UiBuilder
             t.RaycastTarget = false;
         });
 
+    /// <summary>Shows the text of a localisation key on a label, again whenever the language changes.</summary>
+    public static Text Localized(Text text, string key)
+    {
+        text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
+        return text;
+    }
+
     /// <summary>A pill button of one colour ("pink", "mint", "lavender", "sky") with a centred label.</summary>
     public static (Button Button, Text Label) Button(World world, string name, Transform parent, string colour, Vector2 anchor, Vector2 size, Vector2 position, string label, int fontSize = 44)
     {
@@ -77,7 +84,8 @@ public static class UiBuilder
         });
     }
 
-    private static RectTransform Inset(World world, string name, RectTransform parent)
+    /// <summary>A child filling its parent but for the margin a field keeps around its text.</summary>
+    public static RectTransform Inset(World world, string name, RectTransform parent)
     {
         var area = Stretched(world, name, parent);
         area.OffsetMin = new Vector2(30f, 10f);
