@@ -8,6 +8,12 @@ public static class UiBuilder
 {
     public static readonly Color Ink = Color.FromBytes(75, 25, 30);
 
+    /// <summary>A label shrinks to fit its box down to this share of its size before it wraps…</summary>
+    public const float LabelShrinkFloor = 0.6f;
+
+    /// <summary>…and never below this size, the smallest that reads well in the default window.</summary>
+    public const int SmallestLabelSize = 22;
+
     public static GameObject Canvas(World world, string name, int sortingOrder)
     {
         var go = RectTransform.NewObject(world, name);
@@ -41,11 +47,15 @@ public static class UiBuilder
         });
     }
 
+    /// <summary>A text of <paramref name="size"/> that shrinks (within a floor) and then wraps to fit its box, whatever the language.</summary>
     public static Text Label(RectTransform rect, string value, int size, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
         rect.GameObject.AddComponent<Text>(t =>
         {
             t.Value = value;
             t.FontSize = size;
+            t.BestFit = true;
+            t.BestFitMaxSize = size;
+            t.BestFitMinSize = Math.Min(size, Math.Max(SmallestLabelSize, (int)MathF.Round(size * LabelShrinkFloor)));
             t.Alignment = alignment;
             t.Color = color ?? Ink;
             t.RaycastTarget = false;
