@@ -93,12 +93,12 @@ public static class StoreLayout
     /// <summary>The coin, the price and the coin word side by side, centred in <paramref name="parent"/>.</summary>
     public static (Text Price, Text Gold) PricePill(World world, RectTransform parent, string name, Vector2 anchor, Vector2 position)
     {
-        var pill = UiBuilder.Element(world, name, parent, anchor, new Vector2(400f, 96f), position);
+        var pill = UiBuilder.Element(world, name, parent, anchor, new Vector2(440f, 96f), position);
         UiBuilder.Image(pill, "coin_bar").RaycastTarget = false;
         var coin = UiBuilder.Element(world, "Coin", pill, new Vector2(0f, 0.5f), new Vector2(76f, 76f), new Vector2(52f, 0f));
         UiBuilder.Image(coin, "coin").RaycastTarget = false;
-        var price = UiBuilder.Label(UiBuilder.Element(world, "Price", pill, new Vector2(0f, 0.5f), new Vector2(170f, 80f), new Vector2(185f, 0f)), string.Empty, 48, TextAnchor.MiddleRight);
-        var gold = UiBuilder.Label(UiBuilder.Element(world, "Gold", pill, new Vector2(1f, 0.5f), new Vector2(110f, 80f), new Vector2(-70f, 0f)), string.Empty, 36, TextAnchor.MiddleLeft);
+        var price = UiBuilder.Label(UiBuilder.Element(world, "Price", pill, new Vector2(0f, 0.5f), new Vector2(150f, 80f), new Vector2(175f, 0f)), string.Empty, 48, TextAnchor.MiddleRight);
+        var gold = UiBuilder.Label(UiBuilder.Element(world, "Gold", pill, new Vector2(1f, 0.5f), new Vector2(170f, 80f), new Vector2(-97f, 0f)), string.Empty, 36, TextAnchor.MiddleLeft);
         Fit(price, 48);
         Fit(gold, 36);
         return (price, gold);
@@ -132,7 +132,7 @@ public static class StoreLayout
 
         var cover = UiBuilder.Stretched(world, "Deem", rect);
         UiBuilder.Image(cover, "deem", OwnedCover).RaycastTarget = false;
-        var owned = UiBuilder.Element(world, "Owned", cover, new Vector2(1f, 0f), new Vector2(400f, 96f), new Vector2(-250f, 70f));
+        var owned = UiBuilder.Element(world, "Owned", cover, new Vector2(1f, 0f), new Vector2(440f, 96f), new Vector2(-250f, 70f));
         UiBuilder.Image(owned, "button_mint_n").RaycastTarget = false;
         var ownedText = Fit(UiBuilder.Label(UiBuilder.Stretched(world, "Label", owned), string.Empty, 44), 44);
         ownedText.RectTransform.OffsetMin = new Vector2(20f, 16f);
