@@ -38,6 +38,9 @@ public sealed class TextBoxObject : Component
     /// <summary>The text area: its size, in its own units, is where the text is laid out and what bounds the touch area.</summary>
     public RectTransform textArea = null!;
 
+    /// <summary>The layer the text is drawn on while it shows the placeholder, which pictures of the stage leave out.</summary>
+    public int placeholderLayer;
+
     // What the stage document holds for this bubble, so an unchanged text is not written again.
     private (string Text, int FontColor, int FontSize)? stored;
 
@@ -152,7 +155,7 @@ public sealed class TextBoxObject : Component
             }
             else
             {
-                Show(Placeholder, PlaceholderColor);
+                ShowPlaceholder();
             }
         }
         else if (startState == StartState.notStart)
@@ -166,7 +169,7 @@ public sealed class TextBoxObject : Component
         }
         else
         {
-            Show(Placeholder, PlaceholderColor);
+            ShowPlaceholder();
         }
 
         ResizeCollider();
@@ -274,12 +277,15 @@ public sealed class TextBoxObject : Component
         SetText();
     }
 
-    private void Show(string text, Color color)
+    private void Show(string text, Color color, bool placeholder = false)
     {
         textLabel.Size = textArea.Size / TextScale;
         textLabel.Value = text;
         textLabel.Color = color;
+        textLabel.GameObject.Layer = placeholder ? placeholderLayer : GameObject.Layer;
     }
+
+    private void ShowPlaceholder() => Show(Placeholder, PlaceholderColor, placeholder: true);
 
     /// <summary>Text area units per text unit.</summary>
     private float TextScale => textLabel.Transform.LocalScale.X / WorldText.CanvasUnitsPerWorldUnit;

@@ -43,6 +43,7 @@ public static class CaptureCanvasLayout
             c.mainCanvas = mainCanvasObj;
             c.alertView = alert;
             c.mainCamera = stageCamera;
+            c.interfaceLayer = StageLayout.InterfaceLayer;
             c.tranRenderCamera = transparentCamera;
             c.fullRenderCamera = fullCamera;
             c.goBG = stageBackground;
