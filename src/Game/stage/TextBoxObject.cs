@@ -87,18 +87,15 @@ public sealed class TextBoxObject : Component
     }
 
     /// <summary>The font follows the interface language: Korean text in the Korean face, English and Japanese in the Japanese one.</summary>
-    public void LocalizationText()
+    public void LocalizationText() => textLabel.FontSet = FontFor(World.Localization.CurrentLanguage, korean, japanese) ?? textLabel.FontSet;
+
+    /// <summary>The face a bubble's text is drawn in for a language; none for a language that keeps the font it has.</summary>
+    public static FontSet? FontFor(Language language, FontSet korean, FontSet japanese) => language switch
     {
-        switch (World.Localization.CurrentLanguage)
-        {
-            case Language.Korean:
-                textLabel.FontSet = korean;
-                break;
-            case Language.English or Language.Japanese:
-                textLabel.FontSet = japanese;
-                break;
-        }
-    }
+        Language.Korean => korean,
+        Language.English or Language.Japanese => japanese,
+        _ => null,
+    };
 
     /// <summary>Draws and stores the text in another colour of the text colour table.</summary>
     public void SetFontColor(int index)

@@ -15,7 +15,8 @@ public static class SLCanvasLayout
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Color Veil = new(1f, 0.96f, 0.92f, 0.94f);
+    // Opaque: the stage behind must not show through the slot screen.
+    private static readonly Color Veil = new(1f, 0.96f, 0.92f, 1f);
 
     /// <summary>The slot tile template: frame, clipped miniature, selection mark, name, rename and delete.</summary>
     public static readonly Template SlotTile = Template.ScreenElement("SlotTile", BuildTile);
@@ -126,6 +127,10 @@ public static class SLCanvasLayout
             b.partImageTemplate = SlotMiniatureTemplates.PartImage;
             b.multiLayerTemplate = SlotMiniatureTemplates.MultiLayerRoot;
             b.slotPictureTemplate = SlotMiniatureTemplates.PictureImage;
+            b.slotTextTemplate = SlotMiniatureTemplates.BubbleText;
+            b.defaultBackground = world.Resources.LoadSprite(StageLayout.DefaultBackgroundSprite);
+            b.bubbleKorean = world.Fonts.Korean;
+            b.bubbleJapanese = world.Fonts.Japanese;
         });
         rename.OnClick.AddListener(button.OnSlotNamingButtonClick);
         remove.OnClick.AddListener(button.RemoveSlotButtonClick);
