@@ -70,7 +70,9 @@ public sealed class TextBoxObject : Component
         {
             startState = loaded.isStart ? StartState.isStart : StartState.notStart;
             stored = (loaded.text, loaded.fontColor, loaded.fontSize);
-            shown = loaded.text;
+
+            // A placeholder stored in another language is shown, and stored again, in this one.
+            shown = loaded.isStart ? Placeholder : loaded.text;
         }
         else
         {

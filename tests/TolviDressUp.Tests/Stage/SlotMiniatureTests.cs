@@ -151,12 +151,15 @@ public sealed class SlotMiniatureTests : IDisposable
         Assert.Equal(new Vector3(0.5f, 0.5f, 1f), text.Transform.LocalScale, new VectorComparer(0.0001f));
     }
 
-    [Fact]
-    public void ABubbleStillShowingItsPlaceholderIsDrawnWithoutText()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void ABubbleStillShowingItsPlaceholderInAnyLanguageIsDrawnWithoutText(Language storedIn)
     {
         var (seq, _) = fixture.Item(5);
         fixture.Place(5, 1, seq, Vector2.Zero);
-        fixture.Store.CreateOneBubbleMAIN(seq, "1", fixture.World.Localization.Localize(StringInfo.defaultText));
+        fixture.Store.CreateOneBubbleMAIN(seq, "1", fixture.World.Localization.Localize(StringInfo.defaultText, storedIn));
         fixture.Store.SaveMainToSlotXML(0);
 
         fixture.OpenSlots();
