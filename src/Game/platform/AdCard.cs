@@ -29,13 +29,13 @@ public sealed class AdCard : Component
         remaining = seconds;
         onRewarded = rewarded;
         onClosed = closed;
-        title.Value = adFormat switch
+        title.Value = Localize(adFormat switch
         {
-            AdFormat.Rewarded => "Rewarded test ad",
-            AdFormat.Interstitial => "Interstitial test ad",
-            _ => "App open test ad",
-        };
-        status.Value = adFormat == AdFormat.Rewarded ? "Watch to the end for the reward" : "Test advertisement";
+            AdFormat.Rewarded => StringInfo.AdRewarded,
+            AdFormat.Interstitial => StringInfo.AdInterstitial,
+            _ => StringInfo.AdAppOpen,
+        });
+        status.Value = Localize(adFormat == AdFormat.Rewarded ? StringInfo.AdWatchToEnd : StringInfo.AdTest);
         ShowCount();
         panel.SetActive(true);
     }
@@ -80,7 +80,7 @@ public sealed class AdCard : Component
 
         if (format == AdFormat.Rewarded)
         {
-            status.Value = "Reward earned";
+            status.Value = Localize(StringInfo.AdRewardEarned);
         }
 
         var rewarded = onRewarded;
@@ -89,5 +89,7 @@ public sealed class AdCard : Component
     }
 
     private void ShowCount() =>
-        countdown.Value = remaining > 0f ? ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture) : "OK";
+        countdown.Value = remaining > 0f ? ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture) : Localize(StringInfo.Check);
+
+    private string Localize(string key) => World.Localization.Localize(key);
 }

@@ -9,9 +9,8 @@ public sealed record CommandLineOptions
 
     public Language? Language { get; init; }
 
-    public int WindowWidth { get; init; } = 540;
-
-    public int WindowHeight { get; init; } = 960;
+    /// <summary>The window's client size in pixels; none fits the window to the display.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 
     public string? Scene { get; init; }
 

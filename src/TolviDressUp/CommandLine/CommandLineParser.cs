@@ -10,7 +10,7 @@ public static class CommandLineParser
         Usage: TolviDressUp [options]
           --data-dir DIR      keep saves, preferences, pictures and the log under DIR
           --lang LANGUAGE     Korean, English or Japanese
-          --size WxH          window size in pixels (default 540x960)
+          --size WxH          window size in pixels (default 540x960, smaller on a display too low for it)
           --scene NAME        start in this scene instead of the first one
           --frames N          quit after N frames
           --script FILE       play scripted input: tap X Y, down X Y, move X Y, up X Y, key NAME,
@@ -65,7 +65,7 @@ public static class CommandLineParser
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is >= 90 and <= 16384 && h is >= 160 and <= 16384)
         {
-            return options with { WindowWidth = w, WindowHeight = h };
+            return options with { WindowSize = (w, h) };
         }
 
         throw new CommandLineException($"Bad --size '{value}': expected WIDTHxHEIGHT such as 540x960 (at least 90x160).");

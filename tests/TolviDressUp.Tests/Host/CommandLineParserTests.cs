@@ -16,8 +16,7 @@ public sealed class CommandLineParserTests
             {
                 DataDirectory = "/tmp/x",
                 Language = Language.Japanese,
-                WindowWidth = 720,
-                WindowHeight = 1280,
+                WindowSize = (720, 1280),
                 Scene = "EngineDemo",
                 Frames = 12,
                 ScriptFile = "s.txt",
@@ -26,10 +25,10 @@ public sealed class CommandLineParserTests
     }
 
     [Fact]
-    public void NoOptionsGiveThePortraitDefaultWindow()
+    public void NoOptionsLeaveTheWindowSizeToTheDisplay()
     {
         var options = CommandLineParser.Parse([]);
-        Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.Null(options.WindowSize);
         Assert.Null(options.Scene);
     }
 
