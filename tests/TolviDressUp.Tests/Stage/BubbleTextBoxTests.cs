@@ -190,6 +190,7 @@ public sealed class BubbleTextBoxTests : IDisposable
     [Fact]
     public void AReleaseAfterTheBubbleWasDraggedDoesNotOpenTheKeyboardAndTheNextTapDoes()
     {
+        stage.Host.Log.DebugEnabled = true;
         var box = stage.NewBubble();
         box.cantOpen = true;
 
@@ -205,6 +206,7 @@ public sealed class BubbleTextBoxTests : IDisposable
     [Fact]
     public void AReleaseOverAnInterfaceElementDoesNotOpenTheKeyboard()
     {
+        stage.Host.Log.DebugEnabled = true;
         var box = stage.NewBubble();
         var canvas = UiBuilder.Canvas(stage.World, "Overlay", 5).Transform;
         var at = stage.TextPoint(box);
