@@ -10,6 +10,7 @@ public static class DataStoreNoticeText
     {
         DataStoreNoticeKind.SaveRecovered => Format(table, StringInfo.DataSaveRecovered, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
         DataStoreNoticeKind.SaveReset => Format(table, StringInfo.DataSaveReset, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
+        DataStoreNoticeKind.SaveRepaired => Format(table, StringInfo.DataSaveRepaired, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
         DataStoreNoticeKind.SaveFailed => Format(table, StringInfo.DataSaveFailed, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
         DataStoreNoticeKind.RecordsSkipped => Format(table, StringInfo.DataRecordsSkipped, notice.Count),
         _ => table.Localize(StringInfo.DataLoadFailed) + "\n" + FileName(notice),

@@ -83,7 +83,7 @@ public sealed class DamagedSaveFolderTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NotNumbers))]
-    public void AFieldThatHoldsNoNumberIsLoggedAndGetsTheValueAMissingOneGets(string document, string element, string attribute, string repaired)
+    public void AFieldThatHoldsNoNumberGetsTheValueAMissingOneGetsAndThePlayerIsTold(string document, string element, string attribute, string repaired)
     {
         PlayTwice();
         var others = SaveDocuments.Where(d => d != document).ToDictionary(d => d, d => File.ReadAllBytes(harness.WorkingPath(d)));
@@ -93,7 +93,8 @@ public sealed class DamagedSaveFolderTests : IDisposable
 
             var store = harness.Start();
 
-            Assert.Empty(harness.Notices);
+            var notice = Assert.Single(harness.Notices);
+            Assert.Equal((DataStoreNoticeKind.SaveRepaired, document), (notice.Kind, notice.Document));
             Assert.Contains(harness.Warnings, w => w.Contains($"{element}@{attribute} \"{bad}\"", StringComparison.Ordinal));
             Assert.Equal(repaired, (string?)harness.Working(document).Descendants(element).First().Attribute(attribute));
             Assert.Equal(repaired, Loaded(store, document).GetElementsByTagName(element).OfType<XmlElement>().First().GetAttribute(attribute));
@@ -161,10 +162,15 @@ public sealed class DamagedSaveFolderTests : IDisposable
                 // A document the game would read but for its size: its own text with blank space before the end.
                 var text = File.ReadAllText(path);
                 var end = text.LastIndexOf("</", StringComparison.Ordinal);
+                var blank = new string(' ', 1 << 20);
                 using (var writer = new StreamWriter(path, append: false, new UTF8Encoding(false)))
                 {
                     writer.Write(text[..end]);
-                    writer.Write(new string(' ', (int)DocumentReader.MaxBytes));
+                    for (long written = 0; written <= DocumentReader.MaxBytes; written += blank.Length)
+                    {
+                        writer.Write(blank);
+                    }
+
                     writer.Write(text[end..]);
                 }
 
