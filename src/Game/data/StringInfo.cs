@@ -80,7 +80,6 @@ public static class StringInfo
     public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";
     public const string PartNumber = "Scene.Making.PartNumber";
-    public const string IntroTitle = "Intro.Title";
     public const string NoLink = "Intro.NoLink";
     public const string AdBadge = "Ad.Badge";
     public const string AdBanner = "Ad.TestBanner";

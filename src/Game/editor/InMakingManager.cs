@@ -78,7 +78,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Editor started.");
+        Log.Debug("Editor started.");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => makingCanvas.alertView);
     }

@@ -135,7 +135,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Main Start Log");
+        Log.Debug("Main Start Log");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => mainCanvas?.alertView ?? alertView);
     }

@@ -214,10 +214,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             compose.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
             compose.Draw(gameView, new Rectangle(view.X, view.Y, view.Width, view.Height), Microsoft.Xna.Framework.Color.White);
             compose.End();
-            if (world is not null && world.Scenes.ActiveSceneName != drawnScene)
+            if (world is not null && world.Renderer.SceneDrawn && world.Scenes.ActiveSceneName != drawnScene)
             {
                 drawnScene = world.Scenes.ActiveSceneName;
-                log.Info($"Scene {drawnScene} drawn.");
+                log.Debug($"Scene {drawnScene} drawn.");
             }
         }
 
@@ -269,6 +269,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         failure = $"Sorry, something went wrong and the game stopped.\n\n{e.GetType().Name}: {e.Message}\n\nThe details are in {log.FilePath ?? "the console"}.";
         Window.Title = $"{Title} - error";
         ExitCode = 1;
+        if (script is not null)
+        {
+            // Nobody reads the message in a scripted run: it ends with the error instead of waiting on it.
+            world?.Application.Quit();
+        }
     }
 
     private void FollowTargetFrameRate(int framesPerSecond)

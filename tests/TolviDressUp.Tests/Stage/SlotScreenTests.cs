@@ -273,7 +273,7 @@ public sealed class SlotScreenTests : IDisposable
 
     [Theory]
     [InlineData(Language.Korean, "슬롯 1", "슬롯 2")]
-    [InlineData(Language.Japanese, "スロット 1", "スロット 2")]
+    [InlineData(Language.Japanese, "スロット1", "スロット2")]
     public void ASlotIsNamedInTheLanguageOfTheMomentItIsSavedAndKeepsThatName(Language language, string saved, string empty)
     {
         fixture.World.Localization.CurrentLanguage = language;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
@@ -22,8 +21,8 @@ public sealed class StageSandboxTests : IDisposable
         Assert.True(stage.Host.RunUntil(() => InMainManager.Instance?.IsReady == true, 60), "the stage did not start");
         Assert.True(stage.Host.RunUntil(() => SimulatedAdNetwork.Instance!.bannerStrip.ActiveSelf, 300), "the banner did not load");
         stage.Host.RunFrames(2);
-        var top = DesignBounds((RectTransform)stage.Manager.mainCanvas!.objLeftToolBar!.Transform).Bottom;
-        var bottom = DesignBounds((RectTransform)stage.Host.Find("BottomPanel")!.Transform).Top;
+        var top = UiStage.DesignCorners(stage.Game.World, (RectTransform)stage.Manager.mainCanvas!.objLeftToolBar!.Transform).BottomRight.Y;
+        var bottom = UiStage.DesignCorners(stage.Game.World, (RectTransform)stage.Host.Find("BottomPanel")!.Transform).TopLeft.Y;
 
         var areas = stage.Friends().Select(f => (Name: $"{f.friendType} {f.trSeq}", Area: TouchArea(f))).ToList();
 
@@ -44,15 +43,6 @@ public sealed class StageSandboxTests : IDisposable
     {
         var corners = friend.GetComponent<BoxCollider2D>()!.WorldCorners().Select(stage.Design).ToList();
         return (corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
-    }
-
-    private (float Left, float Top, float Right, float Bottom) DesignBounds(RectTransform rect)
-    {
-        var (min, max) = UiStage.ScreenCorners(rect);
-        var screen = stage.Game.World.Screen;
-        Vector2 Design(Vector2 p) => new(p.X * Letterbox.DesignWidth / screen.Width, Letterbox.DesignHeight - (p.Y * Letterbox.DesignHeight / screen.Height));
-        var (a, b) = (Design(min), Design(max));
-        return (a.X, b.Y, b.X, a.Y);
     }
 
     private static bool Overlap((float Left, float Top, float Right, float Bottom) a, (float Left, float Top, float Right, float Bottom) b) =>
