@@ -65,6 +65,9 @@ public static class StringInfo
     public const string SLSaveInfo = "Scene.Main.SaveSlot";
     public const string SLLoadInfo = "Scene.Main.LoadSlot";
     public const string SLSaveAl = "Scene.Main.Saved";
+    public const string SLSaveButton = "Scene.Main.SaveButton";
+    public const string SLLoadButton = "Scene.Main.LoadButton";
+    public const string CaptureBackground = "Scene.Main.Background";
     public const string SLLoadAl = "Scene.Main.ScreenLoaded";
     public const string SLEmpty = "Scene.Main.SlotEmpty";
     public const string SLName = "Scene.Main.SlotName";
