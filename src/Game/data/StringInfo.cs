@@ -87,6 +87,7 @@ public static class StringInfo
     public const string DataLoadFailed = "Intro.LoadFailed";
     public const string DataSaveRecovered = "Intro.SaveRecovered";
     public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataSaveRepaired = "Intro.SaveRepaired";
     public const string DataRecordsSkipped = "Intro.RecordsSkipped";
     public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";
