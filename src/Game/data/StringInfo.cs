@@ -36,6 +36,15 @@ public static class StringInfo
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
     public const string StoreGold = "Gold";
+    public const string StoreTitle = "Store.Title";
+    public const string StoreBuyQ = "Store.BuyQ";
+    public const string StoreNotEnough = "Store.NotEnough";
+    public const string StoreBought = "Store.Bought";
+    public const string StoreOwned = "Store.Owned";
+    public const string StoreNotSold = "Store.NotSold";
+    public const string StoreGoStore = "Store.GoStore";
+    public const string StoreOffer = "Store.Offer";
+    public const string QuestRewardGot = "Quest.RewardGot";
     public const string StartWheelButton = "FortuneWheel.SPIN";
     public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
     public const string WheelTimeFormat = "{0:D2} : {1:D2}";
@@ -56,6 +65,9 @@ public static class StringInfo
     public const string SLSaveInfo = "Scene.Main.SaveSlot";
     public const string SLLoadInfo = "Scene.Main.LoadSlot";
     public const string SLSaveAl = "Scene.Main.Saved";
+    public const string SLSaveButton = "Scene.Main.SaveButton";
+    public const string SLLoadButton = "Scene.Main.LoadButton";
+    public const string CaptureBackground = "Scene.Main.Background";
     public const string SLLoadAl = "Scene.Main.ScreenLoaded";
     public const string SLEmpty = "Scene.Main.SlotEmpty";
     public const string SLName = "Scene.Main.SlotName";
@@ -75,6 +87,7 @@ public static class StringInfo
     public const string DataLoadFailed = "Intro.LoadFailed";
     public const string DataSaveRecovered = "Intro.SaveRecovered";
     public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataSaveRepaired = "Intro.SaveRepaired";
     public const string DataRecordsSkipped = "Intro.RecordsSkipped";
     public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";

@@ -27,12 +27,20 @@ public static class MakingScene
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+        var mainCamera = camera.AddComponent<Camera>(c =>
+        {
+            c.BackgroundColor = Background;
+            c.CullingMask = EffectTemplates.WorldMask;
+        });
+        EffectTemplates.AddCamera(world, camera.Transform.Position);
         var holder = new GameObject(world, "CharTrRoot");
         var zoom = new GameObject(world, "CharZoom", holder.Transform);
         var character = CharacterObject.Build(world, "Character", zoom.Transform);
         character.Transform.LocalScale = CharacterScale;
         character.Transform.LocalPosition = CharacterPosition;
+
+        // The wear effects are placed as the character is, inside the zoom holder.
+        EffectTemplates.AddManager(world, zoom.Transform);
 
         // Built inactive, so the canvas's first enable finds its input blocker wired.
         var canvas = UiBuilder.Canvas(world, "MakingCanvas", 0);
@@ -43,17 +51,21 @@ public static class MakingScene
             m.charTrRoot = holder;
         });
         ColourPickerLayout.Build(world, making, ColourToolsScene.DesignToWorld(ColourPanelLayout.CardCentre));
-        var pop = canvas.AddComponent<ColorPopAnim>();
+        var pop = canvas.AddComponent<ColorPopAnim>(p => p.startEffect = (number, at) => InGameManager.Instance?.StartEffect(number, at));
         var colorView = ColourPanelLayout.Build(world, canvas.Transform, making, new ClipboardBridge(world.Application.Platform), pop);
-
-        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
-        var store = XMLManager.Instance!;
-        var collections = new Dictionary<int, CollectionSet>();
-        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)));
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         making.alertView = AlertViewLayout.Build(world, alerts);
         making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
+        var panels = SharedPanelsLayout.Build(world, making.alertView, making.sAlertView);
+        making.itemGetPopupUI = panels.ItemGetPopup;
+        making.storeView = panels.Store;
+        making.goADView = panels.Offer;
+
+        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
+        var store = XMLManager.Instance!;
+        var collections = new Dictionary<int, CollectionSet>();
+        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels.FreeCoins);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
@@ -62,6 +74,7 @@ public static class MakingScene
             m.makingFriend = character;
             m.charTrRoot = holder;
             m.atlasLoader = loader;
+            m.panels = panels;
             m.buildMenus = s =>
             {
                 foreach (var (seq, set) in s.LoadAllCollections())
