@@ -22,6 +22,7 @@ public sealed class VerticalViewUI : Component
     public SAlertViewUI? sAlertView;
     public StoreView? storeView;
     public GoADView? goADView;
+    public FortuneWheelView? fortuneWheelView;
 
     /// <summary>The group the list shows and new objects go to.</summary>
     public int groupSeq;
@@ -93,7 +94,7 @@ public sealed class VerticalViewUI : Component
 
     public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
 
-    public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
+    public void GoFortuneWheelView() => fortuneWheelView?.Show();
 
     /// <summary>Opens the font settings panel, or closes it when open.</summary>
     public void OntextSettingButtonClick()

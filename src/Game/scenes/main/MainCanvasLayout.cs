@@ -39,7 +39,7 @@ public static class MainCanvasLayout
         });
         manager.mainCanvas = main;
 
-        BottomToolBar(world, main, manager.SAlertView);
+        BottomToolBar(world, main, manager.SAlertView, panels.Wheel);
         TopBar(world, main, panels.FreeCoins);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
@@ -67,7 +67,7 @@ public static class MainCanvasLayout
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
     }
 
-    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
+    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, FortuneWheelView wheel)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -98,6 +98,7 @@ public static class MainCanvasLayout
             v.sAlertView = toast;
             v.storeView = main.storeView;
             v.goADView = main.goADView;
+            v.fortuneWheelView = wheel;
         });
         itemFrame.GameObject.SetActive(false);
 

@@ -5,8 +5,9 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
-/// buttons. The input blocker of the first frame lies over everything.
+/// the coin counter on the right) under the banner with the fortune wheel's button below its right end, the colour
+/// panel, and the bottom tool bar with the part menus, the part row and the slide buttons. The input blocker of the
+/// first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -17,9 +18,14 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
+    public static readonly Vector2 WheelButtonAt = new(990f, 530f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
-    public static void Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, ADButtonUI freeCoins)
+    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown under it.</summary>
+    public static readonly Vector2 WheelRingSize = new(150f, 150f);
+    public static readonly Vector2 WheelCountdownSize = new(150f, 54f);
+
+    public static void Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
     {
         var canvas = making.Transform;
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", canvas);
@@ -33,12 +39,32 @@ public static class MakingLayout
         ToolButtonLayout.RoundButtonAt(world, bar, "SaveButton", "btn_save", SaveButtonAt).OnClick.AddListener(making.SaveButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "ResetButton", "btn_clear", ResetButtonAt).OnClick.AddListener(making.OnClearButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
-        ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(panels.FreeCoins.OnADButtonClick);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        WheelButton(world, top, panels.Wheel);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
         making.dontTouchPanel = blocker.GameObject;
+    }
+
+    private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)
+    {
+        var button = ToolButtonLayout.RoundButtonAt(world, top, "WheelButton", "btn_wheel", WheelButtonAt);
+        var rect = (RectTransform)button.Transform;
+        var ring = UiBuilder.Image(UiBuilder.Element(world, "CooldownRing", rect, new Vector2(0.5f, 0.5f), WheelRingSize), "wheel_ring");
+        ring.Type = ImageType.Filled;
+        ring.RaycastTarget = false;
+        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0f), WheelCountdownSize, new Vector2(0f, -22f));
+        UiBuilder.Image(pill, "input_bg").RaycastTarget = false;
+        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 30);
+        var ui = button.GameObject.AddComponent<FortuneWheelButtonUI>(f =>
+        {
+            f.coolDownImage = ring;
+            f.secontText = text;
+            f.FortuneWheelPanel = wheel;
+        });
+        button.OnClick.AddListener(ui.OnFortuneWheelClick);
     }
 
     private static void SlideButtons(World world, RectTransform bottom, GameObject friend, ColorView colorView)

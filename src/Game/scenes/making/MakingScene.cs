@@ -61,11 +61,12 @@ public static class MakingScene
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        making.fortuneWheelView = panels.Wheel;
 
         // Filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
         var collections = new Dictionary<int, CollectionSet>();
-        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels.FreeCoins);
+        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
