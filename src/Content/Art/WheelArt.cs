@@ -10,13 +10,10 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class WheelArt
 {
-    public const int BoardSize = 640;
-
-    /// <summary>Where the lamps sit on the rim, as a share of the board's size from its centre.</summary>
-    public const float LampRadius = 304f / BoardSize;
+    private const int BoardSize = 640;
 
     private const float centre = BoardSize / 2f;
-    private const float sectorRadius = 290f;
+    private const float sectorRadius = 288f;
 
     /// <summary>Sector colours from twelve o'clock clockwise: item sectors (even) and miss sectors (odd) alternating.</summary>
     private static readonly SKColor[] sectors =
@@ -63,12 +60,12 @@ public static class WheelArt
             c.DrawLine(centre, centre, centre + (sectorRadius * MathF.Cos(angle)), centre + (sectorRadius * MathF.Sin(angle)), line);
         }
 
-        using var rim = ArtCanvas.Stroke(Pastels.Rose, 30);
-        c.DrawCircle(centre, centre, 304, rim);
+        using var rim = ArtCanvas.Stroke(Pastels.Rose, 28);
+        c.DrawCircle(centre, centre, 302, rim);
         using var gloss = ArtCanvas.Stroke(new SKColor(255, 255, 255, 90), 6);
-        c.DrawArc(new SKRect(centre - 310, centre - 310, centre + 310, centre + 310), 200, 80, false, gloss);
+        c.DrawArc(new SKRect(centre - 308, centre - 308, centre + 308, centre + 308), 200, 80, false, gloss);
         using var edge = ArtCanvas.Stroke(ArtCanvas.Outline, 6);
-        c.DrawCircle(centre, centre, 318, edge);
+        c.DrawCircle(centre, centre, 314, edge);
         c.DrawCircle(centre, centre, sectorRadius, edge);
     }
 

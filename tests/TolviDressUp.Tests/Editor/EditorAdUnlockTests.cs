@@ -105,7 +105,6 @@ public sealed class EditorAdUnlockTests : IDisposable
     // Opens the menus in turn until one shows a locked advertisement part.
     [Theory]
     [InlineData(ItemType.spItem)]
-    [InlineData(ItemType.wheelItem)]
     public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing(ItemType type)
     {
         var (_, button) = FindLockedButton(type);

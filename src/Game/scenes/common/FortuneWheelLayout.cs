@@ -27,7 +27,7 @@ public static class FortuneWheelLayout
     public static readonly Vector2 MissPictureSize = new(150f, 150f);
 
     /// <summary>The lamps sit on the board's rim.</summary>
-    public const float LampRadius = 409f;
+    public const float LampRadius = 406f;
     public static readonly Vector2 LampSize = new(60f, 60f);
 
     /// <summary>The pointer hangs from above the rim; it turns about its round head, its tip just inside the rim.</summary>
