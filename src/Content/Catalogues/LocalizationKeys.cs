@@ -8,9 +8,6 @@ namespace TolviDressUp.Content.Catalogues;
 /// </summary>
 public static class LocalizationKeys
 {
-    /// <summary>The entry message of a closet: advertisements remaining, watched and needed.</summary>
-    public const string ClosetAdMessage = "Closet.AdMessage";
-
     /// <summary>Keys that are formatted, with the number of values ({0}, {1} …) each receives.</summary>
     public static readonly IReadOnlyDictionary<string, int> Formatted = new Dictionary<string, int>(StringComparer.Ordinal)
     {
@@ -23,7 +20,9 @@ public static class LocalizationKeys
         [StringInfo.SLSaveInfo] = 1,
         [StringInfo.SLLoadInfo] = 1,
         [StringInfo.CapPath] = 2,
-        [ClosetAdMessage] = 3,
+        [StringInfo.ClosetAdMessage] = 3,
+        [StringInfo.ClosetWearQ] = 1,
+        [StringInfo.DailyDay] = 1,
     };
 
     /// <summary>Keys shown on buttons, which must stay short.</summary>
@@ -33,6 +32,8 @@ public static class LocalizationKeys
         StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
         StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
         StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
+        StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        .. StringInfo.ClosetTypes,
         .. StringInfo.SettingButtons,
     ];
 
@@ -41,6 +42,14 @@ public static class LocalizationKeys
         StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
         StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText,
+    ];
+
+    private static readonly string[] closetGiftAndDaily =
+    [
+        StringInfo.ClosetTitle, StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        StringInfo.ClosetGot, StringInfo.ClosetWearQ, StringInfo.ClosetAllEarned, StringInfo.ClosetNoneOwned, StringInfo.ClosetAdMessage,
+        StringInfo.GiftTitle, StringInfo.DailyTitle, StringInfo.DailyDay, StringInfo.DailyMessage, StringInfo.DailyTomorrow,
+        .. StringInfo.ClosetTypes,
     ];
 
     private static readonly string[] collection =
@@ -75,7 +84,7 @@ public static class LocalizationKeys
             .Concat(StringInfo.Bundle_Name)
             .Concat(QuestCatalogue.Titles)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
-            .Append(ClosetAdMessage)
+            .Concat(closetGiftAndDaily)
             .Distinct(),
     ];
 }

@@ -59,12 +59,12 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(makingCanvas.nowPartOrder), true);
     }
 
-    /// <summary>Closes the first open popup; false when none was open.</summary>
+    /// <summary>Closes the first open popup, the alert before the panels; false when none was open.</summary>
     public bool DisMissAll()
     {
         if (makingCanvas.alertView is not { IsOpen: true } alert)
         {
-            return false;
+            return makingCanvas.DismissProgressionPanels();
         }
 
         alert.OnDismissButtonClick();
@@ -180,5 +180,6 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
+        makingCanvas.OpenDailyIfDue();
     }
 }
