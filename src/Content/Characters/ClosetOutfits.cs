@@ -13,10 +13,10 @@ public static class ClosetOutfits
         ("3", ["Dress_009", "HeadDress_009"]),
         ("4", ["Dress_010", "HeadDress_010"]),
         ("5", ["Costume_005"]),
-        ("6", ["Shirts_006", "Skirt_004", "Stocking_005", "Shoes_004", "Bag_001"]),
-        ("7", ["Shirts_008", "Pants_005", "Outer_002", "HeadDress_008"]),
-        ("8", ["Dress_001", "HeadDress_002", "Necklace_001"]),
-        ("9", ["Costume_001", "HeadDress_005"]),
+        ("6", ["Shirts_006", "Pants_007", "Stocking_005", "Bag_001"]),
+        ("7", ["Shirts_008", "Pants_005", "Outer_002"]),
+        ("8", ["Dress_005", "Necklace_005", "Bracelet_001"]),
+        ("9", ["Costume_001"]),
         ("10", ["Costume_006"]),
     ];
 
