@@ -30,8 +30,29 @@ catch (Exception e) when (e is CommandLineException or ScriptParseException)
 }
 
 var folders = options.DataDirectory is { } dataDirectory ? UserFolders.Under(dataDirectory) : UserFolders.FromEnvironment();
-using var log = new Log(folders.LogFile, Console.Out);
+using var log = new Log(folders.LogFile, Console.Out) { DebugEnabled = options.DebugLog };
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled error: {e.ExceptionObject}");
-using var game = new DesktopGame(options, script, folders, log);
-game.Run();
-return game.ExitCode;
+var quitDeadline = new QuitDeadline(QuitDeadline.Budget, log, QuitDeadline.EndProcessNow);
+var game = new DesktopGame(options, script, folders, log);
+var crashed = false;
+game.Quitting += () => quitDeadline.Start(ExitCode);
+try
+{
+    game.Run();
+}
+catch (Exception e)
+{
+    // An error outside the frames the game guards (starting up, drawing) still ends with the error's exit code.
+    log.Exception(e, "Unexpected error");
+    crashed = true;
+}
+finally
+{
+    // However the loop ended, tearing the window down is bounded too.
+    quitDeadline.Start(ExitCode);
+    game.Dispose();
+}
+
+return ExitCode();
+
+int ExitCode() => crashed ? 1 : game.ExitCode;

@@ -20,9 +20,17 @@ public static class LocalizationKeys
         [StringInfo.SLSaveInfo] = 1,
         [StringInfo.SLLoadInfo] = 1,
         [StringInfo.CapPath] = 2,
+        [StringInfo.SLName] = 1,
+        [StringInfo.PartNumber] = 1,
+        [CharacterPreview.DoneKey] = 1,
+        [CharacterPreview.FailedKey] = 1,
         [StringInfo.ClosetAdMessage] = 3,
         [StringInfo.ClosetWearQ] = 1,
         [StringInfo.DailyDay] = 1,
+        [StringInfo.DataSaveRecovered] = 2,
+        [StringInfo.DataSaveReset] = 2,
+        [StringInfo.DataRecordsSkipped] = 1,
+        [StringInfo.DataSaveFailed] = 2,
     };
 
     /// <summary>Keys shown on buttons, which must stay short.</summary>
@@ -41,7 +49,14 @@ public static class LocalizationKeys
     [
         StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
-        StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText,
+        StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText, StringInfo.CharacterName,
+        StringInfo.IntroTitle, StringInfo.NoLink,
+    ];
+
+    private static readonly string[] startUp =
+    [
+        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
+        StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 
     private static readonly string[] closetGiftAndDaily =
@@ -61,6 +76,8 @@ public static class LocalizationKeys
     private static readonly string[] advertisingAndWheel =
     [
         StringInfo.ADLoadAd, StringInfo.ADWatchADMessage, StringInfo.ADWatchADRefresh, StringInfo.StartWheelButton, StringInfo.WheelADInfo,
+        StringInfo.AdBadge, StringInfo.AdBanner, StringInfo.AdRewarded, StringInfo.AdInterstitial, StringInfo.AdAppOpen,
+        StringInfo.AdWatchToEnd, StringInfo.AdTest, StringInfo.AdRewardEarned,
     ];
 
     private static readonly string[] editorAndStage =
@@ -70,21 +87,24 @@ public static class LocalizationKeys
         StringInfo.DontMoreObj, StringInfo.SLSelSlotInfo, StringInfo.SLCoverInfo, StringInfo.SLSaveInfo, StringInfo.SLLoadInfo,
         StringInfo.SLSaveAl, StringInfo.SLLoadAl, StringInfo.SLEmpty, StringInfo.NameChar, StringInfo.CreSlot,
         StringInfo.DelChar, StringInfo.ModifyChar, StringInfo.DelSlot, StringInfo.CapPermissionInfo,
-        StringInfo.CapGoToAppSetting, StringInfo.CapPath,
+        StringInfo.CapGoToAppSetting, StringInfo.CapPath, StringInfo.SLName, StringInfo.PartNumber,
     ];
 
     /// <summary>Every key, each once.</summary>
     public static IReadOnlyList<string> All() =>
     [
         .. texts
+            .Concat(startUp)
             .Concat(collection)
             .Concat(advertisingAndWheel)
             .Concat(editorAndStage)
             .Concat(StringInfo.SettingButtons)
             .Concat(StringInfo.Bundle_Name)
+            .Concat(Enum.GetValues<Engine.Language>().Select(StringInfo.LanguageName))
             .Concat(QuestCatalogue.Titles)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
             .Concat(closetGiftAndDaily)
+            .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])
             .Distinct(),
     ];
 }

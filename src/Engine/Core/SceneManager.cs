@@ -79,6 +79,7 @@ public sealed class SceneManager
         }
 
         world.Lifecycle.ProcessDestroys();
+        world.Renderer.SceneChanged();
         ActiveSceneName = name;
         world.Log.Info($"Scene {name} loaded.");
         builders[name](world);

@@ -1,11 +1,15 @@
 namespace TolviDressUp.Engine;
 
-/// <summary>The plain-text log: information, warning and error lines to the console and a log file.</summary>
+/// <summary>
+/// The plain-text log: information, warning and error lines to the console and a log file, and debug lines
+/// when they are turned on.
+/// </summary>
 public sealed class Log : IDisposable
 {
-    private readonly StreamWriter? file;
     private readonly TextWriter? console;
     private readonly Lock gate = new();
+    private FileStream? stream;
+    private StreamWriter? file;
 
     /// <param name="filePath">Log file, or null for none. The previous run's file is kept as "*.1".</param>
     /// <param name="console">Where lines are echoed, or null.</param>
@@ -25,7 +29,8 @@ public sealed class Log : IDisposable
                 File.Move(filePath, filePath + ".1", overwrite: true);
             }
 
-            file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            stream = new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read);
+            file = new StreamWriter(stream) { AutoFlush = true };
             FilePath = filePath;
         }
         catch (IOException e)
@@ -43,6 +48,11 @@ public sealed class Log : IDisposable
 
     public string? FilePath { get; }
 
+    /// <summary>Whether debug lines are written; off unless asked for.</summary>
+    public bool DebugEnabled { get; set; }
+
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Information, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -53,6 +63,11 @@ public sealed class Log : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !DebugEnabled)
+        {
+            return;
+        }
+
         var line = new LogLine(DateTime.Now, level, message);
         var text = line.ToString();
         lock (gate)
@@ -64,5 +79,24 @@ public sealed class Log : IDisposable
         Written?.Invoke(line);
     }
 
-    public void Dispose() => file?.Dispose();
+    /// <summary>Puts every line written so far on the disk, for a process that may end without closing its files.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            console?.Flush();
+            stream?.Flush(flushToDisk: true);
+        }
+    }
+
+    /// <summary>Closes the file; lines written afterwards (from a thread still running at exit) reach only the console.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+            stream = null;
+        }
+    }
 }

@@ -7,7 +7,18 @@ public sealed class InMemoryPlatformServices : IPlatformServices
 
     public List<string> OpenedUrls { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether the machine has a program that opens addresses; without one every address is refused.</summary>
+    public bool CanOpenUrls { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        if (CanOpenUrls)
+        {
+            OpenedUrls.Add(url);
+        }
+
+        return CanOpenUrls;
+    }
 
     public string? GetClipboardText() => clipboard;
 

@@ -98,6 +98,10 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands, IScriptH
                 case ScriptVerb.Frames:
                     framesToWait = (int)command.Number - 1;
                     return;
+                case ScriptVerb.Screenshot when !world.Renderer.SceneDrawn:
+                    // Until the scene's first frame is drawn, the picture would be black.
+                    next--;
+                    return;
                 case ScriptVerb.Screenshot:
                     host.Screenshot(command.Text);
                     break;

@@ -21,6 +21,9 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
     /// <summary>Raised with true when the game goes to the background and false when it comes back.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised once, when the quit is first asked for.</summary>
+    public event Action? Quitting;
+
     public void SetPaused(bool paused)
     {
         if (IsPaused != paused)
@@ -32,20 +35,29 @@ public sealed class Application(IPlatformServices platform, UserFolders folders,
 
     public void Quit()
     {
-        log.Info("Quit requested.");
+        if (QuitRequested)
+        {
+            return;
+        }
+
         QuitRequested = true;
+        log.Info("Quit requested.");
+        Quitting?.Invoke();
     }
 
-    /// <summary>Opens a web, mail or file address; anything else is refused so no address can run a program.</summary>
-    public void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web, mail or file address; anything else is refused so no address can run a program. False when
+    /// the address was refused or the machine has no program to open it.
+    /// </summary>
+    public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !OpenableSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase))
         {
             log.Warning($"Address not opened (not a web, mail or file address): {url}");
-            return;
+            return false;
         }
 
         log.Info($"Opening {uri.AbsoluteUri}");
-        Platform.OpenUrl(uri.AbsoluteUri);
+        return Platform.OpenUrl(uri.AbsoluteUri);
     }
 }

@@ -22,6 +22,12 @@ public sealed class WorldRenderer
 
     public IReadOnlyList<Camera> Cameras => cameras;
 
+    /// <summary>
+    /// Whether the last frame shows the scene as it is loaded now: false before the first frame and from a
+    /// scene load until the next frame is drawn.
+    /// </summary>
+    public bool SceneDrawn { get; private set; }
+
     /// <summary>Every visible renderer in draw order (before camera culling masks).</summary>
     public IReadOnlyList<Renderer> SortRenderers()
     {
@@ -81,7 +87,10 @@ public sealed class WorldRenderer
         }
 
         graphics.EndFrame();
+        SceneDrawn = true;
     }
+
+    internal void SceneChanged() => SceneDrawn = false;
 
     internal void RenderNow(Camera camera)
     {

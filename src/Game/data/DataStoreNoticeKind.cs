@@ -3,8 +3,14 @@ namespace TolviDressUp.Game;
 /// <summary>What the data store has to tell the player.</summary>
 public enum DataStoreNoticeKind
 {
-    /// <summary>A save document could not be read; it was kept aside and the game goes on from a good copy.</summary>
+    /// <summary>A save document was missing or could not be read; it was kept aside and the game goes on from its last good copy.</summary>
     SaveRecovered,
+
+    /// <summary>A save document could not be read and had no good copy; it was kept aside and the game goes on from the packaged copy.</summary>
+    SaveReset,
+
+    /// <summary>The save documents hold records the game does not read; they are not shown and stay in the files.</summary>
+    RecordsSkipped,
 
     /// <summary>The documents cannot be loaded; the start-up cannot continue.</summary>
     LoadFailed,

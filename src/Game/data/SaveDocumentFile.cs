@@ -1,5 +1,6 @@
 using System.Text;
 using System.Xml;
+using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
@@ -20,35 +21,14 @@ internal static class SaveDocumentFile
 
     public static string BackupPath(string path) => path + ".bak";
 
-    public static void Save(XmlDocument document, string path) => Commit(WriteTemporary(document, path), path);
+    public static void Save(XmlDocument document, string path, IFileLayer files) => Save(path, stream => Write(document, stream), files);
 
-    /// <summary>Writes and flushes the temporary file; the document's own file is not touched yet.</summary>
-    public static string WriteTemporary(XmlDocument document, string path)
+    /// <summary>Saves whatever <paramref name="write"/> puts into the stream as the document's new file.</summary>
+    public static void Save(string path, Action<Stream> write, IFileLayer files) => AtomicFile.Write(path, write, files, BackupPath(path));
+
+    public static void Write(XmlDocument document, Stream stream)
     {
-        var temporary = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            using (var writer = XmlWriter.Create(stream, WriterSettings))
-            {
-                document.Save(writer);
-            }
-
-            stream.Flush(flushToDisk: true);
-        }
-
-        return temporary;
-    }
-
-    /// <summary>Renames the temporary file over the document's file, keeping the old one as the backup.</summary>
-    public static void Commit(string temporary, string path)
-    {
-        if (File.Exists(path))
-        {
-            File.Replace(temporary, path, BackupPath(path), ignoreMetadataErrors: true);
-        }
-        else
-        {
-            File.Move(temporary, path);
-        }
+        using var writer = XmlWriter.Create(stream, WriterSettings);
+        document.Save(writer);
     }
 }

@@ -4,15 +4,33 @@ using System.Xml;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// Adds what a save document must hold and lacks (an older or damaged copy), with default values, and says
-/// what it added. Nothing that is there is changed.
+/// Adds what a save document must hold and lacks (an older or damaged copy), with default values, and gives a
+/// number field that holds no number the value a missing one gets; says what it added and what it replaced.
+/// Nothing else that is there is changed.
 /// </summary>
 internal sealed class SaveDocumentRepair
 {
+    // The number fields of the records, each with the value a missing or unreadable one takes; decimals may have a fraction.
+    private static readonly Dictionary<string, (string Attribute, string Default, bool IsDecimal)[]> NumberFields = new()
+    {
+        ["TR"] = [("position_x", "0", true), ("position_y", "0", true), ("scale", "1", true), ("tr_order", "0", false)],
+        ["TEXT"] = [("font_color", "0", false), ("font_size", "0", false)],
+        ["PART"] = [("pant_type", "0", false)],
+        ["HaveCoins"] = [("have", "0", false)],
+        ["DayCount"] = [("day_count", "0", false)],
+        ["Collection_Info"] = [("level", "0", false)],
+        ["HAVE_CLOSET"] = [("view_ad_count", "0", false)],
+        ["HAVE_QUEST"] = [("state", "0", false), ("progress_now", "0", false)],
+    };
+
     private readonly List<string> added = [];
+    private readonly List<string> replaced = [];
 
     /// <summary>What was added, one entry per element or attribute.</summary>
     public IReadOnlyList<string> Added => added;
+
+    /// <summary>The number fields that held something else, one entry per field, with what they held.</summary>
+    public IReadOnlyList<string> Replaced => replaced;
 
     /// <summary>"MAIN" with the seven groups, each with its "TR_CHAR", and "ALL_SLOT".</summary>
     public void RepairChibiData(XmlDocument document)
@@ -72,6 +90,32 @@ internal sealed class SaveDocumentRepair
         var root = document.DocumentElement!;
         Attribute(Child(root, "WATER_MARK"), "rm_water_mark", bool.FalseString);
         Attribute(Child(root, "AD"), "rm_ad", bool.FalseString);
+    }
+
+    /// <summary>Gives every number field of <paramref name="records"/> that is missing or holds no number its default.</summary>
+    public void RepairNumbers(IEnumerable<XmlElement> records)
+    {
+        foreach (var record in records)
+        {
+            foreach (var (attribute, value, isDecimal) in NumberFields.GetValueOrDefault(record.Name, []))
+            {
+                if (!record.HasAttribute(attribute))
+                {
+                    Attribute(record, attribute, value);
+                    continue;
+                }
+
+                var text = record.GetAttribute(attribute);
+                var readable = isDecimal
+                    ? InvariantNumber.TryParse(text, out var number) && float.IsFinite(number)
+                    : CatalogueRecords.TryNumber(text, out _);
+                if (!readable)
+                {
+                    record.SetAttribute(attribute, value);
+                    replaced.Add($"{record.Name}@{attribute} \"{text}\"");
+                }
+            }
+        }
     }
 
     private static bool IsNumber(XmlElement element, string attribute, int number) =>

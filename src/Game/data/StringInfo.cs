@@ -1,3 +1,5 @@
+using TolviDressUp.Engine;
+
 namespace TolviDressUp.Game;
 
 /// <summary>The shared preference keys, localization keys and fixed name lists.</summary>
@@ -43,6 +45,8 @@ public static class StringInfo
     public const string CVCopyButton = "Scene.Making.Copy";
     public const string CVPasteButton = "Scene.Making.Paste";
     public const string CVApplyButton = "Scene.Making.Apply";
+    public const string CVNotAColour = "Scene.Making.NotAColour";
+    public const string NameLimit = "Texts.NameLimit";
     public const string MakSave_Q = "Making.SaveQ";
     public const string MakClearInfo = "Scene.Making.ResetQ";
     public const string MainClearInfo = "Scene.Main.ResetQ";
@@ -54,7 +58,7 @@ public static class StringInfo
     public const string SLSaveAl = "Scene.Main.Saved";
     public const string SLLoadAl = "Scene.Main.ScreenLoaded";
     public const string SLEmpty = "Scene.Main.SlotEmpty";
-    public const string SLName = "Slot {0}";
+    public const string SLName = "Scene.Main.SlotName";
     public const string MaxSlot = "33";
     public const string MinSlot = "1";
     public const string NameChar = "Scene.Main.NameChar";
@@ -68,6 +72,23 @@ public static class StringInfo
     public const string RequestReviewGooglePlay = "Texts.RequestReviewGooglePlay";
     public const string OpenURL = "market://search?q=pub:Tolvi";
     public const string defaultText = "Texts.TOUCH";
+    public const string DataLoadFailed = "Intro.LoadFailed";
+    public const string DataSaveRecovered = "Intro.SaveRecovered";
+    public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataRecordsSkipped = "Intro.RecordsSkipped";
+    public const string DataSaveFailed = "Intro.SaveFailed";
+    public const string CharacterName = "Texts.CharacterName";
+    public const string PartNumber = "Scene.Making.PartNumber";
+    public const string IntroTitle = "Intro.Title";
+    public const string NoLink = "Intro.NoLink";
+    public const string AdBadge = "Ad.Badge";
+    public const string AdBanner = "Ad.TestBanner";
+    public const string AdRewarded = "Ad.TestRewarded";
+    public const string AdInterstitial = "Ad.TestInterstitial";
+    public const string AdAppOpen = "Ad.TestAppOpen";
+    public const string AdWatchToEnd = "Ad.WatchToEnd";
+    public const string AdTest = "Ad.TestAd";
+    public const string AdRewardEarned = "Ad.RewardEarned";
     public const string ClosetTitle = "Closet.Title";
     public const string ClosetTabToEarn = "Closet.TabToEarn";
     public const string ClosetTabOwned = "Closet.TabOwned";
@@ -114,4 +135,10 @@ public static class StringInfo
     ];
 
     public static readonly IReadOnlyList<string> LanguageEach = ["Korean", "English", "Japanese"];
+
+    /// <summary>The key of what a save document holds, in the player's words ("your coins and progress"), by its base name.</summary>
+    public static string DataSaveOf(string document) => "Intro.SaveOf." + document;
+
+    /// <summary>The localisation key of a language's own name, which reads the same in every language.</summary>
+    public static string LanguageName(Language language) => "Language." + language;
 }

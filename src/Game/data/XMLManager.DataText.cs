@@ -14,20 +14,11 @@ public sealed partial class XMLManager
     /// <summary>How many top-level parts of "ChibiData" were written anew rather than reused in this run.</summary>
     public int DataPartsWritten => dataText.PartsWritten;
 
-    private string WriteTemporaryData(XmlDocument document, string path)
+    private void WriteData(XmlDocument document, Stream stream)
     {
-        var temporary = Path.Combine(Path.GetDirectoryName(path)!, "." + Path.GetFileName(path) + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        if (!dataText.TryWrite(document, stream))
         {
-            if (!dataText.TryWrite(document, stream))
-            {
-                stream.Close();
-                return SaveDocumentFile.WriteTemporary(document, path);
-            }
-
-            stream.Flush(flushToDisk: true);
+            SaveDocumentFile.Write(document, stream);
         }
-
-        return temporary;
     }
 }

@@ -3,7 +3,10 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>The three save documents: safe saves, recovery of a copy that does not parse, repair of a copy that lacks something.</summary>
+/// <summary>
+/// The three save documents: safe saves, recovery of a copy that cannot be read, repair of a copy that lacks something
+/// or holds no number where one belongs, and the report of records the game does not read.
+/// </summary>
 public sealed partial class XMLManager
 {
     /// <summary>How often "ChibiData" was written to its file in this run.</summary>
@@ -53,7 +56,8 @@ public sealed partial class XMLManager
     {
         try
         {
-            SaveDocumentFile.Commit(document == data ? WriteTemporaryData(document, path) : SaveDocumentFile.WriteTemporary(document, path), path);
+            Action<Stream> write = document == data ? stream => WriteData(document, stream) : stream => SaveDocumentFile.Write(document, stream);
+            SaveDocumentFile.Save(path, write, files);
             failedSaves.Remove(fileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -68,32 +72,40 @@ public sealed partial class XMLManager
         }
     }
 
-    /// <summary>A save file that vanished comes back from its backup; false when there is none.</summary>
-    private bool RestoreBackup(string fileName, string path)
-    {
-        var backup = SaveDocumentFile.BackupPath(path);
-        if (!File.Exists(backup))
-        {
-            return false;
-        }
+    private static bool IsUnreadable(Exception e) => e is XmlException or IOException or UnauthorizedAccessException;
 
-        AtomicFile.WriteAllBytes(path, File.ReadAllBytes(backup));
-        RaiseNotice(DataStoreNoticeKind.SaveRecovered, fileName, $"{fileName}.xml was missing; the game goes on from its last good copy.");
-        return true;
+    private static bool HasBackup(string path) => File.Exists(SaveDocumentFile.BackupPath(path)) || Directory.Exists(SaveDocumentFile.BackupPath(path));
+
+    /// <summary>A save file that vanished after an earlier run comes back from its last good copy, or from the package when that cannot be read.</summary>
+    private void RestoreMissing(string fileName, string path)
+    {
+        if (!HasBackup(path))
+        {
+            CopyFile(fileName, path);
+        }
+        else if (RestoreBackup(new XmlDocument(), path))
+        {
+            RaiseNotice(DataStoreNoticeKind.SaveRecovered, fileName, $"{fileName}.xml was missing; the game goes on from its last good copy.");
+        }
+        else
+        {
+            CopyFile(fileName, path);
+            RaiseNotice(DataStoreNoticeKind.SaveReset, fileName, $"{fileName}.xml was missing and its last good copy cannot be read; the game goes on from the packaged copy.");
+        }
     }
 
     /// <summary>
-    /// Parses a save document; one that does not parse is kept aside and replaced by its last good copy, or by
-    /// the packaged copy when there is no good one, and the player is told.
+    /// Parses a save document; one that cannot be read (it does not parse, it is too large or too deep, or a folder
+    /// stands in its place) is kept aside and replaced by its last good copy, or by the packaged copy when there is no
+    /// good one, and the player is told.
     /// </summary>
     private void LoadSaveDocument(XmlDocument document, string path, string fileName)
     {
         try
         {
             LoadXml(document, path);
-            return;
         }
-        catch (Exception e) when (e is XmlException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsUnreadable(e))
         {
             Recover(document, path, fileName, e.Message);
         }
@@ -103,8 +115,8 @@ public sealed partial class XMLManager
     {
         try
         {
-            var aside = File.Exists(path) ? AtomicFile.KeepAside(path) : path;
-            var fromBackup = TryLoadBackup(document, path);
+            var aside = File.Exists(path) || Directory.Exists(path) ? AtomicFile.KeepAside(path) : path;
+            var fromBackup = RestoreBackup(document, path);
             if (!fromBackup)
             {
                 CopyFile(fileName, path);
@@ -112,7 +124,7 @@ public sealed partial class XMLManager
             }
 
             RaiseNotice(
-                DataStoreNoticeKind.SaveRecovered,
+                fromBackup ? DataStoreNoticeKind.SaveRecovered : DataStoreNoticeKind.SaveReset,
                 fileName,
                 $"{fileName}.xml could not be read ({problem}); it was kept as {Path.GetFileName(aside)} and the game goes on from {(fromBackup ? "its last good copy" : "the packaged copy")}.");
         }
@@ -122,10 +134,14 @@ public sealed partial class XMLManager
         }
     }
 
-    private bool TryLoadBackup(XmlDocument document, string path)
+    /// <summary>
+    /// Parses the last good copy into <paramref name="document"/> and puts it in the save file's place; false when
+    /// there is none, or when it cannot be read either, and then it is kept aside too.
+    /// </summary>
+    private bool RestoreBackup(XmlDocument document, string path)
     {
         var backup = SaveDocumentFile.BackupPath(path);
-        if (!File.Exists(backup))
+        if (!HasBackup(path))
         {
             return false;
         }
@@ -133,14 +149,17 @@ public sealed partial class XMLManager
         try
         {
             LoadXml(document, backup);
-            AtomicFile.WriteAllBytes(path, File.ReadAllBytes(backup));
-            return true;
         }
-        catch (Exception e) when (e is XmlException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsUnreadable(e))
         {
-            Log.Warning($"The backup {backup} cannot be read either: {e.Message}");
+            var aside = AtomicFile.KeepAside(backup);
+            Log.Warning($"The last good copy {backup} cannot be read either ({e.Message}); it was kept as {Path.GetFileName(aside)}.");
             return false;
         }
+
+        var bytes = File.ReadAllBytes(backup);
+        AtomicFile.Write(path, stream => stream.Write(bytes), files);
+        return true;
     }
 
     private void RepairSaveDocuments()
@@ -149,19 +168,79 @@ public sealed partial class XMLManager
             .Where(e => e.Name == "Collection")
             .Select(e => e.GetAttribute(collection_seqSt))
             .ToList() ?? [];
-        Repair(data, xmlFileName, r => r.RepairChibiData(data), SaveData);
-        Repair(user, xmlUserName, r => r.RepairUser(user, collectionNumbers), SaveUser);
-        Repair(userHave, xmlUserHaveName, r => r.RepairUserHave(userHave), SaveUserHave);
+        Repair(data, xmlFileName, SaveDocumentSchema.ChibiData, r => r.RepairChibiData(data), SaveData);
+        Repair(user, xmlUserName, SaveDocumentSchema.User, r => r.RepairUser(user, collectionNumbers), SaveUser);
+        Repair(userHave, xmlUserHaveName, SaveDocumentSchema.UserHave, r => r.RepairUserHave(userHave), SaveUserHave);
     }
 
-    private void Repair(XmlDocument document, string fileName, Action<SaveDocumentRepair> repair, Action save)
+    private void Repair(XmlDocument document, string fileName, SaveDocumentSchema schema, Action<SaveDocumentRepair> repair, Action save)
     {
         var repairs = new SaveDocumentRepair();
         repair(repairs);
+        repairs.RepairNumbers(schema.Read(document.DocumentElement!));
         if (repairs.Added.Count > 0)
         {
-            Log.Warning($"{fileName}.xml lacked {string.Join(", ", repairs.Added)}; added with default values.");
+            Log.Warning($"{fileName}.xml lacked {Listed(repairs.Added)}; added with default values.");
+        }
+
+        if (repairs.Replaced.Count > 0)
+        {
+            Log.Warning($"{fileName}.xml held no number in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
+        }
+
+        if (repairs.Added.Count + repairs.Replaced.Count > 0)
+        {
             save();
         }
     }
+
+    /// <summary>
+    /// Tells the log which records of the save documents the game does not read and why, and the player once how
+    /// many there are; they stay in the files.
+    /// </summary>
+    private void ReportUnreadRecords()
+    {
+        var count = 0;
+        var documents = new List<string>();
+        var details = new List<string>();
+        foreach (var (document, fileName, schema) in new[]
+        {
+            (data, xmlFileName, SaveDocumentSchema.ChibiData),
+            (user, xmlUserName, SaveDocumentSchema.User),
+            (userHave, xmlUserHaveName, SaveDocumentSchema.UserHave),
+        })
+        {
+            var records = schema.Unread(document.DocumentElement!).Select(u => $"{Where(u.Record)} ({u.Reason})").ToList();
+            if (records.Count > 0)
+            {
+                count += records.Count;
+                documents.Add(fileName);
+                details.Add($"{fileName}.xml: {Listed(records)}");
+            }
+        }
+
+        if (count == 0)
+        {
+            return;
+        }
+
+        var detail = string.Join("; ", details);
+        Log.Warning($"{count} saved records are not shown: they are not records this game reads, and they stay in the files. {detail}.");
+        NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.RecordsSkipped, string.Join(", ", documents), detail, count));
+    }
+
+    private static string Where(XmlElement record)
+    {
+        var path = new Stack<string>();
+        for (XmlNode? node = record; node is XmlElement element; node = node.ParentNode)
+        {
+            path.Push(element.Name);
+        }
+
+        return string.Join('/', path);
+    }
+
+    // Repeated entries once, with how often they occur.
+    private static string Listed(IEnumerable<string> entries) =>
+        string.Join(", ", entries.GroupBy(e => e, StringComparer.Ordinal).Select(g => g.Count() == 1 ? g.Key : $"{g.Key} ×{g.Count()}"));
 }

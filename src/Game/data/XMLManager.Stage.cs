@@ -93,7 +93,7 @@ public sealed partial class XMLManager
     {
         if (TrChar(nodeMAIN, groupSeq) is { } placements)
         {
-            RemoveChildren(placements);
+            SaveDocumentSchema.ChibiData.ReplaceContent(null, placements);
         }
 
         if (groupSeq == BubbleGroup)
@@ -187,16 +187,16 @@ public sealed partial class XMLManager
     public void SaveMainToSlotXML(int slotSeq)
     {
         // One save for the replacement, so no crash can leave the slot gone.
-        if (SelectSlot(slotSeq) is { } old)
+        var slot = SelectSlot(slotSeq);
+        if (slot is null)
         {
-            nodeALL_SLOT.RemoveChild(old);
+            slot = data.CreateElement("SLOT");
+            slot.SetAttribute("slot_seq", slotSeq.ToString(CultureInfo.InvariantCulture));
+            nodeALL_SLOT.AppendChild(slot);
         }
 
-        var slot = data.CreateElement("SLOT");
-        slot.SetAttribute("slot_seq", slotSeq.ToString(CultureInfo.InvariantCulture));
-        slot.SetAttribute("slot_name", "Slot " + (slotSeq + 1).ToString(CultureInfo.InvariantCulture));
+        slot.SetAttribute("slot_name", SlotName.Default(World.Localization, slotSeq));
         CopyContent(nodeMAIN, slot);
-        nodeALL_SLOT.AppendChild(slot);
         SaveData();
     }
 
@@ -253,14 +253,6 @@ public sealed partial class XMLManager
         {
             FillParts(parts, wear);
             listTmpCharPart.AddRange(parts);
-        }
-    }
-
-    private static void RemoveChildren(XmlElement element)
-    {
-        while (element.FirstChild is { } child)
-        {
-            element.RemoveChild(child);
         }
     }
 

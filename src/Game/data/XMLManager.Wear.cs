@@ -162,7 +162,7 @@ public sealed partial class XMLManager
 
         // A target that is not there (no working copy yet) is made, or the copy would silently go nowhere.
         var to = SelectWear(group, toWearSeq)
-            ?? AppendWear(group, toWearSeq, toWearSeq == WorkingWearSeq ? string.Empty : defaultWearName);
+            ?? AppendWear(group, toWearSeq, toWearSeq == WorkingWearSeq ? string.Empty : DefaultWearName);
         if (to is null)
         {
             return;
@@ -201,7 +201,7 @@ public sealed partial class XMLManager
             modifyHandOver.ModifyNum = next;
         }
 
-        var saved = AppendWear(group, next.ToString(CultureInfo.InvariantCulture), defaultWearName)!;
+        var saved = AppendWear(group, next.ToString(CultureInfo.InvariantCulture), DefaultWearName)!;
         if (WorkingWear is { } working)
         {
             CopyContent(working, saved);
@@ -262,7 +262,7 @@ public sealed partial class XMLManager
             FillParts(parts, wear);
             foreach (var part in parts.Where(p => p.linkPart is not null))
             {
-                Log.Info($"Character {number}: {part.charPartItem.seq} links {part.linkPart!.charPartItem.seq}.");
+                Log.Debug($"Character {number}: {part.charPartItem.seq} links {part.linkPart!.charPartItem.seq}.");
             }
 
             listAllMainWEAR[number] = parts;
@@ -295,19 +295,8 @@ public sealed partial class XMLManager
 
     private static IEnumerable<XmlElement> StoredParts(XmlElement? wear) => Elements(wear, "PART");
 
-    private static void CopyContent(XmlElement from, XmlElement to)
-    {
-        var copies = from.ChildNodes.Cast<XmlNode>().Select(n => n.CloneNode(deep: true)).ToList();
-        while (to.FirstChild is { } child)
-        {
-            to.RemoveChild(child);
-        }
-
-        foreach (var copy in copies)
-        {
-            to.AppendChild(copy);
-        }
-    }
+    // A record this game does not read stays in the character it was found in.
+    private static void CopyContent(XmlElement from, XmlElement to) => SaveDocumentSchema.ChibiData.ReplaceContent(from, to);
 
     private static void ApplyStored(CharPart part, XmlElement stored)
     {
@@ -317,6 +306,8 @@ public sealed partial class XMLManager
 
     private KindType? KindOf(XmlElement stored) =>
         allPartItemDic.TryGetValue(stored.GetAttribute(item_seqSt), out var item) ? item.kind : null;
+
+    private string DefaultWearName => World.Localization.Localize(defaultWearNameKey);
 
     private XmlElement? AppendWear(XmlElement group, string wearSeq, string wearName)
     {

@@ -152,8 +152,11 @@ public sealed partial class XMLManager : Component
     /// <summary>The game manager's editor hand-over; without one, saving always makes a new character.</summary>
     public IWearModifyHandOver? modifyHandOver;
 
-    /// <summary>The name a newly saved character gets.</summary>
-    public string defaultWearName = "Character";
+    /// <summary>The localisation key of the name a newly saved character gets, in the language of the moment it is saved.</summary>
+    public string defaultWearNameKey = StringInfo.CharacterName;
+
+    /// <summary>The file operations every save goes through.</summary>
+    public IFileLayer files = DiskFileLayer.Instance;
 
     public static XMLManager? Instance => instance;
 
@@ -242,7 +245,8 @@ public sealed partial class XMLManager : Component
 
     /// <summary>
     /// The working copy of one document, copied from the package first when it is missing, or replaced by the
-    /// packaged copy when it is not a kept save file. A missing save file comes back from its backup when there is one.
+    /// packaged copy when it is not a kept save file. A missing save file comes back from its backup when there is one;
+    /// a folder standing where a file should be is kept aside (a save file's by the load, which tells the player).
     /// </summary>
     public string GetPath(string fileName, bool isUserSaveFile)
     {
@@ -251,14 +255,23 @@ public sealed partial class XMLManager : Component
         try
         {
             Directory.CreateDirectory(folder);
-            if (!File.Exists(path))
+            if (isUserSaveFile)
             {
-                if (!isUserSaveFile || !RestoreBackup(fileName, path))
+                if (!File.Exists(path) && !Directory.Exists(path))
                 {
-                    CopyFile(fileName, path);
+                    RestoreMissing(fileName, path);
                 }
             }
-            else if (!isUserSaveFile)
+            else if (Directory.Exists(path))
+            {
+                Log.Warning($"A folder stood where {path} belongs; it was kept as {Path.GetFileName(AtomicFile.KeepAside(path))}.");
+                CopyFile(fileName, path);
+            }
+            else if (!File.Exists(path))
+            {
+                CopyFile(fileName, path);
+            }
+            else
             {
                 RemoveFile(fileName, path);
             }
@@ -280,7 +293,7 @@ public sealed partial class XMLManager : Component
         // Catalogues are replaced at every start, so only the player's files need to reach the disk whole.
         if (IsSaveDocument(fileName))
         {
-            AtomicFile.WriteAllBytes(path, bytes);
+            AtomicFile.Write(path, stream => stream.Write(bytes), files);
         }
         else
         {
@@ -316,6 +329,7 @@ public sealed partial class XMLManager : Component
         LoadCatalogue(quest, questPath, xmlQuestName);
         LoadCatalogue(questItem, questItemPath, xmlQuestItemName);
         RepairSaveDocuments();
+        ReportUnreadRecords();
         AllocateXmlNodeRoot();
     }
 

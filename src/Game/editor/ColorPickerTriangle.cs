@@ -69,11 +69,19 @@ public sealed class ColorPickerTriangle : Component
         }
     }
 
-    /// <summary>Places both markers on a colour: the ring marker on its hue, the triangle marker on its saturation and value.</summary>
+    /// <summary>
+    /// Places both markers on a colour: the ring marker on its hue, the triangle marker on its saturation and
+    /// value. A grey, black or white has no hue of its own, so the ring stays where it is.
+    /// </summary>
     public void SetNewColor(Color color)
     {
         TheColor = color;
         var (h, s, v) = ColorHsv.RGBToHSV(color);
+        if (s <= 0f || v <= 0f)
+        {
+            (h, _, _) = ColorHsv.RGBToHSV(CircleColor);
+        }
+
         CircleColor = ColorHsv.HSVToRGB(h, 1f, 1f);
         ChangeTriangleColor();
         PointerMain.Transform.LocalEulerAngles = new Vector3(0f, 0f, -360f * h);
@@ -81,6 +89,12 @@ public sealed class ColorPickerTriangle : Component
         CurLocalPos = (RPoints[0] * CurBary.X) + (RPoints[1] * CurBary.Y) + (RPoints[2] * CurBary.Z);
         PointerColor.Transform.LocalPosition = CurLocalPos;
     }
+
+    /// <summary>
+    /// Shows a part's colour; a part without one shows the ring's hue at full strength, so a first touch of the
+    /// ring gives a colour rather than black.
+    /// </summary>
+    public void ShowColor(Color color) => SetNewColor(color == Color.Clear ? CircleColor : color);
 
     /// <summary>Whether the pointer lies on the picker; when it does, <see cref="CurLocalPos"/> is the point in local coordinates.</summary>
     public bool HasIntersection()

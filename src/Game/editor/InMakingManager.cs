@@ -78,7 +78,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Editor started.");
+        Log.Debug("Editor started.");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => makingCanvas.alertView);
     }
@@ -114,7 +114,9 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     protected override void Update()
     {
         backKey?.Update();
-        if (history is null || Input.PointerHeld || makingCanvas.alertView is { IsOpen: true })
+
+        // Nor in the frame of a release, whose handlers may still be changing the working copy (the picker's last colour).
+        if (history is null || Input.PointerHeld || Input.PointerUp || makingCanvas.alertView is { IsOpen: true })
         {
             return;
         }

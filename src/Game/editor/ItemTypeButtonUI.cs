@@ -79,6 +79,9 @@ public sealed class ItemTypeButtonUI : Component
         ChangeButtonSize(119f, 120f);
         ChangeButtonColor(textColor);
         MakeOther(ButtonClickCallBack);
+
+        // The panel it opens closes on any other release; its own button must not count as one.
+        GameObject.Tag = FontSettingView.DismissButtonTag;
     }
 
     public void CreateColorPickerButton(Action ButtonClickCallBack)

@@ -25,9 +25,6 @@ public sealed partial class MakingCanvas
     /// <summary>The back layers' renderers of the parts being coloured; one may be listed more than once.</summary>
     public readonly List<SpriteRenderer> rens = [];
 
-    /// <summary>The last colour applied through the code path; the picker starts from it.</summary>
-    public Color savedColor = Color.Clear;
-
     public RGBPointerView rgbPointerView = null!;
 
     public readonly Dictionary<KindType, CharPart> colorParts = [];
@@ -37,6 +34,18 @@ public sealed partial class MakingCanvas
 
     private ColorView Panel => colorView.GetComponent<ColorView>()
         ?? throw new InvalidOperationException("The colour panel has no ColorView.");
+
+    /// <summary>The open kind's colour as it is drawn (its fill's tint), else as the rules remember it; clear when it has none.</summary>
+    public Color KindColor() => rens.Count > 0 ? rens[0].Color : charPartSetting.GetPartColor(nowPartKind);
+
+    /// <summary>Puts the shown picker's markers on the open kind's colour.</summary>
+    public void ShowKindColorOnPicker()
+    {
+        if (colorPicker.ActiveInHierarchy && colorPicker.GetComponent<ColorPickerTriangle>() is { } picker)
+        {
+            picker.ShowColor(KindColor());
+        }
+    }
 
     /// <summary>Opens the panel, always in swatch mode, sliding the character aside.</summary>
     public void SetPaintCharPosition()
@@ -79,7 +88,7 @@ public sealed partial class MakingCanvas
         colorView.SetActive(true);
         colorPicker.SetActive(true);
         CP = colorPicker.GetComponent<ColorPickerTriangle>();
-        CP?.SetNewColor(savedColor);
+        ShowKindColorOnPicker();
     }
 
     public void StopPicker()
@@ -117,6 +126,7 @@ public sealed partial class MakingCanvas
         charPartSetting.CreatePartColor(nowPartKind);
         charPartSetting.ChangePartColor(nowPartKind);
         FindThisPart();
+        ShowKindColorOnPicker();
     }
 
     /// <summary>Records the picked colour for the open kind, creates its colour layers when asked, and tints them.</summary>
@@ -202,11 +212,11 @@ public sealed partial class MakingCanvas
         }
 
         SetRenderObject();
-        savedColor = color;
 
         // Remembered too, so the rules that re-colour the skin after every change keep a body code colour.
         charPartSetting.SetPartColor(nowPartKind, color);
         SetRenColor(rens, color);
+        ShowKindColorOnPicker();
     }
 
     /// <summary>Wears each coloured part as its back layer plus its Trans layer, with the same sprite number.</summary>

@@ -39,7 +39,7 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
     private PartButtonRow Row =>
         partButtonRow ?? throw new InvalidOperationException("The editor canvas has no part row.");
 
-    /// <summary>Sets up the colour state for the kind of the menu the row just opened.</summary>
+    /// <summary>Sets up the colour state for the kind of the menu the row just opened; a shown picker follows its colour.</summary>
     public void FindThisPart(KindType kind)
     {
         nowPartKind = kind;
@@ -49,6 +49,7 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
         }
 
         FindThisPart();
+        ShowKindColorOnPicker();
     }
 
     public void SetTextNull() => rgbPointerView.SetTextNull();

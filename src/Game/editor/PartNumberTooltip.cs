@@ -33,7 +33,7 @@ public sealed class PartNumberTooltip : Component
         }
 
         Shown = hovered;
-        label.Value = "No. " + hovered.text.Value;
+        label.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Localization.Localize(StringInfo.PartNumber), hovered.text.Value);
         tip.SetAsLastSibling();
         tip.Position = hovered.Transform.Position;
         tip.LocalPosition += new Vector3(0f, Lift, 0f);

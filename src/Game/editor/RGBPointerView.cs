@@ -47,10 +47,19 @@ public sealed class RGBPointerView : Component
         clipboardBridge.SetText(colorCodeInputField.Text);
     }
 
+    /// <summary>
+    /// Puts the clipboard's code in the field and applies it; clipboard text that is not a colour leaves the field
+    /// as it was and says so, instead of confirming a paste that changed nothing.
+    /// </summary>
     public void PasteColorCode()
     {
-        goMakingCanvas.alertView?.Alert(World.Localization.Localize(StringInfo.CVPaste));
         var pasted = clipboardBridge.GetText();
+        if (Refused(pasted.Trim()))
+        {
+            return;
+        }
+
+        goMakingCanvas.alertView?.Alert(World.Localization.Localize(StringInfo.CVPaste));
         colorCodeInputField.Text = pasted;
         Apply(pasted.Trim());
     }
@@ -63,15 +72,26 @@ public sealed class RGBPointerView : Component
             return;
         }
 
-        var color = ColorCodeUtil.htmlStringToColorWithSharf(code);
-        if (color == Color.Clear)
+        if (Refused(code))
         {
-            Log.Info($"Colour code \"{code}\" is not a colour; nothing changes.");
             return;
         }
 
-        setColor = color;
+        setColor = ColorCodeUtil.htmlStringToColorWithSharf(code);
         goMakingCanvas.InitColorParts();
         goMakingCanvas.SetColor(setColor);
+    }
+
+    /// <summary>True, with a toast for the player, when a code does not parse (which reads as clear).</summary>
+    private bool Refused(string code)
+    {
+        if (ColorCodeUtil.htmlStringToColorWithSharf(code) != Color.Clear)
+        {
+            return false;
+        }
+
+        Log.Info($"Colour code \"{code}\" is not a colour; nothing changes.");
+        goMakingCanvas.sAlertView?.SAlert(World.Localization.Localize(StringInfo.CVNotAColour));
+        return true;
     }
 }

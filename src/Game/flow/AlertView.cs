@@ -195,6 +195,10 @@ public sealed class AlertView : Component
 
         inputField.GameObject.SetActive(true);
         inputField.Text = inputText;
+
+        // Typing replaces the name it was opened with, as any desktop field would.
+        inputField.ActivateInputField();
+        inputField.SelectAll();
     }
 
     private void Place(RectTransform? anchor)

@@ -8,7 +8,8 @@ public sealed class DressUpSettings
 
     public string folderName = "TolviDressUp";
 
-    public string characterSlotName = "Character";
+    /// <summary>The localisation key of the name a new character is given and a character without one is shown with.</summary>
+    public string characterSlotName = StringInfo.CharacterName;
 
     public string? iOSAppStoreId;
 

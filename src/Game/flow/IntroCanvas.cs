@@ -6,7 +6,9 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The intro screen: it chooses the language, plays the intro music and, from the start button, runs the
 /// start-up chain (tracking, ad network, data, atlases, settings, app-open advertisement) into the editor,
-/// each step from the previous step's callback. A start-up that cannot complete says why in an alert.
+/// each step from the previous step's callback. A start-up that cannot complete says why in an alert; what the data
+/// store tells on the way (a save recovered, records it does not read) is shown one alert at a time, and the editor
+/// waits until the player has read it.
 /// </summary>
 public sealed class IntroCanvas : Component
 {
@@ -20,12 +22,14 @@ public sealed class IntroCanvas : Component
     public Image StartButtonBackImg = null!;
     public Button StartButton = null!;
     public AlertView alertView = null!;
+    public SAlertViewUI toast = null!;
     public AtlasLoader atlasLoader = null!;
     public GameObject loadingPanel = null!;
 
     /// <summary>Where the "more games" button sends the player (the store's search where one exists).</summary>
     public string moreGamesUrl = MoreGamesAddress;
 
+    private readonly Queue<string> notices = new();
     private BackKeyQuit? backKey;
     private bool started;
 
@@ -56,12 +60,19 @@ public sealed class IntroCanvas : Component
         started = true;
         StartButton.Interactable = false;
         StartPressedAt = Time.RealtimeSinceStartup;
-        Log.Info("Start pressed.");
+        Log.Debug("Start pressed.");
         loadingPanel.SetActive(true);
         RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
     }
 
-    public void OnMoreGamesClick() => World.Application.OpenUrl(moreGamesUrl);
+    /// <summary>Opens the maker's other games; a machine that cannot open a link says so.</summary>
+    public void OnMoreGamesClick()
+    {
+        if (!World.Application.OpenUrl(moreGamesUrl))
+        {
+            toast.SAlert(World.Localization.Localize(StringInfo.NoLink));
+        }
+    }
 
     public void InitAds() => RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
 
@@ -91,7 +102,14 @@ public sealed class IntroCanvas : Component
     // Decoding the atlases while the player looks at the intro keeps the start button's wait short.
     protected override void Start() => StartCoroutine(atlasLoader.CoWarmCache());
 
-    protected override void Update() => backKey?.Update();
+    protected override void Update()
+    {
+        backKey?.Update();
+        if (notices.Count > 0 && !alertView.IsOpen)
+        {
+            alertView.CheckAlert(notices.Dequeue(), new AlertViewOptions());
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -124,7 +142,7 @@ public sealed class IntroCanvas : Component
 
         network.Initialize(() =>
         {
-            Log.Info("Ad network ready; mediation consent set.");
+            Log.Debug("Ad network ready; mediation consent set.");
             ads.InitAds();
             store.InitXml(() => atlasLoader.LoadAtlas(HandlerAtlasLoaded));
         });
@@ -145,6 +163,11 @@ public sealed class IntroCanvas : Component
 
     private IEnumerator CoGoMaking()
     {
+        while (notices.Count > 0 || alertView.IsOpen)
+        {
+            yield return null;
+        }
+
         yield return YieldInstructionCache.WaitForSeconds(2f);
         AdsManager.Instance?.ShowAppOpen();
         yield return YieldInstructionCache.WaitForSeconds(1f);
@@ -154,25 +177,23 @@ public sealed class IntroCanvas : Component
 
     private void HandlerNotice(DataStoreNotice notice)
     {
-        switch (notice.Kind)
+        if (notice.Kind == DataStoreNoticeKind.LoadFailed)
         {
-            case DataStoreNoticeKind.LoadFailed:
-                Fail(notice.Detail);
-                break;
-            case DataStoreNoticeKind.SaveRecovered:
-                alertView.Alert(World.Localization.Localize("Intro.SaveRecovered") + "\n" + notice.Detail);
-                break;
-            case DataStoreNoticeKind.SaveFailed:
-                alertView.Alert(World.Localization.Localize("Intro.SaveFailed") + "\n" + notice.Detail);
-                break;
+            Fail(notice.Detail, DataStoreNoticeText.For(notice, World.Localization));
+        }
+        else
+        {
+            notices.Enqueue(DataStoreNoticeText.For(notice, World.Localization));
         }
     }
 
     // The chain cannot go on: say why instead of leaving the loading panel up for ever.
-    private void Fail(string detail)
+    private void Fail(string detail) => Fail(detail, World.Localization.Localize(StringInfo.DataLoadFailed));
+
+    private void Fail(string detail, string message)
     {
         Log.Error($"Start-up stopped: {detail}");
         loadingPanel.SetActive(false);
-        alertView.Alert(World.Localization.Localize("Intro.LoadFailed") + "\n" + detail, 40);
+        alertView.Alert(message, 40);
     }
 }

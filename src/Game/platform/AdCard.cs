@@ -4,7 +4,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The full-screen advertisement card: it counts down, then a rewarded one earns its reward; the close button
-/// closes it at any time (before the end of the count a rewarded one earns nothing).
+/// closes it at any time (before the end of the count a rewarded one earns nothing), and the countdown pill,
+/// once it reads "OK", closes it too.
 /// </summary>
 public sealed class AdCard : Component
 {
@@ -28,13 +29,13 @@ public sealed class AdCard : Component
         remaining = seconds;
         onRewarded = rewarded;
         onClosed = closed;
-        title.Value = adFormat switch
+        title.Value = Localize(adFormat switch
         {
-            AdFormat.Rewarded => "Rewarded test ad",
-            AdFormat.Interstitial => "Interstitial test ad",
-            _ => "App open test ad",
-        };
-        status.Value = adFormat == AdFormat.Rewarded ? "Watch to the end for the reward" : "Test advertisement";
+            AdFormat.Rewarded => StringInfo.AdRewarded,
+            AdFormat.Interstitial => StringInfo.AdInterstitial,
+            _ => StringInfo.AdAppOpen,
+        });
+        status.Value = Localize(adFormat == AdFormat.Rewarded ? StringInfo.AdWatchToEnd : StringInfo.AdTest);
         ShowCount();
         panel.SetActive(true);
     }
@@ -54,6 +55,15 @@ public sealed class AdCard : Component
         closed?.Invoke();
     }
 
+    /// <summary>The countdown pill: a button only once the count is over.</summary>
+    public void OnCountdownClick()
+    {
+        if (remaining <= 0f)
+        {
+            Close();
+        }
+    }
+
     protected override void LateUpdate()
     {
         if (!IsOpen || remaining <= 0f)
@@ -70,7 +80,7 @@ public sealed class AdCard : Component
 
         if (format == AdFormat.Rewarded)
         {
-            status.Value = "Reward earned";
+            status.Value = Localize(StringInfo.AdRewardEarned);
         }
 
         var rewarded = onRewarded;
@@ -79,5 +89,7 @@ public sealed class AdCard : Component
     }
 
     private void ShowCount() =>
-        countdown.Value = remaining > 0f ? ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture) : "OK";
+        countdown.Value = remaining > 0f ? ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture) : Localize(StringInfo.Check);
+
+    private string Localize(string key) => World.Localization.Localize(key);
 }

@@ -13,7 +13,6 @@ public static class GameScenes
         MainScene.Register(scenes);
         EngineDemoScene.Register(scenes);
         WidgetGalleryScene.Register(scenes);
-        DataStoreScene.Register(scenes);
         CharacterPreviewScene.Register(scenes);
         ColourToolsScene.Register(scenes);
         PartMenusScene.Register(scenes);

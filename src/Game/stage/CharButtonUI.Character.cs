@@ -57,7 +57,8 @@ public sealed partial class CharButtonUI
         cancelButtonDelegate = () => { },
     });
 
-    private static string DefaultCharacterName => InGameManager.Instance?.DressUpSettings.CharacterSlotName ?? new DressUpSettings().CharacterSlotName;
+    private string DefaultCharacterName =>
+        World.Localization.Localize(InGameManager.Instance?.DressUpSettings.CharacterSlotName ?? new DressUpSettings().CharacterSlotName);
 
     // A blank name would leave the button without a label; the old name stays.
     private void RenameCharacter(string text)

@@ -106,12 +106,12 @@ public sealed partial class CharButtonUI
         }
     }
 
-    /// <summary>The stored name of the slot, or "Slot" and its number without a space when the slot is empty.</summary>
+    /// <summary>The stored name of the slot, or its default name when the slot is empty.</summary>
     public string GetSlotName()
     {
         friendName = XMLManager.Instance is { } store && store.isSelectSlot(slotSeq)
             ? store.LoadSlotName(slotSeq)
-            : "Slot" + (slotSeq + 1).ToString(CultureInfo.InvariantCulture);
+            : SlotName.Default(World.Localization, slotSeq);
         return friendName;
     }
 

@@ -4,7 +4,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The font settings panel: twelve colour buttons, the chosen one marked, for the text of bubbles made from
-/// now on. Any release that did not select one of its own controls (or the button that toggles it) closes it.
+/// now on and of the selected bubble on the stage. Any release that did not select one of its own controls
+/// (or the button that toggles it) closes it.
 /// </summary>
 public sealed class FontSettingView : Component
 {
@@ -22,10 +23,25 @@ public sealed class FontSettingView : Component
     public VerticalViewUI? verticalViewUI;
     public int prevColBtn;
 
+    /// <summary>Whether an element is one of the panel's controls or the button that toggles it, or lies inside one.</summary>
+    public static bool IsOwnControl(GameObject? element)
+    {
+        for (var t = element?.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.Tag is GroupTag or DismissButtonTag)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void OnColorButtonClick(int index)
     {
         World.Preferences.SetInt(StringInfo.playerPrefsKeyList[4], index);
         World.Preferences.Save();
+        SelectedBubble?.SetFontColor(index);
         if (index == prevColBtn)
         {
             return;
@@ -41,7 +57,7 @@ public sealed class FontSettingView : Component
 
     protected override void OnEnable()
     {
-        prevColBtn = TextColors.Chosen(World.Preferences);
+        prevColBtn = SelectedBubble?.bubbleText is { } shown ? TextColors.Valid(shown.fontColor) : TextColors.Chosen(World.Preferences);
 
         // Every mark is set, not only the chosen one, in case the choice changed while the panel was hidden.
         for (var i = 0; i < checkColorImg.Length; i++)
@@ -49,6 +65,10 @@ public sealed class FontSettingView : Component
             checkColorImg[i].Color = i == prevColBtn ? CheckedColor : UncheckedColor;
         }
     }
+
+    // The text box of the bubble selected on the stage, if a bubble is selected.
+    private static TextBoxObject? SelectedBubble =>
+        InMainManager.Instance?.Selected is { friendType: FriendType.Bubble } bubble ? bubble.GetComponentInChildren<TextBoxObject>() : null;
 
     protected override void Update()
     {

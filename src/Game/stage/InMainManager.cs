@@ -100,7 +100,10 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     public AlertView? OpenDialog() =>
         new[] { mainCanvas?.alertView, slCanvas?.alertView, captureCanvas?.alertView, alertView }.FirstOrDefault(a => a is { IsOpen: true });
 
-    /// <summary>The touch-down test: remembers what was hit; a touch on empty stage hides the selection's tool frame.</summary>
+    /// <summary>
+    /// The touch-down test: remembers what was hit; a touch on empty stage hides the selection's tool frame,
+    /// except on the font settings and their button, which colour the selected bubble.
+    /// </summary>
     public void ClickDown()
     {
         mousePositionWorld = mainCamera.ScreenToWorldPoint(new Vector3(Input.MousePosition, DISTANCE));
@@ -112,6 +115,11 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         }
 
         hitObject = null;
+        if (FontSettingView.IsOwnControl(World.EventSystem.TopmostAt(Input.MousePosition)))
+        {
+            return;
+        }
+
         if (Selected is { } selected)
         {
             selected.ShowTools(false);
@@ -127,7 +135,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Main Start Log");
+        Log.Debug("Main Start Log");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => mainCanvas?.alertView ?? alertView);
     }

@@ -164,7 +164,7 @@ public sealed class SLCanvas : Component
             }
             else
             {
-                button.nameText.Value = "Slot " + (slot + 1).ToString(CultureInfo.InvariantCulture);
+                button.nameText.Value = SlotName.Default(World.Localization, slot);
                 button.ClearAllRen();
             }
         }

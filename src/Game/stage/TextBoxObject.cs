@@ -97,6 +97,18 @@ public sealed class TextBoxObject : Component
         }
     }
 
+    /// <summary>Draws and stores the text in another colour of the text colour table.</summary>
+    public void SetFontColor(int index)
+    {
+        if (bubbleText is not { } record)
+        {
+            return;
+        }
+
+        record.fontColor = TextColors.Valid(index);
+        SetText();
+    }
+
     public void SetButtonState(bool isOk) => buttonState = isOk ? ButtonState.OK : ButtonState.Cancel;
 
     public void SetStartState(bool isStart) => startState = isStart ? StartState.isStart : StartState.notStart;
@@ -169,7 +181,7 @@ public sealed class TextBoxObject : Component
 
     public void OpenKeyBoard()
     {
-        Log.Info("Open KeyBoard");
+        Log.Debug("Open KeyBoard");
         isOpen = true;
         buttonState = ButtonState.Input;
         space = false;
@@ -183,16 +195,16 @@ public sealed class TextBoxObject : Component
     public void MouseUp()
     {
         var count = World.EventSystem.RaycastAll(Input.MousePosition).Count;
-        Log.Info($"Interface elements under the touch: {count}");
+        Log.Debug($"Interface elements under the touch: {count}");
         if (count > 0)
         {
-            Log.Info("behind ui");
+            Log.Debug("behind ui");
             return;
         }
 
         if (cantOpen)
         {
-            Log.Info("cant open");
+            Log.Debug("cant open");
             return;
         }
 

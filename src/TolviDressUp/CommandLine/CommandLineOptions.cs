@@ -9,9 +9,8 @@ public sealed record CommandLineOptions
 
     public Language? Language { get; init; }
 
-    public int WindowWidth { get; init; } = 540;
-
-    public int WindowHeight { get; init; } = 960;
+    /// <summary>The window's client size in pixels; none fits the window to the display.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 
     public string? Scene { get; init; }
 
@@ -19,6 +18,9 @@ public sealed record CommandLineOptions
     public int? Frames { get; init; }
 
     public string? ScriptFile { get; init; }
+
+    /// <summary>Write the log's debug lines too.</summary>
+    public bool DebugLog { get; init; }
 
     public bool ShowHelp { get; init; }
 }

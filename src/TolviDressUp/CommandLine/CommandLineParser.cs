@@ -10,12 +10,13 @@ public static class CommandLineParser
         Usage: TolviDressUp [options]
           --data-dir DIR      keep saves, preferences, pictures and the log under DIR
           --lang LANGUAGE     Korean, English or Japanese
-          --size WxH          window size in pixels (default 540x960)
+          --size WxH          window size in pixels (default 540x960, smaller on a display too low for it)
           --scene NAME        start in this scene instead of the first one
           --frames N          quit after N frames
           --script FILE       play scripted input: tap X Y, down X Y, move X Y, up X Y, key NAME,
                               type TEXT, wait SECONDS, frames N, screenshot FILE, quit
                               (X Y in design-canvas pixels, 1080 x 1920, origin top left)
+          --debug-log         also write the step-by-step debug lines to the log
           --help              show this text
         """;
 
@@ -34,6 +35,7 @@ public static class CommandLineParser
                 "--scene" => options with { Scene = Value(args, ref i) },
                 "--frames" => options with { Frames = ParsePositive(name, Value(args, ref i)) },
                 "--script" => options with { ScriptFile = Value(args, ref i) },
+                "--debug-log" => options with { DebugLog = true },
                 _ => throw new CommandLineException($"Unknown option '{name}'. Try --help."),
             };
         }
@@ -65,7 +67,7 @@ public static class CommandLineParser
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is >= 90 and <= 16384 && h is >= 160 and <= 16384)
         {
-            return options with { WindowWidth = w, WindowHeight = h };
+            return options with { WindowSize = (w, h) };
         }
 
         throw new CommandLineException($"Bad --size '{value}': expected WIDTHxHEIGHT such as 540x960 (at least 90x160).");

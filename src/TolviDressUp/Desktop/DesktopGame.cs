@@ -28,6 +28,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private SpriteBatch? compose;
     private ErrorScreen? errorScreen;
     private Letterbox view;
+    private Rectangle? fitted;
     private TimeSpan lastTick;
     private int frames;
     private bool firstFrameLogged;
@@ -40,10 +41,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         this.scriptCommands = scriptCommands;
         this.folders = folders;
         this.log = log;
+        var (width, height) = options.WindowSize ?? FitToDisplay();
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.WindowWidth,
-            PreferredBackBufferHeight = options.WindowHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -57,6 +59,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     public int ExitCode { get; private set; }
 
     public World? World => world;
+
+    /// <summary>
+    /// Raised once when the quit is asked for (by the game, a script, the frame limit or the window's close
+    /// button), after everything that must survive is on disk.
+    /// </summary>
+    public event Action? Quitting;
 
     public MonoGraphicsBackend? Backend => backend;
 
@@ -93,6 +101,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
+        if (fitted is { } place)
+        {
+            Window.Position = place.Location;
+            log.Info($"Window {place.Width} x {place.Height} at ({place.X}, {place.Y}), fitted to the display.");
+        }
+
         Window.ClientSizeChanged += (_, _) => OnResize();
         backend = new MonoGraphicsBackend(GraphicsDevice);
         compose = new SpriteBatch(GraphicsDevice);
@@ -104,6 +118,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             Path.Combine(AppContext.BaseDirectory, "Package"),
             SystemLanguages.Detect(),
             log));
+        world.Application.Quitting += OnQuitting;
         errorScreen = new ErrorScreen(GraphicsDevice, Path.Combine(world.Resources.PackageRoot, "Fonts"));
         if (options.Language is { } language)
         {
@@ -126,6 +141,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", world.Scenes.Names)}");
             ExitCode = 2;
+            world.Application.Quit();
             Exit();
             return;
         }
@@ -172,7 +188,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             }
         }
 
-        if (world.Application.QuitRequested || frames >= options.Frames)
+        if (frames >= options.Frames)
+        {
+            world.Application.Quit();
+        }
+
+        if (world.Application.QuitRequested)
         {
             Exit();
         }
@@ -193,10 +214,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             compose.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
             compose.Draw(gameView, new Rectangle(view.X, view.Y, view.Width, view.Height), Microsoft.Xna.Framework.Color.White);
             compose.End();
-            if (world is not null && world.Scenes.ActiveSceneName != drawnScene)
+            if (world is not null && world.Renderer.SceneDrawn && world.Scenes.ActiveSceneName != drawnScene)
             {
                 drawnScene = world.Scenes.ActiveSceneName;
-                log.Info($"Scene {drawnScene} drawn.");
+                log.Debug($"Scene {drawnScene} drawn.");
             }
         }
 
@@ -209,17 +230,37 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         }
     }
 
+    /// <summary>The window's close button ends the loop without a frame seeing it: it is a quit like any other.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        world?.Application.Quit();
+        base.OnExiting(sender, args);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            SaveForExit();
             SdlEvents.Stop();
-            world?.Preferences.SaveIfDirty();
             backend?.Dispose();
             compose?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void OnQuitting()
+    {
+        SaveForExit();
+        Quitting?.Invoke();
+    }
+
+    // The save documents are written at every change; the preferences wait for the end of a frame.
+    private void SaveForExit()
+    {
+        world?.Preferences.SaveIfDirty();
+        log.Flush();
     }
 
     private void Fail(Exception e)
@@ -228,6 +269,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         failure = $"Sorry, something went wrong and the game stopped.\n\n{e.GetType().Name}: {e.Message}\n\nThe details are in {log.FilePath ?? "the console"}.";
         Window.Title = $"{Title} - error";
         ExitCode = 1;
+        if (script is not null)
+        {
+            // Nobody reads the message in a scripted run: it ends with the error instead of waiting on it.
+            world?.Application.Quit();
+        }
     }
 
     private void FollowTargetFrameRate(int framesPerSecond)
@@ -237,6 +283,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             TargetElapsedTime = step;
         }
+    }
+
+    // The game's own size, smaller where the display is too low for it, and placed on the display.
+    private (int Width, int Height) FitToDisplay()
+    {
+        if (Sdl.UsableBounds(Window.Handle) is not { } usable)
+        {
+            return (WindowFit.DefaultWidth, WindowFit.DefaultHeight);
+        }
+
+        var (top, bottom) = Sdl.FrameHeights(Window.Handle) is { Top: > 0 } frame ? frame : (WindowFit.AssumedTitleBar, 0);
+        var place = WindowFit.For(usable, top, bottom);
+        fitted = place;
+        return (place.Width, place.Height);
     }
 
     private void OnResize()

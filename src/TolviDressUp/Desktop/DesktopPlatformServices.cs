@@ -7,17 +7,19 @@ namespace TolviDressUp.Desktop;
 /// <summary>The desktop's services: addresses open with the user's programs, the clipboard is SDL's.</summary>
 public sealed class DesktopPlatformServices(Log log) : IPlatformServices
 {
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
             // The address goes as one argument, never through a shell.
             using var process = Process.Start(new ProcessStartInfo(opener) { ArgumentList = { url }, UseShellExecute = false });
+            return process is not null;
         }
         catch (Win32Exception e)
         {
-            log.Error($"Cannot open {url}: {e.Message}");
+            log.Warning($"Cannot open {url} ({opener}): {e.Message}");
+            return false;
         }
     }
 

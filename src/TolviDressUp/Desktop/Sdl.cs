@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TolviDressUp.Desktop;
 
-/// <summary>Calls into SDL, which the window library already loaded: the clipboard and the event watch.</summary>
+/// <summary>Calls into SDL, which the window library already loaded: the clipboard, the event watch and the display's usable area.</summary>
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
@@ -63,6 +63,32 @@ internal static unsafe partial class Sdl
             Marshal.FreeCoTaskMem(utf8);
         }
     }
+
+    /// <summary>The usable area (without panels and docks) of the display the window is on, or none when SDL cannot tell.</summary>
+    public static Microsoft.Xna.Framework.Rectangle? UsableBounds(IntPtr window)
+    {
+        var display = SDL_GetWindowDisplayIndex(window);
+        var rect = stackalloc int[4];
+        return SDL_GetDisplayUsableBounds(Math.Max(0, display), rect) == 0 && rect[2] > 0 && rect[3] > 0
+            ? new Microsoft.Xna.Framework.Rectangle(rect[0], rect[1], rect[2], rect[3])
+            : null;
+    }
+
+    /// <summary>The heights of the window frame above and below the client area, or none before the window manager has framed it.</summary>
+    public static (int Top, int Bottom)? FrameHeights(IntPtr window)
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) == 0 ? (top, bottom) : null;
+    }
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetDisplayUsableBounds(int displayIndex, int* rect);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowBordersSize(IntPtr window, int* top, int* left, int* bottom, int* right);
 
     [LibraryImport(Library)]
     private static partial void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);

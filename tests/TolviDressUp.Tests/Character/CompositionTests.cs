@@ -41,6 +41,25 @@ public sealed class CompositionTests : IDisposable
         Assert.Equal(worn.Values.Order(), harness.StoredSprites().Order());
     }
 
+    [Theory]
+    [InlineData("Pants_013", KindType.Pants)]
+    [InlineData("Shirts_018", KindType.Shirts)]
+    public void PantsOrAShirtPutOnOverADressTakeTheDressOffWithItsSleevesAndHand(string sprite, KindType kind)
+    {
+        harness.Wear("Dress_001");
+
+        harness.Wear(sprite);
+
+        var worn = harness.Worn();
+        foreach (var gone in new[] { KindType.Dress, KindType.DressArms, KindType.HandD, KindType.HandBackD })
+        {
+            Assert.False(worn.ContainsKey(gone), $"{gone} is still worn");
+        }
+
+        Assert.Equal(sprite, worn[kind]);
+        Assert.Equal(worn.Values.Order(), harness.StoredSprites().Order());
+    }
+
     [Fact]
     public void AnOuterHidesTheShirtSleevesAndHandAndTakingItOffRebuildsTheShirt()
     {

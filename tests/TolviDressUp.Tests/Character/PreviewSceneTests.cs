@@ -60,6 +60,25 @@ public sealed class PreviewSceneTests : IDisposable
         Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(line, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheCommandBarShowsTheLineAsItIsTypedAndThenWhatTheCommandDid()
+    {
+        Assert.True(preview.hint.ActiveSelf);
+
+        host.Type("wear Outer_001x");
+        host.PressKey(Key.Backspace);
+        Assert.Equal("wear Outer_001", preview.lineText.Value);
+        Assert.False(preview.hint.ActiveSelf);
+
+        host.PressKey(Key.Enter);
+        Assert.Equal("Done: wear Outer_001", preview.resultText.Value);
+        Assert.Equal(string.Empty, preview.lineText.Value);
+        Assert.True(preview.hint.ActiveSelf);
+
+        Type("dance");
+        Assert.Equal("Could not do: dance", preview.resultText.Value);
+    }
+
     private string Worn(KindType kind) => preview.character.charPartsObjDic[kind].charPart.charPartItem.spriteName;
 
     private void Type(string line)

@@ -1,5 +1,3 @@
-using TolviDressUp.Engine;
-using TolviDressUp.Game;
 using TolviDressUp.Tests.Data.Support;
 
 namespace TolviDressUp.Tests.Data;
@@ -26,27 +24,13 @@ public sealed class PackagedDocumentsTests
     }
 
     [Fact]
-    public void TheDataStoreSceneMakesTheXmlFolderWithAllEighteenDocuments()
+    public void AFirstStartMakesTheXmlFolderWithAllEighteenDocuments()
     {
-        var folder = Directory.CreateTempSubdirectory("tolvi-data-scene-").FullName;
-        try
-        {
-            using (var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder, RegisterScenes = GameScenes.RegisterAll }))
-            {
-                Assert.Equal(GameSceneNames.IntroScene, host.World.Scenes.Names[0]);
-                host.LoadScene(DataStoreScene.Name);
+        using var harness = new StoreHarness(PackageRoot);
+        Assert.False(Directory.Exists(harness.XmlFolder));
 
-                Assert.True(host.RunUntil(() => host.FindComponent<DataStoreStarter>()?.IsReady == true, 30));
-                Component.Destroy(XMLManager.Instance!.GameObject);
-                Component.Destroy(LayerManager.Instance!.GameObject);
-                host.Step();
-            }
+        harness.Start();
 
-            Assert.Equal(18, Directory.GetFiles(Path.Combine(folder, "XML"), "*.xml").Length);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(18, Directory.GetFiles(harness.XmlFolder, "*.xml").Length);
     }
 }

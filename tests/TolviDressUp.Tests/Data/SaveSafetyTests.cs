@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Xml.Linq;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data.Support;
@@ -18,9 +19,9 @@ public sealed class SaveSafetyTests : IDisposable
         var store = harness.Start();
         store.SaveUserCoinsAdd("0", 10);
         var before = File.ReadAllBytes(harness.WorkingPath("User"));
-        store.nodeCoins["HaveCoins"]!.SetAttribute("have", "999");
+        store.files = new RecordingFileLayer { FailReplace = true };
 
-        SaveDocumentFile.WriteTemporary(store.user, store.userDataPath);
+        store.SaveUserCoinsAdd("0", 939);
 
         Assert.Equal(before, File.ReadAllBytes(harness.WorkingPath("User")));
         store = harness.Start();
@@ -28,6 +29,34 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(60, store.LoadUserCoins("0"));
         store.SaveUserCoinsAdd("0", 1);
         Assert.Equal(61, harness.Start().LoadUserCoins("0"));
+    }
+
+    [Theory]
+    [InlineData("User")]
+    [InlineData("ChibiData")]
+    public void EverySaveIsOnTheDiskWholeBeforeItReplacesTheOldFile(string document)
+    {
+        var store = harness.Start();
+        store.CreateOneMAINGROUPTr(2, "1", "3", new CharTr("1", "3", Vector3.Zero, 1f, 1, false));
+        store.SaveMainToSlotXML(0);
+        var files = new RecordingFileLayer();
+        store.files = files;
+        var partsWritten = store.DataPartsWritten;
+
+        if (document == "User")
+        {
+            store.SaveUserCoinsAdd("0", 1);
+        }
+        else
+        {
+            // A move rewrites the live stage only and reuses the slots' text.
+            store.SetOneMAINGROUPTrByTrSeq(2, "1", "position_x", 1.5f);
+            Assert.Equal(partsWritten + 1, store.DataPartsWritten);
+        }
+
+        var temporary = $".{document}.xml.{Environment.ProcessId}.tmp";
+        var written = new FileInfo(harness.WorkingPath(document)).Length;
+        Assert.Equal([("flush", temporary, written), ("replace", temporary, written)], files.Steps);
     }
 
     [Fact]
@@ -80,10 +109,38 @@ public sealed class SaveSafetyTests : IDisposable
 
         var store = harness.Start();
 
-        Assert.Equal(DataStoreNoticeKind.SaveRecovered, Assert.Single(harness.Notices).Kind);
+        Assert.Equal(DataStoreNoticeKind.SaveReset, Assert.Single(harness.Notices).Kind);
         Assert.Contains("packaged copy", harness.Notices[0].Detail);
         Assert.Equal(1, harness.ReadyCount);
         Assert.NotNull(store.SelectGroup(store.nodeMAIN, 6));
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("folder")]
+    public void ASaveAndItsBackupBothUnreadableStartFromThePackagedCopyWithOneNotice(string backupDamage)
+    {
+        var store = harness.Start();
+        store.SaveUserCoinsAdd("0", 10);
+        store.SaveUserCoinsAdd("0", 10);
+        store.AddUserHaveItem("item_seq", "013003");
+        harness.Stop();
+        var others = new[] { "ChibiData", "UserHave" }.Select(d => File.ReadAllBytes(harness.WorkingPath(d))).ToList();
+        var damaged = Damage(harness.WorkingPath("User"), "truncated");
+        var backup = harness.WorkingPath("User") + ".bak";
+        Damage(backup, backupDamage);
+
+        store = harness.Start();
+
+        Assert.Equal(1, harness.ReadyCount);
+        var notice = Assert.Single(harness.Notices);
+        Assert.Equal((DataStoreNoticeKind.SaveReset, "User"), (notice.Kind, notice.Document));
+        Assert.Equal(50, store.LoadUserCoins("0"));
+        Assert.True(store.CheckIsHave("item_seq", "013003"));
+        Assert.Equal(File.ReadAllBytes(harness.PackagePath("User")), File.ReadAllBytes(harness.WorkingPath("User")));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(harness.XmlFolder, "User.xml.broken-*"))));
+        Assert.Single(Directory.GetFileSystemEntries(harness.XmlFolder, "User.xml.bak.broken-*"));
+        Assert.Equal(others, new[] { "ChibiData", "UserHave" }.Select(d => File.ReadAllBytes(harness.WorkingPath(d))));
     }
 
     [Fact]
@@ -142,7 +199,7 @@ public sealed class SaveSafetyTests : IDisposable
     public void AFailedSaveIsToldOnceAndTheNextGoodSaveWritesEverything()
     {
         var store = harness.Start();
-        var blocker = Path.Combine(harness.XmlFolder, ".User.xml.tmp");
+        var blocker = Path.Combine(harness.XmlFolder, $".User.xml.{Environment.ProcessId}.tmp");
         Directory.CreateDirectory(blocker);
 
         store.SaveUserCoinsAdd("0", 1);
@@ -159,6 +216,13 @@ public sealed class SaveSafetyTests : IDisposable
 
     private static byte[] Damage(string path, string damage)
     {
+        if (damage == "folder")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            return [];
+        }
+
         var bytes = File.ReadAllBytes(path);
         bytes = damage switch
         {

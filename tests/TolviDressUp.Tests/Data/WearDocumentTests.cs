@@ -36,6 +36,18 @@ public sealed class WearDocumentTests : IDisposable
     }
 
     [Fact]
+    public void ANewCharacterIsNamedInTheLanguageOfTheMomentItIsSavedAndKeepsThatName()
+    {
+        Wear("008001");
+        store.World.Localization.CurrentLanguage = Language.Korean;
+        store.SaveMakedWEAR();
+        store.World.Localization.CurrentLanguage = Language.Japanese;
+        store.SaveMakedWEAR();
+
+        Assert.Equal(("캐릭터", "キャラクター"), (store.LoadMAIN_WEARname("0"), store.LoadMAIN_WEARname("1")));
+    }
+
+    [Fact]
     public void ANewCharacterIsNumberedAfterTheHighestEvenAfterGaps()
     {
         Wear("008001");

@@ -72,7 +72,8 @@ public sealed class CodeColourSplitTests : IDisposable
         Assert.Equal(stored, tools.Character.StoredSprites());
         Assert.Equal(Teal, tools.DrawnColor(KindType.FrontHairBack));
         Assert.Contains(("FrontHairBack_006", "33AA99FF", "0"), tools.Character.Stored());
-        Assert.Equal(Teal, Making.savedColor);
+        tools.ShowPicker();
+        Assert.Equal(Teal, tools.Picker.TheColor);
     }
 
     [Fact]

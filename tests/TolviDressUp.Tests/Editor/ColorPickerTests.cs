@@ -3,6 +3,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data;
 using TolviDressUp.Tests.Editor.Support;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.Editor;
 
@@ -171,7 +172,7 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAFrontHairTheFieldStaysEmptyAndThePickerStartsAtBlack()
+    public void WithoutAFrontHairTheFieldStaysEmptyAndThePickerShowsTheRingsHueAtFullStrength()
     {
         tools.Character.TakeOff(KindType.FrontHair);
         tools.Panel.OnColorPickerButtonClick();
@@ -180,8 +181,97 @@ public sealed class ColorPickerTests : IDisposable
         tools.ShowPicker();
 
         Assert.Equal(string.Empty, tools.FieldText);
-        Assert.Equal(new Vector3(0f, 1f, 0f), Picker.CurBary);
-        AssertNear(Picker.RPoints[1], Picker.PointerColor.Transform.LocalPosition);
+        Assert.Equal(new Vector3(1f, 0f, 0f), Picker.CurBary);
+        AssertNear(Picker.RPoints[0], Picker.PointerColor.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ARingTapOnAnUncolouredHairGivesTheFullHueNotBlack()
+    {
+        tools.TouchPicker(PickerMeshes.OnCircle(120f, ColorPickerTriangle.CRadius));
+
+        AssertColor(Color.Green, tools.DrawnColor(KindType.FrontHairBack));
+    }
+
+    public static TheoryData<int> Swatches => new() { 5, 9, 0, 15 };
+
+    [Theory]
+    [MemberData(nameof(Swatches))]
+    public void AfterASwatchThePickerOpensWithBothMarkersOnItsColour(int swatch)
+    {
+        var hueBefore = RingMarker();
+        TapToggle();
+
+        tools.TapSwatch(swatch);
+        TapToggle();
+
+        var colour = ColourPanelLayout.SwatchColors[swatch];
+        AssertMarkersOn(colour, Picker.TheColor);
+        var (_, saturation, value) = ColorHsv.RGBToHSV(colour);
+        if (saturation == 0f || value == 0f)
+        {
+            AssertNear(hueBefore, RingMarker());
+        }
+    }
+
+    [Fact]
+    public void ARingTapKeepsTheSaturationAndValueOfTheHairsColour()
+    {
+        TapToggle();
+        tools.TapSwatch(5);
+        TapToggle();
+        var (_, saturation, value) = ColorHsv.RGBToHSV(ColourPanelLayout.SwatchColors[5]);
+
+        tools.TouchPicker(PickerMeshes.OnCircle(120f, ColorPickerTriangle.CRadius));
+
+        AssertColor(ColorHsv.HSVToRGB(1f / 3f, saturation, value), tools.DrawnColor(KindType.FrontHairBack), 0.01f);
+    }
+
+    [Fact]
+    public void ACodeTypedWhileThePickerShowsMovesBothMarkersToIt()
+    {
+        tools.DragPicker(PickerMeshes.OnCircle(300f, ColorPickerTriangle.CRadius));
+
+        tools.Host.Tap(ColourPanelLayout.ColumnX, 1025f);
+        tools.Host.Type("3366CC");
+        tools.Host.PressKey(Key.Enter);
+
+        var code = ColorCodeUtil.htmlStringToColor("3366CCFF");
+        Assert.Equal(code, tools.DrawnColor(KindType.FrontHairBack));
+        AssertMarkersOn(code, Picker.TheColor);
+    }
+
+    [Fact]
+    public void AGreyKeepsTheRingWhereItWas()
+    {
+        Picker.SetNewColor(Color.Green);
+
+        Picker.SetNewColor(new Color(0.5f, 0.5f, 0.5f));
+
+        AssertNear(PickerMeshes.OnCircle(120f, ColorPickerTriangle.CRadius), RingMarker());
+        AssertNear(new Vector3(0f, 0.5f, 0.5f), Picker.CurBary);
+    }
+
+    // The mode toggle in the panel's header, tapped where it is drawn.
+    private void TapToggle()
+    {
+        var toggle = UiStage.DesignCentre(tools.Host, (RectTransform)tools.Panel.button.Transform);
+        tools.Host.Tap(toggle.X, toggle.Y);
+    }
+
+    // The ring marker on the colour's hue and the triangle marker where its saturation and value lie.
+    private void AssertMarkersOn(Color colour, Color shown)
+    {
+        AssertColor(colour, shown);
+        var (hue, saturation, value) = ColorHsv.RGBToHSV(colour);
+        if (saturation > 0f && value > 0f)
+        {
+            AssertNear(PickerMeshes.OnCircle(hue * 360f, ColorPickerTriangle.CRadius), RingMarker());
+        }
+
+        var bary = PickerMath.BaryOf(saturation, value);
+        AssertNear((Picker.RPoints[0] * bary.X) + (Picker.RPoints[1] * bary.Y) + (Picker.RPoints[2] * bary.Z), Picker.PointerColor.Transform.LocalPosition);
+        Assert.True(PickerMath.IsInside(PickerMath.Barycentric(Picker.PointerColor.Transform.LocalPosition, Picker.RPoints[0], Picker.RPoints[1], Picker.RPoints[2])), "the triangle marker is off the triangle");
     }
 
     private Vector3 RingMarker() => Picker.Transform.InverseTransformPoint(Picker.PointerMain.Transform.GetChild(0).Position);

@@ -2,6 +2,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data;
 using TolviDressUp.Tests.Editor.Support;
+using TolviDressUp.Tests.UI.Inputs;
 
 namespace TolviDressUp.Tests.Editor;
 
@@ -49,12 +50,28 @@ public sealed class ColourCodeFieldTests : IDisposable
         {
             Assert.Equal("FrontHair_006", worn[KindType.FrontHair]);
             Assert.DoesNotContain(KindType.FrontHairBack, worn.Keys);
+            Assert.Equal(tools.Host.World.Localization.Localize(StringInfo.CVNotAColour), tools.Toast);
             return;
         }
 
+        Assert.Null(tools.Toast);
         Assert.Equal(("FrontHairTrans_006", "FrontHairBack_006"), (worn[KindType.FrontHair], worn[KindType.FrontHairBack]));
         Assert.Equal(ColorCodeUtil.htmlStringToColor(stored), tools.DrawnColor(KindType.FrontHairBack));
         Assert.Contains(("FrontHairBack_006", stored, "0"), tools.Character.Stored());
+    }
+
+    [Theory]
+    [InlineData("type:12·34·56 ctrl+Backspace type:AB", "#1234ABFF")]
+    [InlineData("type:FF0000 Home Delete*2 type:00 End type:·", "#000000FF")]
+    [InlineData("type:123 ctrl+A type:7B4FD6", "#7B4FD6FF")]
+    [InlineData("type:ABCDEF Left*2 shift+Home type:0000", "#0000EFFF")]
+    public void TheCodeKeyboardTakesTheEditingKeys(string keys, string shown)
+    {
+        tools.Host.Tap(FieldX, FieldY);
+        KeyScript.Play(tools.Host, keys + " Enter");
+
+        Assert.Equal(shown, tools.FieldText);
+        Assert.Equal(ColorCodeUtil.htmlStringToColorWithSharf(shown), tools.DrawnColor(KindType.FrontHairBack));
     }
 
     [Fact]
@@ -69,7 +86,8 @@ public sealed class ColourCodeFieldTests : IDisposable
         Assert.Equal("#FF000080", tools.FieldText);
         Assert.Contains(("FrontHairBack_006", "FF000080", "0"), tools.Character.Stored());
         Assert.Equal(tools.Host.World.Localization.Localize(StringInfo.CVPaste), tools.Making.alertView!.thisText!.Value);
-        Assert.Equal(ColorCodeUtil.htmlStringToColor("FF000080"), tools.Making.savedColor);
+        tools.ShowPicker();
+        Assert.Equal(ColorCodeUtil.htmlStringToColor("FF000080"), tools.Picker.TheColor);
     }
 
     [Fact]
@@ -96,17 +114,21 @@ public sealed class ColourCodeFieldTests : IDisposable
     [InlineData("hello")]
     [InlineData("#00000000")]
     [InlineData(" ")]
-    public void APasteThatIsNotAColourChangesNothing(string clipboard)
+    public void APasteThatIsNotAColourChangesNothingAndSaysSoInsteadOfConfirmingIt(string clipboard)
     {
         tools.TapSwatch(4);
         var stored = tools.Character.Stored();
         var drawn = tools.DrawnColor(KindType.FrontHairBack);
+        var shown = tools.FieldText;
         tools.Host.Platform.SetClipboardText(clipboard);
 
-        tools.CodeView.PasteColorCode();
+        tools.Host.Tap(PasteX, ButtonY);
 
         Assert.Equal(stored, tools.Character.Stored());
         Assert.Equal(drawn, tools.DrawnColor(KindType.FrontHairBack));
+        Assert.Equal(shown, tools.FieldText);
+        Assert.False(tools.Making.alertView!.IsOpen);
+        Assert.Equal(tools.Host.World.Localization.Localize(StringInfo.CVNotAColour), tools.Toast);
     }
 
     [Fact]

@@ -105,6 +105,23 @@ public sealed class EditorSceneTests : IDisposable
         Assert.False(InGameManager.Instance.inModify);
     }
 
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void TheLeaveQuestionSaysWhatEachOfItsAnswersDoes(Language language)
+    {
+        editor.OpenEditor();
+        editor.Game.World.Localization.CurrentLanguage = language;
+
+        editor.Canvas.SaveButtonClick();
+
+        var lines = editor.Alert.thisText!.Value.Split('\n');
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith(editor.Alert.okButtonText!.Value, lines[1], StringComparison.Ordinal);
+        Assert.StartsWith(editor.Alert.noButtonText!.Value, lines[2], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ASecondSceneManagerDestroysItsOwnObjectAndLeavesTheFirstInCharge()
     {

@@ -1,3 +1,4 @@
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Editor.Support;
 using TolviDressUp.Tests.Game;
@@ -34,6 +35,21 @@ public sealed class PartNumberTooltipTests : IDisposable
 
         Assert.Null(Tooltip.Shown);
         Assert.False(Tooltip.tip.GameObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(Language.Korean, "2번")]
+    [InlineData(Language.Japanese, "2番")]
+    public void TheNumberIsWordedInTheLanguageOfTheGame(Language language, string label)
+    {
+        editor.OpenEditor();
+        editor.Game.World.Localization.CurrentLanguage = language;
+        editor.Canvas.OnPartMenuClick("EyeLeft");
+        editor.Game.Host.Step();
+
+        editor.Game.Host.PointerMove(333f, 1578f);
+
+        Assert.Equal(label, Tooltip.label.Value);
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class ApplicationTests
     {
         using var host = new HeadlessHost();
 
-        host.World.Application.OpenUrl(url);
+        Assert.True(host.World.Application.OpenUrl(url));
 
         Assert.Single(host.Platform.OpenedUrls);
         Assert.Equal(0, Stage.Warnings(host));
@@ -37,10 +37,20 @@ public sealed class ApplicationTests
     {
         using var host = new HeadlessHost();
 
-        host.World.Application.OpenUrl(url);
+        Assert.False(host.World.Application.OpenUrl(url));
 
         Assert.Empty(host.Platform.OpenedUrls);
         Assert.Equal(1, Stage.Warnings(host));
+    }
+
+    [Fact]
+    public void AnAddressIsNotOpenedOnAMachineWithoutAProgramForIt()
+    {
+        using var host = new HeadlessHost();
+        host.Platform.CanOpenUrls = false;
+
+        Assert.False(host.World.Application.OpenUrl("https://example.com"));
+        Assert.Empty(host.Platform.OpenedUrls);
     }
 
     [Fact]
@@ -53,5 +63,19 @@ public sealed class ApplicationTests
         host.Step();
 
         Assert.True(host.QuitRequested);
+    }
+
+    [Fact]
+    public void AQuitAskedForTwiceIsOneQuit()
+    {
+        using var host = new HeadlessHost();
+        var quitting = 0;
+        host.World.Application.Quitting += () => quitting++;
+
+        host.World.Application.Quit();
+        host.World.Application.Quit();
+
+        Assert.Equal(1, quitting);
+        Assert.Single(host.Lines, l => l.Message == "Quit requested.");
     }
 }

@@ -9,27 +9,27 @@ public sealed class CommandLineParserTests
     public void EveryOptionIsRead()
     {
         var options = CommandLineParser.Parse(
-            ["--data-dir", "/tmp/x", "--lang", "Japanese", "--size", "720x1280", "--scene", "EngineDemo", "--frames", "12", "--script", "s.txt"]);
+            ["--data-dir", "/tmp/x", "--lang", "Japanese", "--size", "720x1280", "--scene", "EngineDemo", "--frames", "12", "--script", "s.txt", "--debug-log"]);
 
         Assert.Equal(
             new CommandLineOptions
             {
                 DataDirectory = "/tmp/x",
                 Language = Language.Japanese,
-                WindowWidth = 720,
-                WindowHeight = 1280,
+                WindowSize = (720, 1280),
                 Scene = "EngineDemo",
                 Frames = 12,
                 ScriptFile = "s.txt",
+                DebugLog = true,
             },
             options);
     }
 
     [Fact]
-    public void NoOptionsGiveThePortraitDefaultWindow()
+    public void NoOptionsLeaveTheWindowSizeToTheDisplay()
     {
         var options = CommandLineParser.Parse([]);
-        Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.Null(options.WindowSize);
         Assert.Null(options.Scene);
     }
 

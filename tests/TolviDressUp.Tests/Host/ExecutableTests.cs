@@ -16,7 +16,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var (code, output, _) = GameProcess.Run(Timeout, "--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script" })
+        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--debug-log" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }
@@ -73,6 +73,45 @@ public sealed class ExecutableTests : IDisposable
         AssertColour(EngineDemoScene.Background, first.GetPixel(540, 830));
         AssertColour(EngineDemoScene.BoxColor, second.GetPixel(540, 830));
         AssertColour(EngineDemoScene.Background, second.GetPixel(540, 1230));
+    }
+
+    [SkippableFact]
+    public void AScreenshotAsTheFirstLineWaitsForTheScenesFirstFrame()
+    {
+        DisplayServer.Require();
+        var shot = Path.Combine(folder, "first.png");
+        var script = Path.Combine(folder, "first.txt");
+        File.WriteAllText(script, $"screenshot {shot}\nquit\n");
+
+        var (code, output, error) = GameProcess.Run(Timeout, "--data-dir", folder, "--scene", EngineDemoScene.Name, "--script", script);
+
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        var picture = Texture.Decode(File.ReadAllBytes(shot), "first")!;
+        AssertColour(EngineDemoScene.Background, picture.GetPixel(540, 830));
+        AssertColour(EngineDemoScene.BoxColor, picture.GetPixel(540, 1230));
+    }
+
+    [SkippableFact]
+    public void AScriptedRunEndsWithCodeOneOnceAnUnexpectedErrorIsLogged()
+    {
+        DisplayServer.Require();
+        var blocker = Path.Combine(folder, "blocker");
+        File.WriteAllText(blocker, "a file where the picture's folder should be");
+        var script = Path.Combine(folder, "error.txt");
+        File.WriteAllText(script, $"""
+            frames 2
+            screenshot {Path.Combine(blocker, "shot.png")}
+            wait 600
+            quit
+            """);
+
+        var (code, output, error) = GameProcess.Run(TimeSpan.FromSeconds(60), "--data-dir", folder, "--scene", EngineDemoScene.Name, "--script", script);
+
+        Assert.True(code == 1, $"exit {code}\n{output}\n{error}");
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        var logged = log.IndexOf("[Error] Unexpected error", StringComparison.Ordinal);
+        Assert.True(logged >= 0, log);
+        Assert.True(log.IndexOf("Quit requested.", StringComparison.Ordinal) > logged, log);
     }
 
     [SkippableFact]

@@ -7,6 +7,21 @@ internal static class GameProcess
 {
     public static (int ExitCode, string Output, string Error) Run(TimeSpan timeout, params string[] args)
     {
+        using var process = Start(new Dictionary<string, string>(), args);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {timeout.TotalSeconds} s.");
+        }
+
+        return (process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>Starts the game with its output and error redirected; <paramref name="environment"/> adds to this process's variables.</summary>
+    public static Process Start(IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -24,15 +39,11 @@ internal static class GameProcess
             start.Environment["ALSOFT_DRIVERS"] = "null";
         }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
+        foreach (var (name, value) in environment)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {timeout.TotalSeconds} s.");
+            start.Environment[name] = value;
         }
 
-        return (process.ExitCode, output.Result, error.Result);
+        return Process.Start(start)!;
     }
 }

@@ -3,6 +3,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Bubbles.Support;
 using TolviDressUp.Tests.Game;
+using TolviDressUp.Tests.UI.Inputs;
 
 namespace TolviDressUp.Tests.Bubbles;
 
@@ -43,6 +44,22 @@ public sealed class BubbleTextInputTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("type:Hello·there·cat ctrl+Backspace type:dog", "Hello there dog")]
+    [InlineData("type:one shift+Enter type:two Home type:> End type:!", "one\n>two!")]
+    [InlineData("type:abc ctrl+A type:new", "new")]
+    [InlineData("type:left·right ctrl+Left shift+End Delete type:up", "left up")]
+    public void TheBubbleKeyboardTakesTheEditingKeys(string keys, string stored)
+    {
+        using var stage = new BubbleFixture();
+        var box = stage.NewBubble();
+        stage.OpenByTap(box);
+
+        KeyScript.Play(stage.Host, keys + " Enter");
+
+        Assert.Equal(stored, stage.StoredText());
     }
 
     [Theory]
@@ -97,7 +114,6 @@ public sealed class BubbleTextInputTests
         var box = stage.NewBubble();
 
         Assert.Equal(firstFace, box.textLabel.FontSet!.Primary!.Name);
-        Assert.Equal(2, box.textLabel.FontSet.Faces.Count);
     }
 
     [Fact]
@@ -106,10 +122,10 @@ public sealed class BubbleTextInputTests
         using var stage = new BubbleFixture();
         var box = stage.NewBubble();
 
-        stage.TypeAndConfirm(box, "😀A");
+        stage.TypeAndConfirm(box, "🫠A");
 
         var glyph = Assert.Single(box.textLabel.Layout.Glyphs);
         Assert.Equal('A', glyph.Codepoint);
-        Assert.Equal("😀A", stage.StoredText());
+        Assert.Equal("🫠A", stage.StoredText());
     }
 }

@@ -220,7 +220,7 @@ public sealed class SlotScreenTests : IDisposable
     }
 
     [Fact]
-    public void DeletingASlotEmptiesItsMiniatureAndLabelsItSlotAndTheNumberWithoutASpace()
+    public void DeletingASlotEmptiesItsMiniatureAndGivesItsLabelTheDefaultNameBack()
     {
         fixture.SaveStageWithOneProp(4, Vector2.Zero);
         fixture.OpenSlots();
@@ -232,7 +232,7 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal("Delete this slot?", fixture.AlertText);
         fixture.Answer(fixture.SlotAlert, yes: true);
 
-        Assert.Equal("Slot5", fixture.Tile(1).nameText.Value);
+        Assert.Equal("Slot 5", fixture.Tile(1).nameText.Value);
         Assert.Empty(fixture.Miniature(1));
         Assert.False(fixture.Tile(1).BGObj.ActiveSelf);
         Assert.False(fixture.Store.isSelectSlot(4));
@@ -269,5 +269,27 @@ public sealed class SlotScreenTests : IDisposable
 
         fixture.TapTile(2);
         Assert.False(fixture.Slots.isSel);
+    }
+
+    [Theory]
+    [InlineData(Language.Korean, "슬롯 1", "슬롯 2")]
+    [InlineData(Language.Japanese, "スロット1", "スロット2")]
+    public void ASlotIsNamedInTheLanguageOfTheMomentItIsSavedAndKeepsThatName(Language language, string saved, string empty)
+    {
+        fixture.World.Localization.CurrentLanguage = language;
+        fixture.Place(2, 1, fixture.Item(2).Seq, Vector2.Zero);
+        fixture.OpenSlots();
+        Assert.Equal(saved, fixture.Tile(0).nameText.Value);
+        fixture.TapTile(0);
+        fixture.TapControl("Save");
+        fixture.Answer(fixture.SlotAlert, yes: true);
+
+        Assert.Equal(saved, fixture.Store.LoadSlotName(0));
+        Assert.Equal(empty, fixture.Tile(1).nameText.Value);
+
+        fixture.World.Localization.CurrentLanguage = Language.English;
+        fixture.Slots.InitToggles();
+        Assert.Equal(saved, fixture.Tile(0).nameText.Value);
+        Assert.Equal("Slot 2", fixture.Tile(1).nameText.Value);
     }
 }

@@ -67,6 +67,31 @@ public sealed class SlotStageManagerTests : IDisposable
         Assert.Equal(4, Manager.mainCanvas!.nowObjMenu);
     }
 
+    [Fact]
+    public void ASlotDeletedWhileItsLoadQuestionIsOpenLeavesTheStageAsItWasAndSaysTheSlotIsEmpty()
+    {
+        Place(2, 1, store.listAllObjKeysDic[2][0].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1f, 1f));
+        store.SaveMainToSlotXML(0);
+        store.RemoveAllMAINGROUPTr(2);
+        Place(4, 3, store.listAllObjKeysDic[4][0].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero);
+        OpenStage();
+        Show(Manager.slCanvas!.GameObject);
+        Manager.slCanvas!.allToggles[0].IsOn = true;
+        Manager.slCanvas!.OnLoadClick();
+        game.Host.RunSeconds(0.4);
+        Assert.Equal("Load slot 1?", Manager.slCanvas!.alertView.thisText!.Value);
+
+        store.RemoveOneSlotXML(0);
+        Manager.slCanvas!.alertView.OnPressOKButton();
+        game.Host.Step();
+
+        Assert.Equal("This slot is empty.", Manager.slCanvas!.alertView.thisText!.Value);
+        Assert.Single(Manager.allScreenChar[4]);
+        Assert.Empty(Manager.allScreenChar[2]);
+        Assert.True(store.IsOneMAINGROUPTrByTrSeq(4, "3"));
+        Assert.Single(Manager.charTrRoot.Transform.Children, c => c.GameObject.Tag == "Object" && !c.GameObject.IsDestroying);
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(-1)]

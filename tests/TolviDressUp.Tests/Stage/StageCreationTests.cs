@@ -15,6 +15,7 @@ public sealed class StageCreationTests : IDisposable
 
     [Theory]
     [InlineData(FriendType.Object1, 20)]
+    [InlineData(FriendType.Object2, 20)]
     [InlineData(FriendType.Animal, 20)]
     [InlineData(FriendType.Bubble, 20)]
     [InlineData(FriendType.Text, 60)]
@@ -36,8 +37,9 @@ public sealed class StageCreationTests : IDisposable
         Assert.Equal($"You can place up to {limit}.", stage.Manager.SAlertView.thisText!.Value);
 
         // Other groups count on their own.
-        stage.Create(FriendType.Object2);
-        Assert.Single(stage.Placements((int)FriendType.Object2));
+        var other = group == FriendType.Object2 ? FriendType.Object1 : FriendType.Object2;
+        stage.Create(other);
+        Assert.Single(stage.Placements((int)other));
     }
 
     [Fact]

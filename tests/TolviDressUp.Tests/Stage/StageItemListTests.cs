@@ -13,20 +13,20 @@ public sealed class StageItemListTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    public static TheoryData<FriendType, string?> FirstButtons => new()
+    public static TheoryData<FriendType, string?, string?> FirstButtons => new()
     {
-        // Group, the sprite of the group's own first button (none: the list starts with its items).
-        { FriendType.BG, "btn_remove_n" },
-        { FriendType.Object1, null },
-        { FriendType.Object2, null },
-        { FriendType.Animal, null },
-        { FriendType.Bubble, "icon_cp" },
-        { FriendType.Text, null },
+        // Group, the sprite and tag of the group's own first button (none: the list starts with its items).
+        { FriendType.BG, "btn_remove_n", ItemTypeButtonUI.OtherButtonTag },
+        { FriendType.Object1, null, null },
+        { FriendType.Object2, null, null },
+        { FriendType.Animal, null, null },
+        { FriendType.Bubble, "icon_cp", FontSettingView.DismissButtonTag },
+        { FriendType.Text, null, null },
     };
 
     [Theory]
     [MemberData(nameof(FirstButtons))]
-    public void EveryGroupListsEachOfItsItemsOnceAfterItsOwnButton(FriendType group, string? ownButton)
+    public void EveryGroupListsEachOfItsItemsOnceAfterItsOwnButton(FriendType group, string? ownButton, string? ownTag)
     {
         stage.Open().OnClickMenu((int)group);
         stage.Host.Step();
@@ -37,7 +37,7 @@ public sealed class StageItemListTests : IDisposable
         if (ownButton is not null)
         {
             Assert.Equal(ownButton, buttons[0].buttonImage.Sprite?.Name);
-            Assert.Equal(ItemTypeButtonUI.OtherButtonTag, buttons[0].GameObject.Tag);
+            Assert.Equal(ownTag, buttons[0].GameObject.Tag);
         }
 
         Assert.All(items, b => Assert.NotNull(b.itemTypeButtonUI.ActiveSelf ? b.buttonImage.Sprite : b.buttonBackImage.Sprite));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
@@ -111,6 +112,41 @@ public sealed class StageTouchTests : IDisposable
         Assert.Same(back, stage.Manager.nowFriend);
     }
 
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    public void ADragUnderADecimalCommaCultureStoresAPointAndReloadsWhereItWasLeft(string cultureName)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(cultureName);
+            stage.Create(FriendType.Object1);
+            var chair = stage.Newest();
+            var centre = StageHarness.Centre(chair);
+
+            stage.Down(centre);
+            stage.Move(centre + new Vector2(0.3f, 0f));
+            stage.Move(centre + new Vector2(1.8f, -1.25f));
+            stage.Up(centre + new Vector2(1.8f, -1.25f));
+
+            var (x, y) = (stage.Attribute(chair, "position_x"), stage.Attribute(chair, "position_y"));
+            Assert.DoesNotContain(',', x + y);
+            Assert.Equal(1.5f, float.Parse(x, CultureInfo.InvariantCulture), 2);
+            Assert.Equal(-1.25f, float.Parse(y, CultureInfo.InvariantCulture), 2);
+            var trSeq = chair.trSeq;
+            stage.Store.LoadXml();
+            stage.OpenStage();
+            var reloaded = stage.Friend((int)FriendType.Object1, trSeq).goFriendRoot.Transform.LocalPosition;
+            Assert.Equal(1.5f, reloaded.X, 2);
+            Assert.Equal(-1.25f, reloaded.Y, 2);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Fact]
     public void EveryReleaseRewritesThePositionEvenWithoutMovement()
     {
@@ -170,6 +206,7 @@ public sealed class StageTouchTests : IDisposable
     [InlineData(HoldEnd.Released, 0)]
     public void TheHoldTimerSucceedsOnlyAfterAStillPressOfThreeTenths(HoldEnd end, int successes)
     {
+        stage.Host.Log.DebugEnabled = true;
         stage.Create(FriendType.Object1);
         var chair = stage.Newest();
         var centre = StageHarness.Centre(chair);

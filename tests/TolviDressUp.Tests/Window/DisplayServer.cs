@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace TolviDressUp.Tests.Window;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace TolviDressUp.Tests.Window;
 public sealed class DisplayServer : IDisposable
 {
     private static readonly Lazy<DisplayServer> Shared = new(() => new DisplayServer());
-    private readonly Process? xvfb;
+    private readonly VirtualDisplay? xvfb;
 
     private DisplayServer()
     {
@@ -19,47 +17,22 @@ public sealed class DisplayServer : IDisposable
             return;
         }
 
-        var server = FindOnPath("Xvfb");
-        if (server is null)
+        if (!VirtualDisplay.IsInstalled)
         {
             UnavailableReason = "no display server: DISPLAY is not set and Xvfb is not installed";
             return;
         }
 
-        for (var number = 90 + (Environment.ProcessId % 50); number < 200; number++)
+        xvfb = VirtualDisplay.Start(90 + (Environment.ProcessId % 50));
+        if (xvfb is null)
         {
-            if (InUse(number))
-            {
-                continue;
-            }
-
-            var start = new ProcessStartInfo(server) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-            foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            var process = Process.Start(start)!;
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (!File.Exists($"/tmp/.X11-unix/X{number}") && !process.HasExited && DateTime.UtcNow < deadline)
-            {
-                Thread.Sleep(50);
-            }
-
-            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                process.Dispose();
-                continue;
-            }
-
-            xvfb = process;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
-            Display = $":{number}";
-            NativeEnvironment.Set("DISPLAY", Display);
+            UnavailableReason = "Xvfb is installed but no virtual display could be started";
             return;
         }
 
-        UnavailableReason = "Xvfb is installed but no virtual display could be started";
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
+        Display = xvfb.Name;
+        NativeEnvironment.Set("DISPLAY", Display);
     }
 
     public static DisplayServer Instance => Shared.Value;
@@ -83,40 +56,5 @@ public sealed class DisplayServer : IDisposable
         return display;
     }
 
-    public void Dispose()
-    {
-        if (xvfb is not null && !xvfb.HasExited)
-        {
-            xvfb.Kill();
-            xvfb.Dispose();
-        }
-    }
-
-    /// <summary>
-    /// Whether a live X server holds the display. A server that was killed leaves its lock and socket behind; Xvfb
-    /// takes such a display over, so only a lock whose process still runs counts.
-    /// </summary>
-    private static bool InUse(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return File.Exists($"/tmp/.X11-unix/X{number}");
-        }
-
-        try
-        {
-            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-    }
-
-    private static string? FindOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, program))
-            .FirstOrDefault(File.Exists);
+    public void Dispose() => xvfb?.Dispose();
 }

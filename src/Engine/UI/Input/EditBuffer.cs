@@ -23,6 +23,9 @@ internal sealed class EditBuffer
 
     public LineType LineType { get; set; }
 
+    /// <summary>Whether the last text put in lost characters to <see cref="CharacterLimit"/>.</summary>
+    public bool LimitHit { get; private set; }
+
     public bool HasSelection => Caret != Anchor;
 
     public int SelectionStart => Math.Min(Caret, Anchor);
@@ -47,8 +50,15 @@ internal sealed class EditBuffer
         var room = CharacterLimit > 0 ? CharacterLimit - Count(before) - Count(after) : int.MaxValue;
         var accepted = new StringBuilder();
         var cleaned = Clean(typed);
-        for (var i = 0; i < cleaned.Length && room > 0; i++)
+        LimitHit = false;
+        for (var i = 0; i < cleaned.Length; i++)
         {
+            if (room <= 0)
+            {
+                LimitHit = true;
+                break;
+            }
+
             var length = char.IsHighSurrogate(cleaned[i]) ? 2 : 1;
             if (ContentType == ContentType.IntegerNumber)
             {
@@ -92,7 +102,8 @@ internal sealed class EditBuffer
         return true;
     }
 
-    public bool Backspace()
+    /// <summary>Deletes the selection, or else the character (or with <paramref name="word"/> the word) before the caret.</summary>
+    public bool Backspace(bool word = false)
     {
         if (DeleteSelection())
         {
@@ -104,13 +115,14 @@ internal sealed class EditBuffer
             return false;
         }
 
-        var from = Step(Caret, -1);
+        var from = word ? WordStep(Caret, -1) : Step(Caret, -1);
         Text = Text.Remove(from, Caret - from);
         Caret = Anchor = from;
         return true;
     }
 
-    public bool Delete()
+    /// <summary>Deletes the selection, or else the character (or with <paramref name="word"/> the word) after the caret.</summary>
+    public bool Delete(bool word = false)
     {
         if (DeleteSelection())
         {
@@ -122,20 +134,23 @@ internal sealed class EditBuffer
             return false;
         }
 
-        Text = Text.Remove(Caret, Step(Caret, 1) - Caret);
+        Text = Text.Remove(Caret, (word ? WordStep(Caret, 1) : Step(Caret, 1)) - Caret);
         return true;
     }
 
-    /// <summary>One character left or right; without <paramref name="select"/> a selection collapses to its side first.</summary>
-    public void Move(int direction, bool select)
+    /// <summary>
+    /// One character (or with <paramref name="word"/> one word) left or right; without <paramref name="select"/> a
+    /// selection collapses to its side first.
+    /// </summary>
+    public void Move(int direction, bool select, bool word = false)
     {
-        if (HasSelection && !select)
+        if (HasSelection && !select && !word)
         {
             Caret = Anchor = direction < 0 ? SelectionStart : SelectionEnd;
             return;
         }
 
-        MoveTo(Step(Caret, direction), select);
+        MoveTo(word ? WordStep(Caret, direction) : Step(Caret, direction), select);
     }
 
     /// <summary>To the start of the caret's line.</summary>
@@ -224,6 +239,39 @@ internal sealed class EditBuffer
 
         return count;
     }
+
+    /// <summary>
+    /// The next word boundary: over any spaces, then over a run of letters and digits, or else over one other
+    /// character (a mark, a bracket), never past a line break.
+    /// </summary>
+    private int WordStep(int index, int direction)
+    {
+        bool At(int i) => direction < 0 ? i > 0 : i < Text.Length;
+        char Next(int i) => direction < 0 ? Text[i - 1] : Text[i];
+        while (At(index) && Next(index) != '\n' && char.IsWhiteSpace(Next(index)))
+        {
+            index = Step(index, direction);
+        }
+
+        if (!At(index))
+        {
+            return index;
+        }
+
+        if (!IsWordCharacter(Next(index)))
+        {
+            return Step(index, direction);
+        }
+
+        while (At(index) && IsWordCharacter(Next(index)))
+        {
+            index = Step(index, direction);
+        }
+
+        return index;
+    }
+
+    private static bool IsWordCharacter(char c) => char.IsLetterOrDigit(c) || char.IsSurrogate(c) || c == '_' || char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.SpacingCombiningMark;
 
     private int Step(int index, int direction)
     {

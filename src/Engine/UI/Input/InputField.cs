@@ -5,9 +5,10 @@ namespace TolviDressUp.Engine;
 /// <summary>
 /// A text box the player types in. A click focuses it (the caret goes where it landed); a click elsewhere, or
 /// selecting something else through the event system, ends the edit. While focused it takes typed text
-/// (input-method text included) and the editing keys: Backspace, Delete, Left/Right (Shift selects), Home,
-/// End, Ctrl+A/C/V/X with the platform's clipboard, and Enter, which ends the edit (Shift+Enter starts a new
-/// line in a multi-line field). Held Backspace, Delete and arrows repeat.
+/// (input-method text included) and the editing keys: Backspace, Delete, Left/Right (Shift selects, Ctrl goes
+/// by words), Home, End, Ctrl+A/C/V/X with the platform's clipboard, and Enter, which ends the edit (Shift+Enter
+/// starts a new line in a multi-line field). Held Backspace, Delete and arrows repeat. Text that does not fit
+/// the character limit is refused and reported through <see cref="OnCharacterLimitReached"/>.
 /// </summary>
 public sealed class InputField : Selectable
 {
@@ -97,6 +98,9 @@ public sealed class InputField : Selectable
     /// <summary>Raised with the text whenever the field loses focus.</summary>
     public UIEvent<string> OnEndEdit { get; } = new();
 
+    /// <summary>Raised with the text whenever typing, a paste or a new text lost characters to the limit.</summary>
+    public UIEvent<string> OnCharacterLimitReached { get; } = new();
+
     /// <summary>Whether the caret shows at this moment of its blink.</summary>
     internal bool CaretShown => CaretBlinkRate <= 0f || (Time.UnscaledElapsed - blinkStart) * CaretBlinkRate % 1.0 < 0.5;
 
@@ -118,6 +122,13 @@ public sealed class InputField : Selectable
         World.EventSystem.SetSelected(GameObject);
         activationPending = true;
         Focus();
+    }
+
+    /// <summary>Selects the whole text, so that what is typed next replaces it.</summary>
+    public void SelectAll()
+    {
+        buffer.SelectAll();
+        blinkStart = Time.UnscaledElapsed;
     }
 
     /// <summary>Ends the edit and gives up the selection.</summary>
@@ -207,14 +218,17 @@ public sealed class InputField : Selectable
         var input = Input;
         if (input.InputString.Length > 0 && !ReadOnly)
         {
-            Edited(buffer.Insert(input.InputString));
+            Inserted(input.InputString);
         }
 
         if (input.GetKeyDown(Key.Enter))
         {
             if (LineType == LineType.MultiLine && input.ShiftHeld)
             {
-                Edited(!ReadOnly && buffer.Insert("\n"));
+                if (!ReadOnly)
+                {
+                    Inserted("\n");
+                }
             }
             else
             {
@@ -265,7 +279,7 @@ public sealed class InputField : Selectable
 
         if (input.GetKeyDown(Key.V) && !ReadOnly && platform.GetClipboardText() is { Length: > 0 } pasted)
         {
-            Edited(buffer.Insert(pasted));
+            Inserted(pasted);
         }
     }
 
@@ -276,7 +290,7 @@ public sealed class InputField : Selectable
         {
             if (input.GetKeyDown(key))
             {
-                Apply(key, input.ShiftHeld);
+                Apply(key, input.ShiftHeld, input.ControlHeld);
                 repeatKey = key;
                 nextRepeat = now + RepeatDelay;
                 return;
@@ -297,26 +311,26 @@ public sealed class InputField : Selectable
         // The fake clock's sums of 1/60 land a hair short of the repeat times.
         while (now + 1e-6 >= nextRepeat)
         {
-            Apply(repeatKey, input.ShiftHeld);
+            Apply(repeatKey, input.ShiftHeld, input.ControlHeld);
             nextRepeat += RepeatInterval;
         }
     }
 
-    private void Apply(Key key, bool shift)
+    private void Apply(Key key, bool shift, bool word)
     {
         switch (key)
         {
             case Key.Backspace:
-                Edited(!ReadOnly && buffer.Backspace());
+                Edited(!ReadOnly && buffer.Backspace(word));
                 break;
             case Key.Delete:
-                Edited(!ReadOnly && buffer.Delete());
+                Edited(!ReadOnly && buffer.Delete(word));
                 break;
             case Key.Left:
-                buffer.Move(-1, shift);
+                buffer.Move(-1, shift, word);
                 break;
             case Key.Right:
-                buffer.Move(1, shift);
+                buffer.Move(1, shift, word);
                 break;
         }
 
@@ -333,6 +347,12 @@ public sealed class InputField : Selectable
         }
     }
 
+    private void Inserted(string text)
+    {
+        Edited(buffer.Insert(text));
+        ReportLimit();
+    }
+
     private void Replace(string? value, bool notify)
     {
         var old = buffer.Text;
@@ -341,6 +361,16 @@ public sealed class InputField : Selectable
         if (notify && old != buffer.Text)
         {
             OnValueChanged.Invoke(buffer.Text);
+        }
+
+        ReportLimit();
+    }
+
+    private void ReportLimit()
+    {
+        if (buffer.LimitHit)
+        {
+            OnCharacterLimitReached.Invoke(buffer.Text);
         }
     }
 

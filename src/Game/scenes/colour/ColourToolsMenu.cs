@@ -18,7 +18,7 @@ public sealed class ColourToolsMenu : Component
         makingCanvas.rgbPointerView.SetTextNull();
         makingCanvas.nowPartOrder = OrderUtil.StringToEnum(menu);
         makingCanvas.nowPartKind = OrderUtil.OrderToKind(makingCanvas.nowPartOrder);
-        makingCanvas.FindThisPart();
+        makingCanvas.FindThisPart(makingCanvas.nowPartKind);
 
         // The body's colours open through its picker button; here the menu stands for that button.
         if (PanelKinds.Contains(makingCanvas.nowPartKind))

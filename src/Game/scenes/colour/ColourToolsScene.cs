@@ -43,6 +43,7 @@ public static class ColourToolsScene
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         making.alertView = AlertViewLayout.Build(world, alerts);
+        making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
 
         new GameObject(world, nameof(ColourToolsStarter)).AddComponent<ColourToolsStarter>(s =>
         {

@@ -19,7 +19,7 @@ public static class AdNetworkLayout
         // The banner first, so a full-screen card covers it.
         var banner = UiBuilder.Element(world, "Banner", root, new Vector2(0.5f, 1f), new Vector2(Letterbox.DesignWidth, BannerHeight), new Vector2(0f, -BannerHeight / 2f));
         UiBuilder.Image(banner, null, BannerColour);
-        UiBuilder.Label(UiBuilder.Stretched(world, "Label", banner), "Test banner ad", 44);
+        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", banner), string.Empty, 44), StringInfo.AdBanner);
 
         var panel = UiBuilder.Stretched(world, "AdCard", root);
         UiBuilder.Image(panel, null, Dim);
@@ -27,13 +27,13 @@ public static class AdNetworkLayout
         UiBuilder.Image(sheet, "panel");
         var badge = UiBuilder.Element(world, "Badge", sheet, new Vector2(0f, 1f), new Vector2(200f, 84f), new Vector2(150f, -80f));
         UiBuilder.Image(badge, "button_sky_n");
-        UiBuilder.Label(UiBuilder.Stretched(world, "Label", badge), "AD", 44);
+        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", badge), string.Empty, 44), StringInfo.AdBadge);
         var title = UiBuilder.Label(UiBuilder.Element(world, "Title", sheet, new Vector2(0.5f, 1f), new Vector2(760f, 110f), new Vector2(0f, -220f)), string.Empty, 56);
         var icon = UiBuilder.Element(world, "Icon", sheet, Centre, new Vector2(420f, 420f), new Vector2(0f, 60f));
         UiBuilder.Image(icon, "cat_icon").PreserveAspect = true;
         var status = UiBuilder.Label(UiBuilder.Element(world, "Status", sheet, new Vector2(0.5f, 0f), new Vector2(780f, 90f), new Vector2(0f, 330f)), string.Empty, 40);
         var count = UiBuilder.Element(world, "Countdown", sheet, new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 170f));
-        UiBuilder.Image(count, "button_pink_n");
+        var countButton = count.GameObject.AddComponent<Button>(b => b.TargetGraphic = UiBuilder.Image(count, "button_pink_n"));
         var countText = UiBuilder.Label(UiBuilder.Stretched(world, "Seconds", count), string.Empty, 64);
         var close = UiBuilder.Element(world, "Close", sheet, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-70f, -70f));
         UiBuilder.Image(close, "close");
@@ -47,6 +47,7 @@ public static class AdNetworkLayout
             c.status = status;
         });
         closeButton.OnClick.AddListener(card.Close);
+        countButton.OnClick.AddListener(card.OnCountdownClick);
         panel.GameObject.SetActive(false);
         banner.GameObject.SetActive(false);
         var network = canvas.AddComponent<SimulatedAdNetwork>(n =>

@@ -6,6 +6,9 @@ namespace TolviDressUp.Game;
 /// <summary>Builds a screen's alert dialog (hidden) and its toast under a canvas; the positions of every form live here.</summary>
 public static class AlertViewLayout
 {
+    /// <summary>The most characters a character or slot name takes.</summary>
+    public const int NameCharacterLimit = 20;
+
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static AlertView Build(World world, Transform canvas)
@@ -34,7 +37,16 @@ public static class AlertViewLayout
         var (confirm, confirmText) = UiBuilder.Button(world, "Confirm", check, "pink", Centre, new Vector2(360f, 124f), Vector2.Zero, string.Empty);
 
         var inputRect = UiBuilder.Element(world, "Input", view, Centre, new Vector2(720f, 110f), new Vector2(0f, 10f));
-        var field = UiBuilder.InputField(world, inputRect, 44, 20);
+        var field = UiBuilder.InputField(world, inputRect, 44, NameCharacterLimit);
+        var count = UiBuilder.Label(UiBuilder.Element(world, "Count", inputRect, new Vector2(0.5f, 0f), new Vector2(720f, 44f), new Vector2(0f, -32f)), string.Empty, 32, TextAnchor.MiddleRight);
+        var notice = UiBuilder.Label(UiBuilder.Element(world, "LimitNotice", inputRect, new Vector2(0.5f, 0f), new Vector2(720f, 48f), new Vector2(0f, -84f)), string.Empty, 34, color: InputLimitView.FullColour);
+        notice.GameObject.SetActive(false);
+        inputRect.GameObject.AddComponent<InputLimitView>(v =>
+        {
+            v.field = field;
+            v.countText = count;
+            v.noticeText = notice;
+        });
 
         var frame = UiBuilder.Element(world, "PictureFrame", view, Centre, new Vector2(260f, 260f), new Vector2(0f, 60f));
         UiBuilder.Image(frame, "picture_frame");

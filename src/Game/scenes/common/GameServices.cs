@@ -41,7 +41,7 @@ public static class GameServices
         {
             var store = new GameObject(world, nameof(XMLManager)).AddComponent<XMLManager>();
             store.modifyHandOver = InGameManager.Instance;
-            store.defaultWearName = settings.CharacterSlotName;
+            store.defaultWearNameKey = settings.CharacterSlotName;
         }
 
         var network = SimulatedAdNetwork.Instance ?? AdNetworkLayout.Build(world);

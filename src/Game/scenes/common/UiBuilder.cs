@@ -8,6 +8,12 @@ public static class UiBuilder
 {
     public static readonly Color Ink = Color.FromBytes(75, 25, 30);
 
+    /// <summary>A label shrinks to fit its box down to this share of its size before it wraps…</summary>
+    public const float LabelShrinkFloor = 0.6f;
+
+    /// <summary>…and never below this size, the smallest that reads well in the default window.</summary>
+    public const int SmallestLabelSize = 22;
+
     public static GameObject Canvas(World world, string name, int sortingOrder)
     {
         var go = RectTransform.NewObject(world, name);
@@ -41,15 +47,26 @@ public static class UiBuilder
         });
     }
 
+    /// <summary>A text of <paramref name="size"/> that shrinks (within a floor) and then wraps to fit its box, whatever the language.</summary>
     public static Text Label(RectTransform rect, string value, int size, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
         rect.GameObject.AddComponent<Text>(t =>
         {
             t.Value = value;
             t.FontSize = size;
+            t.BestFit = true;
+            t.BestFitMaxSize = size;
+            t.BestFitMinSize = Math.Min(size, Math.Max(SmallestLabelSize, (int)MathF.Round(size * LabelShrinkFloor)));
             t.Alignment = alignment;
             t.Color = color ?? Ink;
             t.RaycastTarget = false;
         });
+
+    /// <summary>Shows the text of a localisation key on a label, again whenever the language changes.</summary>
+    public static Text Localized(Text text, string key)
+    {
+        text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
+        return text;
+    }
 
     /// <summary>A pill button of one colour ("pink", "mint", "lavender", "sky") with a centred label.</summary>
     public static (Button Button, Text Label) Button(World world, string name, Transform parent, string colour, Vector2 anchor, Vector2 size, Vector2 position, string label, int fontSize = 44)
@@ -77,7 +94,8 @@ public static class UiBuilder
         });
     }
 
-    private static RectTransform Inset(World world, string name, RectTransform parent)
+    /// <summary>A child filling its parent but for the margin a field keeps around its text.</summary>
+    public static RectTransform Inset(World world, string name, RectTransform parent)
     {
         var area = Stretched(world, name, parent);
         area.OffsetMin = new Vector2(30f, 10f);

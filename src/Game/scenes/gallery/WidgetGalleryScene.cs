@@ -13,8 +13,6 @@ public static class WidgetGalleryScene
 
     private static readonly Color Background = new(0.99f, 0.93f, 0.95f);
     private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly (Language Language, string Label)[] Languages =
-        [(Language.Korean, "한국어"), (Language.English, "English"), (Language.Japanese, "日本語")];
 
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
 
@@ -70,14 +68,15 @@ public static class WidgetGalleryScene
     {
         var row = UiBuilder.Element(world, "Languages", canvas, Top, new Vector2(1000f, 110f), new Vector2(0f, -210f));
         var group = row.GameObject.AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
-        for (var i = 0; i < Languages.Length; i++)
+        var languages = Enum.GetValues<Language>();
+        for (var i = 0; i < languages.Length; i++)
         {
-            var (language, label) = Languages[i];
-            var rect = UiBuilder.Element(world, $"Language {language}", row, new Vector2((i + 0.5f) / Languages.Length, 0.5f), new Vector2(300f, 104f));
+            var language = languages[i];
+            var rect = UiBuilder.Element(world, $"Language {language}", row, new Vector2((i + 0.5f) / languages.Length, 0.5f), new Vector2(300f, 104f));
             var background = UiBuilder.Image(rect, "button_lavender_n");
             var on = UiBuilder.Image(UiBuilder.Stretched(world, "On", rect), "button_mint_n");
             on.RaycastTarget = false;
-            UiBuilder.Label(UiBuilder.Stretched(world, "Label", rect), label, 40);
+            Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", rect), string.Empty, 40), StringInfo.LanguageName(language));
             var toggle = rect.GameObject.AddComponent<Toggle>(t =>
             {
                 t.TargetGraphic = background;
@@ -206,7 +205,7 @@ public static class WidgetGalleryScene
                 cancelButtonDelegate = () => Answer(table.Localize("Texts.NO")),
                 dismissDelegate = null,
             })),
-            ("Gallery.AlertInput", "lavender", () => alert.Alert(table.Localize("Gallery.InputMessage"), true, "Tolvi", new AlertViewOptions
+            ("Gallery.AlertInput", "lavender", () => alert.Alert(table.Localize("Gallery.InputMessage"), true, table.Localize("Gallery.SampleName"), new AlertViewOptions
             {
                 okButtonDelegate = () => Answer(alert.inputField!.Text),
             })),

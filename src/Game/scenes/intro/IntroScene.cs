@@ -28,30 +28,32 @@ public static class IntroScene
 
         var title = UiBuilder.Element(world, "Title", root, Top, new Vector2(940f, 300f), new Vector2(0f, -300f));
         UiBuilder.Image(title, "panel");
-        UiBuilder.Label(UiBuilder.Stretched(world, "Name", title), "TolviDressUp", 110);
+        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Name", title), string.Empty, 110), StringInfo.IntroTitle);
         var mascot = UiBuilder.Element(world, "Cat", root, Centre, new Vector2(600f, 600f), new Vector2(0f, 120f));
         UiBuilder.Image(mascot, "cat_icon").PreserveAspect = true;
 
         var (start, startLabel) = UiBuilder.Button(world, "StartButton", root, "pink", Bottom, new Vector2(600f, 180f), new Vector2(0f, 560f), string.Empty, 64);
-        Localized(startLabel, "Intro.Start");
+        UiBuilder.Localized(startLabel, "Intro.Start");
         var (moreGames, moreLabel) = UiBuilder.Button(world, "MoreGamesButton", root, "lavender", Bottom, new Vector2(480f, 136f), new Vector2(0f, 360f), string.Empty, 46);
-        Localized(moreLabel, "Intro.MoreGames");
+        UiBuilder.Localized(moreLabel, "Intro.MoreGames");
 
         var loading = UiBuilder.Stretched(world, "LoadingPanel", root);
         UiBuilder.Image(loading, null, new Color(0.12f, 0.05f, 0.08f, 0.45f));
         var box = UiBuilder.Element(world, "Box", loading, Centre, new Vector2(720f, 300f), new Vector2(0f, -430f));
         UiBuilder.Image(box, "panel");
-        Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", box), string.Empty, 60), "Intro.Loading");
+        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", box), string.Empty, 60), "Intro.Loading");
         loading.GameObject.SetActive(false);
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         var alert = AlertViewLayout.Build(world, alerts);
+        var toast = AlertViewLayout.BuildToast(world, alerts);
 
         var intro = canvas.AddComponent<IntroCanvas>(c =>
         {
             c.StartButtonBackImg = start.GetComponent<Image>()!;
             c.StartButton = start;
             c.alertView = alert;
+            c.toast = toast;
             c.atlasLoader = loader;
             c.loadingPanel = loading.GameObject;
             c.moreGamesUrl = IntroCanvas.MoreGamesWebAddress;
@@ -67,6 +69,4 @@ public static class IntroScene
         });
         new GameObject(world, nameof(PushManager)).AddComponent<PushManager>();
     }
-
-    private static void Localized(Text text, string key) => text.GameObject.AddComponent<LocalizedText>(l => l.key = key);
 }

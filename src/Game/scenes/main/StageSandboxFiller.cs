@@ -9,10 +9,15 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed class StageSandboxFiller : Component
 {
-    /// <summary>Where the sandbox's objects go, in creation order: characters, two props, animal, bubble, two text objects.</summary>
-    public static readonly Vector2[] Places =
+    /// <summary>
+    /// Where the sandbox's objects go, in creation order (characters, two props, animal, bubble, two text
+    /// objects): the centre in design pixels from the top left and the scale. Each lies apart from the others
+    /// between the top bar under a banner and the bottom tool bar; the characters are shown smaller to fit there.
+    /// </summary>
+    public static readonly (Vector2 Centre, float Scale)[] Places =
     [
-        new(-2.5f, -1f), new(2.5f, -1f), new(-3f, -6f), new(3f, -6.5f), new(0f, -5.5f), new(0f, 5.5f), new(-3f, 6.5f), new(3f, 6.5f),
+        (new(150f, 900f), 0.75f), (new(930f, 900f), 0.75f), (new(399f, 1000f), 1f), (new(920f, 437f), 1f),
+        (new(671f, 1090f), 1f), (new(540f, 530f), 1f), (new(100f, 437f), 1f), (new(230f, 437f), 1f),
     ];
 
     private bool done;
@@ -103,18 +108,22 @@ public sealed class StageSandboxFiller : Component
         create((int)group, usedSeq, item.typeSeq);
     }
 
-    // Moves the objects apart, as a player would drag them, and stores where they went.
+    // Moves and sizes the objects, as a player would drag and pinch them, and stores where they went.
     private static void SpreadOut(InMainManager manager)
     {
         var friends = manager.charTrRoot.GetComponentsInChildren<Friend>(includeInactive: true).OrderBy(f => f.trSeq).ToList();
         for (var n = 0; n < friends.Count && n < Places.Length; n++)
         {
             var friend = friends[n];
-            friend.positionX = Places[n].X;
-            friend.positionY = Places[n].Y;
+            var (centre, scale) = Places[n];
+            friend.positionX = (centre.X - (Letterbox.DesignWidth / 2f)) / Sprite.DefaultPixelsPerUnit;
+            friend.positionY = ((Letterbox.DesignHeight / 2f) - centre.Y) / Sprite.DefaultPixelsPerUnit;
+            friend.scale = scale;
             var root = friend.goFriendRoot.Transform;
-            root.LocalPosition = new Vector3(Places[n], root.LocalPosition.Z);
+            root.LocalPosition = new Vector3(friend.positionX, friend.positionY, root.LocalPosition.Z);
+            root.LocalScale = new Vector3(scale, scale, 1f);
             friend.SavePosition();
+            friend.SetTrValueXml(XMLManager.scaleSt, InvariantNumber.Format(scale));
         }
     }
 }

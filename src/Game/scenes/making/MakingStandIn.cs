@@ -23,7 +23,7 @@ public sealed class MakingStandIn : Component, IGameSceneScreen
     /// <summary>The default character is dressed.</summary>
     public bool IsReady { get; private set; }
 
-    public void SceneRefresh() => Log.Info("Making scene refreshed after a grant.");
+    public void SceneRefresh() => Log.Debug("Making scene refreshed after a grant.");
 
     /// <summary>The free-coins button: a rewarded video, and the coins once it was watched to the end.</summary>
     public void OnFreeCoinsClick() => AdsManager.Instance?.WatchVideoWithGetItem(state =>

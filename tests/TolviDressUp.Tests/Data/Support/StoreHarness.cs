@@ -6,9 +6,9 @@ using TolviDressUp.Tests.Engine.Support;
 namespace TolviDressUp.Tests.Data.Support;
 
 /// <summary>
-/// A data store in a headless world over real folders: a package holding the hand-written fixture documents
-/// (or the generated package) and a data folder, both under a temporary folder. Each start is a fresh run of
-/// the game over the same folders.
+/// A data store in a headless world, with the game's localisation table, over real folders: a package holding the
+/// hand-written fixture documents (or the generated package) and a data folder, both under a temporary folder.
+/// Each start is a fresh run of the game over the same folders.
 /// </summary>
 internal sealed class StoreHarness : IDisposable
 {
@@ -49,7 +49,7 @@ internal sealed class StoreHarness : IDisposable
     /// <summary>How often the load's callback ran since the last start.</summary>
     public int ReadyCount { get; private set; }
 
-    public IEnumerable<string> Warnings => Host.Lines.Where(l => l.Level != LogLevel.Information).Select(l => l.Message);
+    public IEnumerable<string> Warnings => Host.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
 
     public string WorkingPath(string name) => Path.Combine(XmlFolder, name + ".xml");
 
@@ -62,6 +62,7 @@ internal sealed class StoreHarness : IDisposable
         Notices.Clear();
         ReadyCount = 0;
         host = new HeadlessHost(new HeadlessOptions { DataFolder = DataFolder, PackageRoot = PackageRoot });
+        host.World.Localization.Load(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Package", "Localization", "Localization.tsv")));
         Layers = new GameObject(host.World, nameof(LayerManager)).AddComponent<LayerManager>();
         Store = new GameObject(host.World, nameof(XMLManager)).AddComponent<XMLManager>();
         Store.NoticeRaised += Notices.Add;

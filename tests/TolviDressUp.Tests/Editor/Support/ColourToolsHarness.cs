@@ -31,7 +31,9 @@ internal sealed class ColourToolsHarness : IDisposable
         Pop = canvas.AddComponent<ColorPopAnim>();
         Panel = ColourPanelLayout.Build(world, canvas.Transform, Making, new ClipboardBridge(Host.Platform), Pop);
         Menu = canvas.AddComponent<ColourToolsMenu>(m => m.makingCanvas = Making);
-        Making.alertView = AlertViewLayout.Build(world, UiBuilder.Canvas(world, "AlertCanvas", 10).Transform);
+        var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
+        Making.alertView = AlertViewLayout.Build(world, alerts);
+        Making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
         Host.Step();
         Menu.Open("FrontHair");
         Host.Step();
@@ -56,6 +58,9 @@ internal sealed class ColourToolsHarness : IDisposable
     public RGBPointerView CodeView => Making.rgbPointerView;
 
     public string FieldText => CodeView.colorCodeInputField.Text;
+
+    /// <summary>The toast's text while it shows, null while it is hidden.</summary>
+    public string? Toast => Making.sAlertView is { GameObject.ActiveSelf: true } toast ? toast.thisText!.Value : null;
 
     /// <summary>The design pixel (from the top left) of a point of the picker's local plane.</summary>
     public static Vector2 Design(Vector3 local) =>

@@ -1,5 +1,7 @@
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game.Support;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.Game.Ads;
 
@@ -52,6 +54,35 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal([AdsCallbackState.Success], answers);
         Assert.True(ads.isLoadingGetItemAd);
         Assert.False(ads.isLockAppOpen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCountdownPillDoesNothingWhileItCountsAndClosesTheCardOnceItReadsOk(bool rewarded)
+    {
+        LoadAll();
+        if (rewarded)
+        {
+            ads.WatchVideoWithGetItem(answers.Add);
+        }
+        else
+        {
+            ads.WatchAdWithFuncUse();
+        }
+
+        var pill = UiStage.DesignCentre(game.Host, (RectTransform)network.card.panel.Transform.Find("Sheet/Countdown")!);
+        game.Host.Tap(pill.X, pill.Y);
+        game.Host.Step();
+        Assert.True(network.card.IsOpen, "the pill closed the card before the count was over");
+
+        Assert.True(game.Host.RunUntil(() => network.card.Remaining <= 0f, 600));
+        game.Host.Tap(pill.X, pill.Y);
+        game.Host.Step();
+
+        Assert.False(network.card.IsOpen);
+        Assert.False(ads.isLockAppOpen);
+        Assert.Equal(rewarded ? [AdsCallbackState.Success] : [], answers);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Engine.Support;
 using TolviDressUp.Tests.Game.Support;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.Game.Flow;
 
@@ -37,6 +38,14 @@ public sealed class StartUpTests
 
         Assert.Equal(expected, game.World.Preferences.GetString("SettingLanguage"));
         Assert.Equal(expected, game.World.Localization.CurrentLanguage.ToString());
+    }
+
+    [Fact]
+    public void AStartWithoutASceneNamedOpensTheIntro()
+    {
+        using var game = new GameHarness();
+
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.Names[0]);
     }
 
     [Fact]
@@ -115,6 +124,35 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void WhatTheDataStoreFoundIsShownOneAlertAtATimeAndTheEditorWaitsUntilThePlayerHasReadIt()
+    {
+        using var data = new TempFolder();
+        var xml = Directory.CreateDirectory(data.Combine("XML")).FullName;
+        Directory.CreateDirectory(Path.Combine(xml, "User.xml"));
+        File.WriteAllText(Path.Combine(xml, "ChibiData.xml"), "<ChibiData><MAIN /><ALL_SLOT><SLOTX slot_seq=\"0\" /></ALL_SLOT></ChibiData>");
+        using var game = new GameHarness(new HeadlessOptions { DataFolder = data.Path });
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        var intro = game.Host.FindComponent<IntroCanvas>()!;
+        game.Host.Step();
+        game.Host.Tap(StartX, StartY);
+
+        Assert.True(game.Host.RunUntil(() => intro.alertView.IsOpen, 600));
+        Assert.Equal(
+            "The save file of your coins and progress (User.xml) could not be read and has no good copy, so it starts afresh. The damaged file was kept in the save folder.",
+            intro.alertView.thisText!.Value);
+        game.Host.RunSeconds(8.0);
+        Assert.Equal(GameSceneNames.IntroScene, game.World.Scenes.ActiveSceneName);
+
+        TapConfirm(game, intro);
+        Assert.True(intro.alertView.IsOpen);
+        Assert.Equal("Saved records this version of the game cannot read: 1. They are not shown, but they are still kept in your save files.", intro.alertView.thisText!.Value);
+        TapConfirm(game, intro);
+
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == GameSceneNames.MakingScene, 600));
+        Assert.Single(Directory.GetDirectories(xml, "User.xml.broken-*"));
+    }
+
+    [Fact]
     public void TheLoadingSceneReadsEverythingAgainAndGoesToTheSceneItWasGiven()
     {
         using var game = new GameHarness();
@@ -130,6 +168,26 @@ public sealed class StartUpTests
         Assert.True(InGameManager.Instance.wheelUpdateTime >= 5f);
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "이 기기에서는 링크를 열 수 없어요.")]
+    [InlineData(Language.English, "Links cannot be opened on this computer.")]
+    [InlineData(Language.Japanese, "この端末ではリンクを開けません。")]
+    public void TheMoreGamesButtonOnAMachineThatCannotOpenLinksSaysSoInAToast(Language language, string message)
+    {
+        using var game = new GameHarness();
+        game.World.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
+        game.Host.Platform.CanOpenUrls = false;
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+        var toast = game.Host.FindComponent<IntroCanvas>()!.toast;
+        Assert.False(toast.GameObject.ActiveSelf);
+
+        game.Host.Tap(540f, 1560f);
+
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Equal(message, toast.thisText!.Value);
+    }
+
     [Fact]
     public void TheMoreGamesButtonOpensTheMakersGamesAndWaitAlertShowsItsTextALittleLater()
     {
@@ -138,6 +196,7 @@ public sealed class StartUpTests
         game.Host.Step();
         game.Host.Tap(540f, 1560f);
         Assert.Equal([IntroCanvas.MoreGamesWebAddress], game.Host.Platform.OpenedUrls);
+        Assert.False(game.Host.FindComponent<IntroCanvas>()!.toast.GameObject.ActiveSelf);
 
         var manager = IntroManager.Instance!;
         manager.WaitAlert("hello");
@@ -146,5 +205,14 @@ public sealed class StartUpTests
         game.Host.RunSeconds(0.1);
         Assert.True(manager.alertView.IsOpen);
         Assert.Equal("hello", manager.alertView.thisText!.Value);
+    }
+
+    private static void TapConfirm(GameHarness game, IntroCanvas intro)
+    {
+        game.Host.RunSeconds(0.5);
+        var confirm = (RectTransform)intro.alertView.checkObj!.Transform.Find("Confirm")!;
+        var centre = UiStage.DesignCentre(game.Host, confirm);
+        game.Host.Tap(centre.X, centre.Y);
+        game.Host.Step();
     }
 }

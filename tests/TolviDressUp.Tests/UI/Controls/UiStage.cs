@@ -82,10 +82,17 @@ internal static class UiStage
     /// <summary>The design point (origin top left) at the centre of an element, on a 9:16 screen.</summary>
     public static Vector2 DesignCentre(World world, RectTransform rect)
     {
+        var (topLeft, bottomRight) = DesignCorners(world, rect);
+        return (topLeft + bottomRight) / 2f;
+    }
+
+    /// <summary>The top-left and bottom-right design points (origin top left) of an element, on a 9:16 screen.</summary>
+    public static (Vector2 TopLeft, Vector2 BottomRight) DesignCorners(World world, RectTransform rect)
+    {
         var (min, max) = ScreenCorners(rect);
-        var centre = (min + max) / 2f;
         var screen = world.Screen;
-        return new Vector2(centre.X * Letterbox.DesignWidth / screen.Width, Letterbox.DesignHeight - (centre.Y * Letterbox.DesignHeight / screen.Height));
+        Vector2 Design(Vector2 p) => new(p.X * Letterbox.DesignWidth / screen.Width, Letterbox.DesignHeight - (p.Y * Letterbox.DesignHeight / screen.Height));
+        return (Design(new Vector2(min.X, max.Y)), Design(new Vector2(max.X, min.Y)));
     }
 
     public static void AssertRect(Rect expected, Rect actual, float tolerance = 0.01f)

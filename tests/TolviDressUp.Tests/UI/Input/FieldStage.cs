@@ -41,56 +41,8 @@ internal sealed class FieldStage : IDisposable
         Host.Step();
     }
 
-    /// <summary>Presses a key with modifiers held around it (press frame and release frame).</summary>
-    public void Press(Key key, params Key[] modifiers)
-    {
-        foreach (var modifier in modifiers)
-        {
-            Host.World.Input.SetKeyHeld(modifier, true);
-        }
-
-        Host.PressKey(key);
-        foreach (var modifier in modifiers)
-        {
-            Host.World.Input.SetKeyHeld(modifier, false);
-        }
-    }
-
-    /// <summary>
-    /// Plays steps separated by spaces: "type:TEXT" (\n for a line break), "KEY", "shift+KEY" or "ctrl+KEY",
-    /// with "*N" after a key to press it N times.
-    /// </summary>
-    public void Play(string script)
-    {
-        foreach (var step in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (step.StartsWith("type:", StringComparison.Ordinal))
-            {
-                Host.Type(step[5..].Replace("\\n", "\n", StringComparison.Ordinal));
-                continue;
-            }
-
-            var (name, times) = step.Contains('*', StringComparison.Ordinal)
-                ? (step[..step.IndexOf('*', StringComparison.Ordinal)], int.Parse(step[(step.IndexOf('*', StringComparison.Ordinal) + 1)..], System.Globalization.CultureInfo.InvariantCulture))
-                : (step, 1);
-            var modifiers = new List<Key>();
-            if (name.StartsWith("shift+", StringComparison.Ordinal))
-            {
-                modifiers.Add(Key.LeftShift);
-                name = name[6..];
-            }
-            else if (name.StartsWith("ctrl+", StringComparison.Ordinal))
-            {
-                modifiers.Add(Key.LeftControl);
-                name = name[5..];
-            }
-
-            for (var i = 0; i < times; i++)
-            {
-                Press(Enum.Parse<Key>(name), [.. modifiers]);
-            }
-        }
-    }
+    /// <summary>Plays a key script (see <see cref="KeyScript"/>) at the field.</summary>
+    public void Play(string script) => KeyScript.Play(Host, script);
 
     /// <summary>The canvas-space vertices the field's caret object drew in the last build.</summary>
     public List<DrawVertex> CaretVertices()

@@ -24,6 +24,15 @@ public sealed class InputFieldEditingTests
     [InlineData("가나다", "Left type:ㄱ", "가나ㄱ다", 3, 3)]
     [InlineData("one\ntwo", "Home type:X", "one\nXtwo", 5, 5)]
     [InlineData("one\ntwo", "Up Left*4 End type:!", "one!\ntwo", 4, 4)]
+    [InlineData("hello world", "ctrl+Backspace", "hello ", 6, 6)]
+    [InlineData("hello world", "Home ctrl+Delete", " world", 0, 0)]
+    [InlineData("ab, cd", "ctrl+Backspace*2", "ab", 2, 2)]
+    [InlineData("one\ntwo", "ctrl+Backspace*2", "one", 3, 3)]
+    [InlineData("a 😀😀", "ctrl+Backspace", "a ", 2, 2)]
+    [InlineData("고양이 친구", "ctrl+Backspace type:옷", "고양이 옷", 5, 5)]
+    [InlineData("hello big world", "ctrl+Left*2 ctrl+Right", "hello big world", 9, 9)]
+    [InlineData("hello big world", "ctrl+Left shift+Left type:_", "hello big_world", 10, 10)]
+    [InlineData("hello world", "shift+Home ctrl+Backspace", "", 0, 0)]
     public void EditingKeysChangeTextCaretAndSelection(string initial, string script, string text, int caret, int anchor)
     {
         using var stage = new FieldStage(initial, f => f.LineType = LineType.MultiLine);
