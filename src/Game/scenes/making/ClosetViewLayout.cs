@@ -16,7 +16,7 @@ public static class ClosetViewLayout
     public static readonly Vector2 GetCardSize = new(1000f, 680f);
 
     public static readonly Vector2 TabSize = new(420f, 120f);
-    public static readonly Vector2 TypeSize = new(290f, 104f);
+    public static readonly Vector2 TypeSize = new(300f, 104f);
 
     private const float TabsFromTop = 200f;
     private const float TypesFromTop = 330f;
@@ -34,7 +34,7 @@ public static class ClosetViewLayout
         var types = Row(world, "Types", card, TypesFromTop, TypeSize.Y);
         for (var i = 0; i < StringInfo.ClosetTypes.Count; i++)
         {
-            TabButton(world, types, $"Type{i + 1}", StringInfo.ClosetTypes[i], TypeSize, (i - 1) * (TypeSize.X + 14f), 42);
+            TabButton(world, types, $"Type{i + 1}", StringInfo.ClosetTypes[i], TypeSize, (i - 1) * (TypeSize.X + 12f), 42);
         }
 
         var lists = UiBuilder.Stretched(world, "Lists", card);
@@ -86,8 +86,8 @@ public static class ClosetViewLayout
             b.DisabledColor = Color.White;
         });
         var label = UiBuilder.Stretched(world, "Label", rect);
-        label.OffsetMin = new Vector2(20f, 10f);
-        label.OffsetMax = new Vector2(-20f, -10f);
+        label.OffsetMin = new Vector2(14f, 10f);
+        label.OffsetMax = new Vector2(-14f, -10f);
         PopupCardLayout.Fitted(UiBuilder.Label(label, string.Empty, fontSize), fontSize / 2, fontSize).GameObject
             .AddComponent<LocalizedText>(l => l.key = key);
     }

@@ -18,7 +18,7 @@ internal sealed class EditorPlayer(EditorHarness editor)
     public void Tap(Component control)
     {
         Assert.True(control.GameObject.ActiveInHierarchy, $"{control.Name} is not shown");
-        Assert.True(Host.RunUntil(() => !TweenUtil.isTweening), $"a popup animation never ended ({Host.World.Tweens.ActiveCount} here, thread {Environment.CurrentManagedThreadId})");
+        Assert.True(Host.RunUntil(() => !TweenUtil.isTweening), "a popup animation never ended");
         var at = UiStage.DesignCentre(Host, (RectTransform)control.Transform);
         Host.Tap(at.X, at.Y);
         Host.RunSeconds(PopupSeconds);
