@@ -29,6 +29,7 @@ public static class LocalizationKeys
         [StringInfo.DailyDay] = 1,
         [StringInfo.DataSaveRecovered] = 2,
         [StringInfo.DataSaveReset] = 2,
+        [StringInfo.DataSaveRepaired] = 2,
         [StringInfo.DataRecordsSkipped] = 1,
         [StringInfo.DataSaveFailed] = 2,
     };
@@ -50,12 +51,12 @@ public static class LocalizationKeys
         StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
         StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText, StringInfo.CharacterName,
-        StringInfo.IntroTitle, StringInfo.NoLink,
+        StringInfo.NoLink,
     ];
 
     private static readonly string[] startUp =
     [
-        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
+        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataSaveRepaired, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
         StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 

@@ -59,16 +59,19 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(makingCanvas.nowPartOrder), true);
     }
 
-    /// <summary>Closes the first open popup, the alert before the panels; false when none was open.</summary>
+    /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
+    public SharedPanels? panels;
+
+    /// <summary>Closes the first open popup, topmost first (the alert, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
-        if (makingCanvas.alertView is not { IsOpen: true } alert)
+        if (makingCanvas.alertView is { IsOpen: true } alert)
         {
-            return makingCanvas.DismissProgressionPanels();
+            alert.OnDismissButtonClick();
+            return true;
         }
 
-        alert.OnDismissButtonClick();
-        return true;
+        return makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()

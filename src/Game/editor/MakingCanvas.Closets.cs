@@ -7,8 +7,8 @@ namespace TolviDressUp.Game;
 /// <summary>The editor's side of the closets, the gift and the daily strip: opening them and reacting to the closet events.</summary>
 public sealed partial class MakingCanvas
 {
-    /// <summary>Below the character's middle, where the sparkles of a whole outfit rise from.</summary>
-    private const float OutfitEffectY = -2f;
+    /// <summary>How far under the character's origin the sparkles of a whole outfit rise from, as for a whole-body garment.</summary>
+    private const float OutfitEffectDrop = 5f;
 
     public ClosetView? closetView;
     public ClosetGetView? closetGetView;
@@ -142,6 +142,7 @@ public sealed partial class MakingCanvas
 
         charPartSetting.CheckCreatePart(outfit, KindType.Prepare);
         makingManager.MakingSceneRefresh();
-        EffectManager.Instance?.Show("WearStream", new Vector3(charPartSetting.Transform.Position.X, OutfitEffectY, 0f));
+        var character = charPartSetting.Transform.LocalPosition;
+        EffectManager.Instance?.Show("WearStream", new Vector3(character.X, character.Y - OutfitEffectDrop, 0f));
     }
 }

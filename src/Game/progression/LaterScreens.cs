@@ -3,16 +3,11 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The unlock screens that are not in the game yet (store, collections, fortune wheel): asking for one says so
-/// in a toast, so no button does nothing, and is logged.
+/// The unlock screens that are not in the game yet (collections, fortune wheel): asking for one says so in a
+/// toast, so no button does nothing, and is logged.
 /// </summary>
 public static class LaterScreens
 {
-    public static void StoreOffer(World world, SAlertViewUI? toast, string seqName, string itemSeq) =>
-        ComingSoon(world, toast, $"Store offer for {seqName} {itemSeq} is not available yet.");
-
-    public static void Store(World world, SAlertViewUI? toast) => ComingSoon(world, toast, "The store is not available yet.");
-
     public static void Collections(World world, SAlertViewUI? toast) => ComingSoon(world, toast, "The collections are not available yet.");
 
     public static void FortuneWheel(World world, SAlertViewUI? toast) => ComingSoon(world, toast, "The fortune wheel is not available yet.");

@@ -80,12 +80,13 @@ public static class UiBuilder
         return (button, text);
     }
 
-    /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in.</summary>
+    /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in; a long text shrinks on its line.</summary>
     public static InputField InputField(World world, RectTransform rect, int fontSize, int characterLimit)
     {
         Image(rect, "input_bg");
         var value = Label(Inset(world, "Text", rect), string.Empty, fontSize, TextAnchor.MiddleLeft);
         var placeholder = Label(Inset(world, "Placeholder", rect), string.Empty, fontSize, TextAnchor.MiddleLeft, Ink.WithAlpha(0.4f));
+        value.HorizontalOverflow = placeholder.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return rect.GameObject.AddComponent<InputField>(f =>
         {
             f.TextComponent = value;

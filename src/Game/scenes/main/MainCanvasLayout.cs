@@ -4,8 +4,8 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The stage screen over the stage: the top bar under the banner (save/load, capture and clear on the left, the
-/// coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
+/// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
+/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
 /// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
@@ -17,6 +17,7 @@ public static class MainCanvasLayout
     public static readonly Vector2 SaveLoadButtonAt = new(90f, 90f);
     public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
+    public static readonly Vector2 OfferButtonAt = new(510f, 90f);
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
@@ -28,11 +29,18 @@ public static class MainCanvasLayout
         // Built inactive, so the screen's first enable finds everything wired.
         var canvas = UiBuilder.Canvas(world, nameof(MainCanvas), 0);
         canvas.SetActive(false);
-        var main = canvas.AddComponent<MainCanvas>(m => m.alertView = manager.alertView);
+        var panels = manager.panels ?? throw new InvalidOperationException("The stage manager has no shared panels.");
+        var main = canvas.AddComponent<MainCanvas>(m =>
+        {
+            m.alertView = manager.alertView;
+            m.itemGetPopupUI = panels.ItemGetPopup;
+            m.goADView = panels.Offer;
+            m.storeView = panels.Store;
+        });
         manager.mainCanvas = main;
 
         BottomToolBar(world, main, manager.SAlertView);
-        TopBar(world, main);
+        TopBar(world, main, panels.FreeCoins);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -44,7 +52,7 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static void TopBar(World world, MainCanvas main)
+    private static void TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -54,6 +62,8 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "SaveLoadButton", "btn_save", SaveLoadButtonAt).OnClick.AddListener(main.OnSaveLoadButtonClick);
         ToolButtonLayout.RoundButtonAt(world, tools, "CaptureButton", "btn_capture", CaptureButtonAt).OnClick.AddListener(main.OnCaptureButtonClick);
         ToolButtonLayout.RoundButtonAt(world, tools, "ClearButton", "btn_clear", ClearButtonAt).OnClick.AddListener(main.OnClearButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
     }
 
@@ -86,6 +96,8 @@ public static class MainCanvasLayout
             v.mainCanvas = main;
             v.alertView = main.alertView;
             v.sAlertView = toast;
+            v.storeView = main.storeView;
+            v.goADView = main.goADView;
         });
         itemFrame.GameObject.SetActive(false);
 

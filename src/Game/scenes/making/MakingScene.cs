@@ -15,9 +15,9 @@ public static class MakingScene
     // Only the first collection is open until the collections screen exists.
     private const int OpenCollections = 1;
 
-    /// <summary>Canvas orders: the gift cat flies over the editor, the panels lie over it, the alerts over all.</summary>
-    public const int GiftCanvasOrder = 5;
-    public const int PanelCanvasOrder = 8;
+    /// <summary>Canvas orders: the gift cat flies over the editor, the closet, gift and daily panels lie over the shared panels, the alerts over all.</summary>
+    public const int GiftCanvasOrder = SharedPanelsLayout.CanvasOrder - 2;
+    public const int ProgressionCanvasOrder = SharedPanelsLayout.CanvasOrder + 2;
     public const int AlertCanvasOrder = 10;
 
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.MakingScene, Build);
@@ -32,12 +32,20 @@ public static class MakingScene
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+        var mainCamera = camera.AddComponent<Camera>(c =>
+        {
+            c.BackgroundColor = Background;
+            c.CullingMask = EffectTemplates.WorldMask;
+        });
+        EffectTemplates.AddCamera(world, camera.Transform.Position);
         var holder = new GameObject(world, "CharTrRoot");
         var zoom = new GameObject(world, "CharZoom", holder.Transform);
         var character = CharacterObject.Build(world, "Character", zoom.Transform);
         character.Transform.LocalScale = CharacterScale;
         character.Transform.LocalPosition = CharacterPosition;
+
+        // The wear effects are placed as the character is, inside the zoom holder.
+        EffectTemplates.AddManager(world, zoom.Transform);
 
         // Built inactive, so the canvas's first enable finds its input blocker wired.
         var canvas = UiBuilder.Canvas(world, "MakingCanvas", 0);
@@ -48,18 +56,22 @@ public static class MakingScene
             m.charTrRoot = holder;
         });
         ColourPickerLayout.Build(world, making, ColourToolsScene.DesignToWorld(ColourPanelLayout.CardCentre));
-        var pop = canvas.AddComponent<ColorPopAnim>();
+        var pop = canvas.AddComponent<ColorPopAnim>(p => p.startEffect = (number, at) => InGameManager.Instance?.StartEffect(number, at));
         var colorView = ColourPanelLayout.Build(world, canvas.Transform, making, new ClipboardBridge(world.Application.Platform), pop);
-
-        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
-        var store = XMLManager.Instance!;
-        var collections = new Dictionary<int, CollectionSet>();
-        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)));
-        Progression(world, making, store, giftButton);
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", AlertCanvasOrder).Transform;
         making.alertView = AlertViewLayout.Build(world, alerts);
         making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
+        var panels = SharedPanelsLayout.Build(world, making.alertView, making.sAlertView);
+        making.itemGetPopupUI = panels.ItemGetPopup;
+        making.storeView = panels.Store;
+        making.goADView = panels.Offer;
+
+        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
+        var store = XMLManager.Instance!;
+        var collections = new Dictionary<int, CollectionSet>();
+        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels.FreeCoins);
+        Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
@@ -68,6 +80,7 @@ public static class MakingScene
             m.makingFriend = character;
             m.charTrRoot = holder;
             m.atlasLoader = loader;
+            m.panels = panels;
             m.buildMenus = s =>
             {
                 foreach (var (seq, set) in s.LoadAllCollections())
@@ -85,7 +98,7 @@ public static class MakingScene
     // The closet screens, the daily strip and the gift, over the editor.
     private static void Progression(World world, MakingCanvas making, XMLManager store, GameObject giftButton)
     {
-        var panels = UiBuilder.Canvas(world, "PanelCanvas", PanelCanvasOrder).Transform;
+        var panels = UiBuilder.Canvas(world, "ProgressionCanvas", ProgressionCanvasOrder).Transform;
         making.closetView = ClosetViewLayout.Build(world, panels);
         making.closetGetView = ClosetViewLayout.BuildGetView(world, panels);
         making.dailyRewardView = DailyRewardLayout.Build(world, panels, new DailyReward(store, () => InGameManager.Instance?.zonedClock() ?? DateTimeOffset.Now));
