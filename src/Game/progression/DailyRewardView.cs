@@ -1,4 +1,3 @@
-using System.Numerics;
 using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
@@ -64,7 +63,8 @@ public sealed class DailyRewardView : Component
         var game = InGameManager.Instance;
         if (daily.Take(coins => game?.AddCoins(coins)) > 0)
         {
-            game?.StartEffect(InGameManager.CoinFlyEffect, CoinsFrom(button));
+            AudioManager.Inst?.PlaySFX(ADButtonUI.CoinSound);
+            game?.StartEffect(InGameManager.CoinFlyEffect, InterfaceWorldPoint.Of(button.rewardImage.Transform, World.MainCamera));
         }
 
         Fill();
@@ -88,6 +88,4 @@ public sealed class DailyRewardView : Component
 
         message.SetKey(canTake ? StringInfo.DailyMessage : StringInfo.DailyTomorrow);
     }
-
-    private static Vector3 CoinsFrom(DailyButtonUI button) => button.rewardImage.Transform.Position;
 }

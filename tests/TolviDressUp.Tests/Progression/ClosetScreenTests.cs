@@ -169,7 +169,7 @@ public sealed class ClosetScreenTests : IDisposable
         player.Answer(false);
 
         Assert.Equal(before, editor.Store.WorkingWearSnapshot());
-        player.Tap(editor.Canvas.Transform, "TopArea/TopBar/ClosetButton");
+        player.Tap(editor.Canvas.Transform, "TopArea/ClosetButton");
         player.Tap(entry.wearButton.GetComponent<Button>()!);
         player.Answer(true);
 
@@ -211,7 +211,7 @@ public sealed class ClosetScreenTests : IDisposable
 
     private static ClosetView OpenCloset(EditorHarness editor, EditorPlayer player)
     {
-        player.Tap(editor.Canvas.Transform, "TopArea/TopBar/ClosetButton");
+        player.Tap(editor.Canvas.Transform, "TopArea/ClosetButton");
         var view = editor.Canvas.closetView!;
         Assert.True(view.IsOpen);
         return view;

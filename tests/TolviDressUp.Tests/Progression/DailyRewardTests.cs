@@ -49,7 +49,7 @@ public sealed class DailyRewardTests : IDisposable
         var view = editor.Canvas.dailyRewardView!;
         Assert.False(view.IsOpen);
 
-        player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+        player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
 
         Assert.True(view.IsOpen);
         Assert.Equal([true, false, false, false, false, false, false], view.dayButtons.Select(b => b.canReward));
@@ -62,6 +62,7 @@ public sealed class DailyRewardTests : IDisposable
 
         Assert.Equal(coins + ObjectInfo.DAILY_REWARDS[0], Coins(editor));
         Assert.Equal((coins + ObjectInfo.DAILY_REWARDS[0]).ToString(CultureInfo.InvariantCulture), editor.Canvas.coinText!.Value);
+        Assert.Single(InGameManager.Instance!.nowEffects[InGameManager.CoinFlyEffect], e => e.GameObject.IsAlive);
         Assert.Equal(Checks(1), view.dayButtons.Select(b => b.checkObj.ActiveSelf));
         Assert.All(view.dayButtons, b => Assert.False(b.canReward));
         Assert.Equal(editor.Game.World.Localization.Localize("Daily.Tomorrow"), view.message.GetComponent<Text>()!.Value);
@@ -77,7 +78,7 @@ public sealed class DailyRewardTests : IDisposable
         using (var editor = Open(Morning))
         {
             var player = new EditorPlayer(editor);
-            player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
             player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
             coins = Coins(editor);
         }
@@ -87,7 +88,7 @@ public sealed class DailyRewardTests : IDisposable
             var view = editor.Canvas.dailyRewardView!;
             Assert.False(view.IsOpen);
             var player = new EditorPlayer(editor);
-            player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
 
             Assert.Equal(Checks(1), view.dayButtons.Select(b => b.checkObj.ActiveSelf));
             player.Tap(view.dayButtons[0].thisButton);
@@ -118,7 +119,7 @@ public sealed class DailyRewardTests : IDisposable
         using (var editor = Open(Morning))
         {
             var player = new EditorPlayer(editor);
-            player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
             player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
             coins = Coins(editor);
         }
@@ -127,7 +128,7 @@ public sealed class DailyRewardTests : IDisposable
         var view = later.Canvas.dailyRewardView!;
         Assert.False(view.IsOpen);
         var again = new EditorPlayer(later);
-        again.Tap(later.Canvas.Transform, "TopArea/TopBar/DailyButton");
+        again.Tap(later.Canvas.Transform, "TopArea/DailyButton");
         Assert.All(view.dayButtons, b => Assert.False(b.canReward));
         again.Tap(view.dayButtons[0].thisButton);
         again.Tap(view.dayButtons[1].thisButton);
@@ -147,7 +148,7 @@ public sealed class DailyRewardTests : IDisposable
         for (var day = 0; day < 8; day++)
         {
             InGameManager.Instance!.zonedClock = () => Morning.AddDays(day);
-            player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
             var today = view.dayButtons.Single(b => b.canReward);
             player.Tap(today.thisButton);
             paid.Add(today.Day);
@@ -156,7 +157,7 @@ public sealed class DailyRewardTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 1], paid);
         Assert.Equal(coins + ObjectInfo.DAILY_REWARDS.Sum() + ObjectInfo.DAILY_REWARDS[0], Coins(editor));
-        player.Tap(editor.Canvas.Transform, "TopArea/TopBar/DailyButton");
+        player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
         Assert.Equal(Checks(1), view.dayButtons.Select(b => b.checkObj.ActiveSelf));
     }
 

@@ -177,7 +177,7 @@ public sealed class GiftCatTests : IDisposable
         player.Tap(WaitForCat(editor));
         var offered = gift.giftCloset!;
         player.Tap(editor.Canvas.giftAdView!.Transform, "Card/Close");
-        player.Tap(editor.Canvas.Transform, "TopArea/TopBar/ClosetButton");
+        player.Tap(editor.Canvas.Transform, "TopArea/ClosetButton");
         var view = editor.Canvas.closetView!;
         player.Tap(view.buttonTypes[offered.type - 1]);
         var entry = view.closetScrollViews[0].root.Children.Select(c => c.GameObject.GetComponent<ClosetContent>()!).Single(e => e.GameObject.ActiveSelf && e.closet == offered);
