@@ -3,11 +3,11 @@ using TolviDressUp.Content.Characters;
 
 namespace TolviDressUp.Content.Art;
 
-/// <summary>The daily gift's boxes and stamp.</summary>
+/// <summary>The daily gift's boxes and stamp, and the gift cat.</summary>
 public static class PrizeArt
 {
     public static IReadOnlyList<string> Names { get; } =
-        ["gift_box", "gift_box_open", "daily_check"];
+        ["gift_box", "gift_box_open", "daily_check", GiftCatArt.Name];
 
     public static IEnumerable<ArtSprite> Draw()
     {
@@ -31,6 +31,7 @@ public static class PrizeArt
             IconGlyphs.All["check"](Scaled(p, 16, 16, 0.68f));
             p.Canvas.Restore();
         });
+        yield return GiftCatArt.Draw();
     }
 
     /// <summary>Saves the canvas and scales the pen's box into a corner; the caller restores.</summary>

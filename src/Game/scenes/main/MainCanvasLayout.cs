@@ -5,8 +5,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
-/// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus,
+/// the character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -39,8 +39,9 @@ public static class MainCanvasLayout
         });
         manager.mainCanvas = main;
 
-        BottomToolBar(world, main, manager.SAlertView, panels.Wheel);
-        TopBar(world, main, panels.FreeCoins);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels.Wheel);
+        var topBar = TopBar(world, main, panels.FreeCoins);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, slideButtons);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -52,7 +53,7 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static void TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
+    private static RectTransform TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -65,9 +66,11 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        return bar;
     }
 
-    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, FortuneWheelView wheel)
+    /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, FortuneWheelView wheel)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -119,5 +122,6 @@ public static class MainCanvasLayout
             main.OnUpDownButtonClick(true);
             slide.OnUpDownButtonClick(true);
         });
+        return (panel, [(RectTransform)down.Transform, (RectTransform)up.Transform]);
     }
 }
