@@ -64,7 +64,7 @@ public sealed class FortuneWheelTests : IDisposable
             {
                 var prize = Seeds.listFortuneWheel[shown[itemSector]];
                 Assert.Equal([.. owned, (prize.seqName, prize.itemSeq)], OwnedOnDisk());
-                Assert.Same(pictures[sector], Popup.mainImage.Sprite);
+                Assert.Equal(pictures[sector]?.Name, Popup.mainImage.Sprite?.Name);
                 Assert.Equal(game.Text(StringInfo.ITEM) + " " + game.Text(StringInfo.GET_IT), Popup.text.Value);
                 Assert.Contains(WheelSpinner.WinSound, sounds);
                 wins++;

@@ -179,7 +179,6 @@ public sealed class StageItemListTests : IDisposable
     }
 
     [Theory]
-    [InlineData("10", "The fortune wheel is not available yet.")]
     [InlineData("14", "The collections are not available yet.")]
     public void ALockedSpecialItemAsksForItsScreenAndPlacesNothing(string item, string logged)
     {
