@@ -30,7 +30,7 @@ catch (Exception e) when (e is CommandLineException or ScriptParseException)
 }
 
 var folders = options.DataDirectory is { } dataDirectory ? UserFolders.Under(dataDirectory) : UserFolders.FromEnvironment();
-using var log = new Log(folders.LogFile, Console.Out);
+using var log = new Log(folders.LogFile, Console.Out) { DebugEnabled = options.DebugLog };
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled error: {e.ExceptionObject}");
 var quitDeadline = new QuitDeadline(QuitDeadline.Budget, log, QuitDeadline.EndProcessNow);
 var game = new DesktopGame(options, script, folders, log);

@@ -240,6 +240,16 @@ public static class IconGlyphs
             p.Shape("M50 50 L56 62 L68 62 L58 70 L62 82 L50 74 L38 82 L42 70 L32 62 L44 62 Z", Pastels.Butter, 3);
         },
         ["coin"] = p => CoinFace(p),
+        ["freecoin"] = p =>
+        {
+            p.Canvas.Save();
+            p.Canvas.Translate(2, 0);
+            p.Canvas.Scale(0.8f);
+            CoinFace(p);
+            p.Canvas.Restore();
+            p.Box(52, 58, 96, 92, 10, new SKColor(255, 120, 130), 5);
+            p.Shape("M68 66 L84 75 L68 84 Z", Pastels.White, 3);
+        },
         ["cat"] = p =>
         {
             p.Shape("M18 44 L22 10 L44 30 Q50 28 56 30 L78 10 L82 44 Q90 60 82 74 Q70 90 50 90 Q30 90 18 74 Q10 60 18 44 Z", Pastels.Butter);

@@ -23,6 +23,7 @@ public static class InterfaceButtons
         ("btn_arrow_up", "up", Pastels.Peach), ("btn_arrow_down", "down", Pastels.Peach), ("btn_pants", "pants", Pastels.Sky),
         ("btn_making", "making", Pastels.Pink), ("btn_stage", "stage", Pastels.Butter), ("btn_info", "info", cream),
         ("btn_language", "language", cream), ("btn_plus", "plus", cream), ("btn_coin", "coin", Pastels.Butter),
+        ("btn_freecoin", "freecoin", Pastels.Mint),
         ("btn_remove", "remove", cream), ("btn_color01", "palette", Pastels.Pink), ("btn_color02", "picker", Pastels.Lavender),
     ];
 

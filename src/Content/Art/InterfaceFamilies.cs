@@ -22,6 +22,7 @@ public static class InterfaceFamilies
         ("Store bundles", StoreBundleArt.Names),
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
+        ("Title", TitleArt.Names),
     ];
 
     public static IReadOnlyList<string> AllNames { get; } = [.. Names.SelectMany(f => f.Names)];
@@ -31,7 +32,7 @@ public static class InterfaceFamilies
         Func<IEnumerable<ArtSprite>>[] families =
         [
             InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw,
-            StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts),
+            StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
         ];
         var drawn = new List<ArtSprite>[families.Length];
         Parallel.For(0, families.Length, i => drawn[i] = [.. families[i]()]);

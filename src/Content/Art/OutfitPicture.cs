@@ -14,7 +14,6 @@ public static class OutfitPicture
     public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts, IEnumerable<string> wearing, int width, int height)
     {
         var worn = Outfit(parts, wearing);
-        var order = LayerTables.CreateOrder();
         var bounds = worn.Select(p => SKRect.Create(p.Left, p.Top, p.Bitmap.Width, p.Bitmap.Height)).Aggregate(SKRect.Union);
         var scale = Math.Min((width - 12) / bounds.Width, (height - 12) / bounds.Height);
         return ArtCanvas.Draw(width, height, canvas =>
@@ -22,13 +21,23 @@ public static class OutfitPicture
             canvas.Translate(width / 2f, height / 2f);
             canvas.Scale(scale);
             canvas.Translate(-bounds.MidX, -bounds.MidY);
-            using var paint = new SKPaint { IsAntialias = true };
-            foreach (var part in worn.OrderBy(p => order[p.Layer]))
-            {
-                using var image = SKImage.FromBitmap(part.Bitmap);
-                canvas.DrawImage(image, part.Left, part.Top, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
-            }
+            Compose(canvas, worn);
         });
+    }
+
+    /// <summary>Draws the character on the canvas in design-canvas coordinates; the caller places and scales it.</summary>
+    public static void Compose(SKCanvas canvas, IReadOnlyDictionary<string, RenderedPart> parts, IEnumerable<string> wearing) =>
+        Compose(canvas, Outfit(parts, wearing));
+
+    private static void Compose(SKCanvas canvas, List<RenderedPart> worn)
+    {
+        var order = LayerTables.CreateOrder();
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var part in worn.OrderBy(p => order[p.Layer]))
+        {
+            using var image = SKImage.FromBitmap(part.Bitmap);
+            canvas.DrawImage(image, part.Left, part.Top, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
     }
 
     /// <summary>The parts drawn: names the package does not have are left out, so a picture never fails on a missing part.</summary>

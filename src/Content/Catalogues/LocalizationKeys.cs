@@ -51,7 +51,7 @@ public static class LocalizationKeys
         StringInfo.COIN, StringInfo.ITEM, StringInfo.GET_IT, StringInfo.QuitGame, StringInfo.GoBtn, StringInfo.MClearBtn,
         StringInfo.GET, StringInfo.MoreGameMessage, StringInfo.Free, StringInfo.Yes, StringInfo.No, StringInfo.Check,
         StringInfo.NCheck, StringInfo.Cash, StringInfo.RequestReviewGooglePlay, StringInfo.defaultText, StringInfo.CharacterName,
-        StringInfo.IntroTitle, StringInfo.NoLink,
+        StringInfo.NoLink,
     ];
 
     private static readonly string[] startUp =

@@ -1,6 +1,9 @@
 namespace TolviDressUp.Engine;
 
-/// <summary>The plain-text log: information, warning and error lines to the console and a log file.</summary>
+/// <summary>
+/// The plain-text log: information, warning and error lines to the console and a log file, and debug lines
+/// when they are turned on.
+/// </summary>
 public sealed class Log : IDisposable
 {
     private readonly TextWriter? console;
@@ -45,6 +48,11 @@ public sealed class Log : IDisposable
 
     public string? FilePath { get; }
 
+    /// <summary>Whether debug lines are written; off unless asked for.</summary>
+    public bool DebugEnabled { get; set; }
+
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Information, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -55,6 +63,11 @@ public sealed class Log : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !DebugEnabled)
+        {
+            return;
+        }
+
         var line = new LogLine(DateTime.Now, level, message);
         var text = line.ToString();
         lock (gate)

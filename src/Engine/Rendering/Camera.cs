@@ -11,6 +11,8 @@ public sealed class Camera : Component
 {
     public const string MainCameraTag = "MainCamera";
 
+    private CameraScreenLayer? screenLayer;
+
     public float OrthographicSize { get; set; } = 9.6f;
 
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
@@ -24,6 +26,13 @@ public sealed class Camera : Component
     public int CullingMask { get; set; } = -1;
 
     public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>
+    /// Set before the camera is enabled: it draws among the screen layers at this order (over every canvas of a
+    /// lower order), onto the game view without clearing, instead of before them. It is then not one of the
+    /// world's cameras, so it is never taken for the main one.
+    /// </summary>
+    public int? ScreenLayerOrder { get; set; }
 
     public int PixelWidth => TargetTexture?.Width ?? World.Screen.Width;
 
@@ -72,7 +81,24 @@ public sealed class Camera : Component
     /// <summary>Draws the scene once now into <see cref="TargetTexture"/> (or the game view).</summary>
     public void Render() => World.Renderer.RenderNow(this);
 
-    protected internal override void OnEnable() => World.Renderer.AddCamera(this);
+    protected internal override void OnEnable()
+    {
+        if (ScreenLayerOrder is null)
+        {
+            World.Renderer.AddCamera(this);
+            return;
+        }
 
-    protected internal override void OnDisable() => World.Renderer.RemoveCamera(this);
+        screenLayer ??= new CameraScreenLayer(this);
+        World.Renderer.AddLayer(screenLayer);
+    }
+
+    protected internal override void OnDisable()
+    {
+        World.Renderer.RemoveCamera(this);
+        if (screenLayer is not null)
+        {
+            World.Renderer.RemoveLayer(screenLayer);
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class WorldRenderer
     private readonly RenderSorter sorter = new();
     private readonly DrawPass immediatePass = new();
     private int passCount;
+    private bool sortedThisFrame;
 
     internal WorldRenderer(World world)
     {
@@ -60,9 +61,11 @@ public sealed class WorldRenderer
         var screen = world.Screen;
         graphics.BeginFrame(screen.Width, screen.Height);
         passCount = 0;
+        sortedThisFrame = false;
         if (cameras.Count > 0)
         {
             SortRenderers();
+            sortedThisFrame = true;
         }
 
         InsertionSort(cameras, static c => c.Depth);
@@ -99,11 +102,29 @@ public sealed class WorldRenderer
         world.Graphics.Execute(immediatePass);
     }
 
+    /// <summary>A camera drawn as a screen layer: its view onto the game view, over what is there.</summary>
+    internal void FillLayer(DrawPass pass, Camera camera)
+    {
+        if (!sortedThisFrame)
+        {
+            SortRenderers();
+            sortedThisFrame = true;
+        }
+
+        Collect(pass, camera);
+        pass.Name = camera.Name;
+    }
+
     private void Fill(DrawPass pass, Camera camera)
     {
         pass.Name = camera.Name;
         pass.Target = camera.TargetTexture;
         pass.ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : null;
+        Collect(pass, camera);
+    }
+
+    private void Collect(DrawPass pass, Camera camera)
+    {
         pass.ViewProjection = camera.ViewProjection;
         pass.List.Clear();
         foreach (var renderer in sorted)

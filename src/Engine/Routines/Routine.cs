@@ -42,6 +42,12 @@ public sealed class Routine : YieldInstruction
             var top = stack.Peek();
             if (!top.MoveNext())
             {
+                // Its last step may have stopped it (its object hidden), which already emptied the stack.
+                if (!IsRunning)
+                {
+                    break;
+                }
+
                 stack.Pop();
                 continue;
             }

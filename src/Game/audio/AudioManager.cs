@@ -53,7 +53,7 @@ public sealed partial class AudioManager : Component
         {
             if (inst is { IsAlive: true } live && live.World.Application.QuitRequested)
             {
-                live.Log.Warning(nameof(AudioManager) + "' is already destroyed on application quit.");
+                live.Log.Warning(nameof(AudioManager) + " is already destroyed on application quit.");
                 return null;
             }
 

@@ -6,7 +6,7 @@ public sealed partial class CharPartSetting
     /// <summary>Takes one kind off with its link part and its companions, whether or not the kind is worn.</summary>
     public void CheckRemovePart(KindType kindType) => Composing(() =>
     {
-        Log.Info($"Take off {kindType}.");
+        Log.Debug($"Take off {kindType}.");
         if (charPartsObjDic.TryGetValue(kindType, out var worn) && worn.charPart.linkPart is { } link)
         {
             CheckRemovePart(link.charPartItem.kind);
@@ -40,7 +40,7 @@ public sealed partial class CharPartSetting
     {
         var item = charPart.charPartItem;
         var kind = item.kind;
-        Log.Info($"Put on {kind} on layer {item.order}: {item}.");
+        Log.Debug($"Put on {kind} on layer {item.order}: {item}.");
 
         // The old part's companion layer goes away with it.
         if (charPart.linkPart is null && charPartsObjDic.TryGetValue(kind, out var worn) && worn.charPart.linkPart is { } oldLink)
@@ -66,11 +66,11 @@ public sealed partial class CharPartSetting
         {
             if (kind == KindType.Shirts && CheckIsOn(KindType.Outer) && !KeepsShirtSleeves(charPartsObjDic[KindType.Outer].charPart))
             {
-                Log.Info($"The sleeves {link} stay off under the outer.");
+                Log.Debug($"The sleeves {link} stay off under the outer.");
             }
             else
             {
-                Log.Info($"{item} brings {link}.");
+                Log.Debug($"{item} brings {link}.");
                 InnerCheckCreatePart(link, kind);
             }
         }
@@ -196,7 +196,7 @@ public sealed partial class CharPartSetting
                 TakeOff(KindType.Dress, KindType.Costume);
                 if (!CheckIsOn(KindType.Shirts))
                 {
-                    Log.Info("No shirt under the outer.");
+                    Log.Debug("No shirt under the outer.");
                 }
                 else if (KeepsShirtSleeves(charPart))
                 {

@@ -40,6 +40,15 @@ public static class StringInfo
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
     public const string StoreGold = "Gold";
+    public const string StoreTitle = "Store.Title";
+    public const string StoreBuyQ = "Store.BuyQ";
+    public const string StoreNotEnough = "Store.NotEnough";
+    public const string StoreBought = "Store.Bought";
+    public const string StoreOwned = "Store.Owned";
+    public const string StoreNotSold = "Store.NotSold";
+    public const string StoreGoStore = "Store.GoStore";
+    public const string StoreOffer = "Store.Offer";
+    public const string QuestRewardGot = "Quest.RewardGot";
     public const string StartWheelButton = "FortuneWheel.SPIN";
     public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
     public const string WheelTimeFormat = "{0:D2} : {1:D2}";
@@ -83,7 +92,6 @@ public static class StringInfo
     public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";
     public const string PartNumber = "Scene.Making.PartNumber";
-    public const string IntroTitle = "Intro.Title";
     public const string NoLink = "Intro.NoLink";
     public const string AdBadge = "Ad.Badge";
     public const string AdBanner = "Ad.TestBanner";

@@ -332,7 +332,7 @@ public sealed partial class XMLManager
     /// <summary>The position among the store catalogue's bundles of the first one that grants the item; −1 when none does.</summary>
     public int SelectBundleByItemSeq(string seqName, string code)
     {
-        Log.Info($"Looking for the bundle of {seqName} {code}.");
+        Log.Debug($"Looking for the bundle of {seqName} {code}.");
         var position = 0;
         foreach (var bundle in Elements(storeItemRoot))
         {

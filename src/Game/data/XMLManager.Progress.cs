@@ -92,20 +92,28 @@ public sealed partial class XMLManager
         SetCollection(collectionSeq, "level", (level + 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Records an owned item reference; it is not tested for a duplicate.</summary>
+    /// <summary>Records an owned item reference; one already recorded is not stored twice.</summary>
     public void AddUserHaveItem(string seqName, string itemSeq)
     {
-        if (!XPathText.IsName(seqName) || seqName == seqNameSt)
+        if (AppendUserHaveItem(seqName, itemSeq))
         {
-            Log.Error($"Item {itemSeq} not recorded: \"{seqName}\" is not a seq name.");
-            return;
+            SaveUserHave();
+        }
+    }
+
+    /// <summary>Records several owned item references with one write of the document; those already recorded are skipped.</summary>
+    public void AddUserHaveItems(IEnumerable<UserHave> items)
+    {
+        var added = false;
+        foreach (var item in items)
+        {
+            added |= AppendUserHaveItem(item.seqName, item.itemSeq);
         }
 
-        var item = userHave.CreateElement("HAVE_ITEM");
-        item.SetAttribute(seqNameSt, seqName);
-        item.SetAttribute(seqName, itemSeq);
-        userHaveRoot.AppendChild(item);
-        SaveUserHave();
+        if (added)
+        {
+            SaveUserHave();
+        }
     }
 
     public List<XmlElement> SelectHAVE_ITEMBySeq_name(string seqName) => SelectNodesByText(userHaveRoot, "HAVE_ITEM", seqNameSt, seqName);
@@ -172,6 +180,26 @@ public sealed partial class XMLManager
         stored.SetAttribute(stateSt, quest.state.ToString(CultureInfo.InvariantCulture));
         stored.SetAttribute(progressNowSt, quest.progressNow.ToString(CultureInfo.InvariantCulture));
         SaveUserHave();
+    }
+
+    private bool AppendUserHaveItem(string seqName, string itemSeq)
+    {
+        if (!XPathText.IsName(seqName) || seqName == seqNameSt)
+        {
+            Log.Error($"Item {itemSeq} not recorded: \"{seqName}\" is not a seq name.");
+            return false;
+        }
+
+        if (SelectUserHave(seqName, itemSeq) is not null)
+        {
+            return false;
+        }
+
+        var item = userHave.CreateElement("HAVE_ITEM");
+        item.SetAttribute(seqNameSt, seqName);
+        item.SetAttribute(seqName, itemSeq);
+        userHaveRoot.AppendChild(item);
+        return true;
     }
 
     private void SaveUserCoins(string coinSeq, long have)

@@ -262,7 +262,7 @@ public sealed partial class XMLManager
             FillParts(parts, wear);
             foreach (var part in parts.Where(p => p.linkPart is not null))
             {
-                Log.Info($"Character {number}: {part.charPartItem.seq} links {part.linkPart!.charPartItem.seq}.");
+                Log.Debug($"Character {number}: {part.charPartItem.seq} links {part.linkPart!.charPartItem.seq}.");
             }
 
             listAllMainWEAR[number] = parts;

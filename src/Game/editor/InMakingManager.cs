@@ -59,16 +59,19 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(makingCanvas.nowPartOrder), true);
     }
 
-    /// <summary>Closes the first open popup; false when none was open.</summary>
+    /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
+    public SharedPanels? panels;
+
+    /// <summary>Closes the first open popup (the alert, then the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
-        if (makingCanvas.alertView is not { IsOpen: true } alert)
+        if (makingCanvas.alertView is { IsOpen: true } alert)
         {
-            return false;
+            alert.OnDismissButtonClick();
+            return true;
         }
 
-        alert.OnDismissButtonClick();
-        return true;
+        return panels?.DismissFirst() ?? false;
     }
 
     protected override void Awake()
@@ -78,7 +81,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Editor started.");
+        Log.Debug("Editor started.");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => makingCanvas.alertView);
     }

@@ -2,9 +2,19 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>The unlock paths of locked parts: a rewarded video grants an advertisement part.</summary>
+/// <summary>
+/// The unlock paths of locked parts: a rewarded video grants an advertisement part, a store part opens the
+/// store, a paid menu offers the bundle that holds it.
+/// </summary>
 public sealed partial class MakingCanvas : IPartUnlockOffers
 {
+    /// <summary>The shared panels of the scene; the scene wires them.</summary>
+    public ItemGetPopupUI? itemGetPopupUI;
+    public StoreView? storeView;
+    public GoADView? goADView;
+    public CollectionViewUI? collectionView;
+    public QuestView? questView;
+
     /// <summary>Offers a rewarded video for the part, with its picture; a full view grants it and rebuilds the buttons.</summary>
     public void AlertADAndGetItem(CharPart charPart)
     {
@@ -12,11 +22,16 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
         RewardedItemOffer.Show(World, alertView, sAlertView, picture, () => OnItemGranted(charPart));
     }
 
-    public void AlertAD(string seqName, string itemSeq) => LaterScreens.StoreOffer(World, sAlertView, seqName, itemSeq);
+    /// <summary>The offer of the bundle that holds the item; an item no bundle holds is not sold.</summary>
+    public void AlertAD(string seqName, string itemSeq) => goADView?.PopupGoADPanel(false, Store.SelectBundleByItemSeq(seqName, itemSeq));
 
-    public void GoStoreView() => LaterScreens.Store(World, sAlertView);
+    public void OnStoreButtonClick() => GoStoreView();
 
-    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
+    public void GoStoreView() => storeView?.Show();
+
+    public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
+
+    public void OnQuestClick() => questView?.Show();
 
     public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
 

@@ -79,7 +79,7 @@ public static class AtlasInfo
             family = family.Contains("HandBack", StringComparison.Ordinal) ? "HandBack"
                 : family.Contains("HandTrans", StringComparison.Ordinal) ? "HandTrans"
                 : "Hand";
-            log?.Info($"Hand sprite {spriteName} is in the {family} folder.");
+            log?.Debug($"Hand sprite {spriteName} is in the {family} folder.");
         }
 
         return Single(AllPartsAtlas, family, spriteName);

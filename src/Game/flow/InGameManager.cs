@@ -116,11 +116,18 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
         GetCoinXmlAndShow();
     }
 
-    /// <summary>Records the item as owned; the root says where it came from and is not stored.</summary>
+    /// <summary>Records the item as owned (once); the root says where it came from and is not stored.</summary>
     public void AddItem(string seqName, string itemSeq, ItemGetRoot itemGetRoot)
     {
         Log.Info($"Item {seqName} {itemSeq} granted ({itemGetRoot}).");
         Store.AddUserHaveItem(seqName, itemSeq);
+    }
+
+    /// <summary>Records several items as owned with one write, as a store bundle grants them.</summary>
+    public void AddItems(IReadOnlyCollection<UserHave> items, ItemGetRoot itemGetRoot)
+    {
+        Log.Info($"{items.Count} items granted ({itemGetRoot}): {string.Join(", ", items)}.");
+        Store.AddUserHaveItems(items);
     }
 
     /// <summary>After a grant: the active scene's item buttons, the collection screen when it is open, and the collection button's mark.</summary>

@@ -60,7 +60,7 @@ public sealed class IntroCanvas : Component
         started = true;
         StartButton.Interactable = false;
         StartPressedAt = Time.RealtimeSinceStartup;
-        Log.Info("Start pressed.");
+        Log.Debug("Start pressed.");
         loadingPanel.SetActive(true);
         RequestTrackingAuthorizationPlugin.RequestTrackingAuthorization();
     }
@@ -142,7 +142,7 @@ public sealed class IntroCanvas : Component
 
         network.Initialize(() =>
         {
-            Log.Info("Ad network ready; mediation consent set.");
+            Log.Debug("Ad network ready; mediation consent set.");
             ads.InitAds();
             store.InitXml(() => atlasLoader.LoadAtlas(HandlerAtlasLoaded));
         });

@@ -11,7 +11,7 @@ public sealed class SafeArea : Component
 
     protected override void Awake()
     {
-        Log.Info($"SafeArea started on {GameObject.Name}.");
+        Log.Debug($"SafeArea started on {GameObject.Name}.");
         Panel = (RectTransform)Transform;
         Refresh();
     }
@@ -34,6 +34,6 @@ public sealed class SafeArea : Component
         Panel.AnchorMin = new System.Numerics.Vector2(area.X, area.Y) / size;
         Panel.AnchorMax = new System.Numerics.Vector2(area.XMax, area.YMax) / size;
         LastSafeArea = area;
-        Log.Info($"New safe area applied to {GameObject.Name}: x={area.X}, y={area.Y}, w={area.Width}, h={area.Height} on full extents w={screen.Width}, h={screen.Height}");
+        Log.Debug($"New safe area applied to {GameObject.Name}: x={area.X}, y={area.Y}, w={area.Width}, h={area.Height} on full extents w={screen.Width}, h={screen.Height}");
     }
 }

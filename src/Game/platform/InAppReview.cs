@@ -15,7 +15,7 @@ public sealed class InAppReview : Component
 
     public void RequestReviewFlow()
     {
-        Log.Info("Review prompt shown.");
+        Log.Debug("Review prompt shown.");
         panel.SetActive(true);
     }
 

@@ -18,9 +18,9 @@ public sealed class PushManager : Component
     {
         dependencyStatus = Available;
         Topic = World.Localization.CurrentLanguage.ToString();
-        Log.Info($"Push: subscribed to the topic \"{Topic}\" (completed; messages are only logged on the desktop).");
-        Log.Info("Push: initialised.");
-        Log.Info("Push: notification permission request completed.");
+        Log.Debug($"Push: subscribed to the topic \"{Topic}\" (completed; messages are only logged on the desktop).");
+        Log.Debug("Push: initialised.");
+        Log.Debug("Push: notification permission request completed.");
         IsInitialized = true;
     }
 }

@@ -48,7 +48,7 @@ public sealed class SimulatedAdNetwork : Component
     public void Initialize(Action onComplete)
     {
         IsInitialized = true;
-        Log.Info("Ad network initialised (simulated).");
+        Log.Debug("Ad network initialised (simulated).");
         onComplete();
     }
 

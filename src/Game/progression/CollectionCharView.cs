@@ -93,14 +93,13 @@ public sealed class CollectionCharView : Component
     /// <summary>Draws the default head and body with the stage items up to the current one.</summary>
     public void CreateCharImg()
     {
-        if (root is { IsAlive: true } previous)
+        if (root is { GameObject.IsAlive: true } previous)
         {
             previous.GameObject.SetActive(false);
             Destroy(previous.GameObject);
         }
 
         root = previewRootTemplate.Instantiate(World, Transform).Transform;
-        root.LocalScale = Vector3.One;
         root.SetAsFirstSibling();
         layerObjects.Clear();
         var set = collectionViewUI.thisCS;
@@ -167,7 +166,7 @@ public sealed class CollectionCharView : Component
 
     protected override void OnDisable()
     {
-        if (root is { IsAlive: true } shown)
+        if (root is { GameObject.IsAlive: true } shown)
         {
             Destroy(shown.GameObject);
         }

@@ -11,7 +11,8 @@ public static class CollectionSeed
     /// <summary>The collections the tabs show.</summary>
     public const int TabCount = 3;
 
-    public static Dictionary<int, CollectionSet> collectionSetsDic = [];
+    /// <summary>Refilled in place on every read, so the part menus that hold it see the current state.</summary>
+    public static readonly Dictionary<int, CollectionSet> collectionSetsDic = [];
 
     /// <summary>Items granted together under "item_set", by set number.</summary>
     public static readonly Dictionary<int, List<UserHave>> colItemSetUH = [];
@@ -26,7 +27,12 @@ public static class CollectionSeed
     public static void Init(XMLManager store, Preferences preferences)
     {
         nowStage = preferences.GetInt(StageKey, ObjectInfo.defColStage);
-        collectionSetsDic = store.LoadAllCollections();
+        collectionSetsDic.Clear();
+        foreach (var (seq, set) in store.LoadAllCollections())
+        {
+            collectionSetsDic[seq] = set;
+        }
+
         InitItemSet();
     }
 

@@ -194,6 +194,7 @@ public sealed partial class CollectionViewUI : Component
         }
 
         collectionPanel.SetActive(false);
+        rewardPanel.SetActive(false);
         if (InGameManager.Instance is { } game)
         {
             if (game.rewardButtonUI is { IsAlive: true } button)

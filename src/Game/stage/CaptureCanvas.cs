@@ -75,7 +75,7 @@ public sealed class CaptureCanvas : Component
         }
 
         IsCapturing = true;
-        Log.Info("Shot requested.");
+        Log.Debug("Shot requested.");
         StartCoroutine(CoRequestPermission(transparency));
     }
 
@@ -188,7 +188,7 @@ public sealed class CaptureCanvas : Component
 
     protected override void Start()
     {
-        Log.Info("Capture screen started.");
+        Log.Debug("Capture screen started.");
         resWidth = Letterbox.DesignWidth;
         resHeight = Letterbox.DesignHeight;
         captureTexs[0] = new Texture(resWidth, resHeight, "CaptureRGBA");
@@ -197,7 +197,7 @@ public sealed class CaptureCanvas : Component
 
     protected override void OnEnable()
     {
-        Log.Info("Capture screen shown.");
+        Log.Debug("Capture screen shown.");
         AdsManager.Instance?.LockAppOpen();
         if (InMainManager.Instance is { } manager)
         {

@@ -182,7 +182,7 @@ public sealed class Drag : Component
 
             if (elapsed >= HoldSeconds - 1e-4f)
             {
-                Log.Info($"Hold succeeded on placement {friend?.trSeq}.");
+                Log.Debug($"Hold succeeded on placement {friend?.trSeq}.");
                 OpenTextBoxKeyboard();
                 yield break;
             }

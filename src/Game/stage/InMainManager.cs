@@ -42,6 +42,9 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     public SAlertViewUI SAlertView = null!;
     public AtlasLoader? atlasLoader;
 
+    /// <summary>The store, its offer and the item-granted popup, closed by the back key after the dialogs.</summary>
+    public SharedPanels? panels;
+
     /// <summary>Builds the stage's screens once the data they list is loaded.</summary>
     public Action? buildScreens;
     public GameObject? hitObject;
@@ -84,16 +87,16 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         canvas.OnClickMenu(canvas.nowObjMenu);
     }
 
-    /// <summary>Closes the first open dialog of the stage's screens; false when none was open.</summary>
+    /// <summary>Closes the first open dialog of the stage's screens, else the first open shared panel; false when none was open.</summary>
     public bool DisMissAll()
     {
-        if (OpenDialog() is not { } alert)
+        if (OpenDialog() is { } alert)
         {
-            return false;
+            alert.OnDismissButtonClick();
+            return true;
         }
 
-        alert.OnDismissButtonClick();
-        return true;
+        return panels?.DismissFirst() ?? false;
     }
 
     /// <summary>The first open dialog of the stage's screens, or none.</summary>
@@ -135,7 +138,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return;
         }
 
-        Log.Info("Main Start Log");
+        Log.Debug("Main Start Log");
         StopAllCoroutines();
         backKey = new BackKeyQuit(this, DisMissAll, () => mainCanvas?.alertView ?? alertView);
     }

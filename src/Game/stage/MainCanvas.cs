@@ -23,6 +23,9 @@ public sealed partial class MainCanvas : Component, IOrderMenuHost, IGameSceneSc
     public GameObject? dontTouchPanel;
 
     public AlertView alertView = null!;
+    public ItemGetPopupUI? itemGetPopupUI;
+    public GoADView? goADView;
+    public StoreView? storeView;
     public GameObject menuContent = null!;
     public GameObject objLeftToolBar = null!;
     public GameObject? fontSettingPanel;

@@ -181,7 +181,7 @@ public sealed class TextBoxObject : Component
 
     public void OpenKeyBoard()
     {
-        Log.Info("Open KeyBoard");
+        Log.Debug("Open KeyBoard");
         isOpen = true;
         buttonState = ButtonState.Input;
         space = false;
@@ -195,16 +195,16 @@ public sealed class TextBoxObject : Component
     public void MouseUp()
     {
         var count = World.EventSystem.RaycastAll(Input.MousePosition).Count;
-        Log.Info($"Interface elements under the touch: {count}");
+        Log.Debug($"Interface elements under the touch: {count}");
         if (count > 0)
         {
-            Log.Info("behind ui");
+            Log.Debug("behind ui");
             return;
         }
 
         if (cantOpen)
         {
-            Log.Info("cant open");
+            Log.Debug("cant open");
             return;
         }
 

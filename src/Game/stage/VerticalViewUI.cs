@@ -20,6 +20,9 @@ public sealed class VerticalViewUI : Component
     public MainCanvas mainCanvas = null!;
     public AlertView alertView = null!;
     public SAlertViewUI? sAlertView;
+    public StoreView? storeView;
+    public GoADView? goADView;
+    public CollectionViewUI? collectionView;
 
     /// <summary>The group the list shows and new objects go to.</summary>
     public int groupSeq;
@@ -84,12 +87,12 @@ public sealed class VerticalViewUI : Component
         });
     }
 
-    /// <summary>The store offer of the bundle that holds the item (a locked paid menu).</summary>
-    public void AlertAD(string seqName, string itemSeq) => LaterScreens.StoreOffer(World, sAlertView, seqName, itemSeq);
+    /// <summary>The store offer of the bundle that holds the item (a locked paid menu); an item no bundle holds is not sold.</summary>
+    public void AlertAD(string seqName, string itemSeq) => goADView?.PopupGoADPanel(false, Store.SelectBundleByItemSeq(seqName, itemSeq));
 
-    public void GoStoreView() => LaterScreens.Store(World, sAlertView);
+    public void GoStoreView() => storeView?.Show();
 
-    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
+    public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
 
     public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
 

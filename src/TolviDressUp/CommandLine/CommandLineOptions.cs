@@ -19,5 +19,8 @@ public sealed record CommandLineOptions
 
     public string? ScriptFile { get; init; }
 
+    /// <summary>Write the log's debug lines too.</summary>
+    public bool DebugLog { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -16,6 +16,7 @@ public static class CommandLineParser
           --script FILE       play scripted input: tap X Y, down X Y, move X Y, up X Y, key NAME,
                               type TEXT, wait SECONDS, frames N, screenshot FILE, quit
                               (X Y in design-canvas pixels, 1080 x 1920, origin top left)
+          --debug-log         also write the step-by-step debug lines to the log
           --help              show this text
         """;
 
@@ -34,6 +35,7 @@ public static class CommandLineParser
                 "--scene" => options with { Scene = Value(args, ref i) },
                 "--frames" => options with { Frames = ParsePositive(name, Value(args, ref i)) },
                 "--script" => options with { ScriptFile = Value(args, ref i) },
+                "--debug-log" => options with { DebugLog = true },
                 _ => throw new CommandLineException($"Unknown option '{name}'. Try --help."),
             };
         }

@@ -217,7 +217,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             if (world is not null && world.Renderer.SceneDrawn && world.Scenes.ActiveSceneName != drawnScene)
             {
                 drawnScene = world.Scenes.ActiveSceneName;
-                log.Info($"Scene {drawnScene} drawn.");
+                log.Debug($"Scene {drawnScene} drawn.");
             }
         }
 

@@ -29,6 +29,13 @@ public sealed class InterfaceAtlasTests
         { "AllUIAtlas", "menu_Body_n" },
         { "AllUIAtlas", "menu_Text_p" },
         { "AllUIAtlas", "tool_scale_p" },
+        { "AllUIAtlas", "title_backdrop" },
+        { "AllUIAtlas", "title_logo" },
+        { "AllUIAtlas", "title_stage" },
+        { "AllUIAtlas", "title_cat" },
+        { "AllUIAtlas", "title_cat_blink" },
+        { "AllUIAtlas", "loading_panel" },
+        { "AllUIAtlas", "ad_picture" },
         { "AllCollectionAtlas", "obj_type_seq_1_Btn" },
         { "AllCollectionAtlas", "obj_type_seq_6_Btn_Deem" },
     };

@@ -48,7 +48,8 @@ public sealed class InterfaceSpriteTests
     [Fact]
     public void UnstretchedSpritesAreNotCutAtTheirEdge()
     {
-        Assert.All(InterfaceDrawing.Interface.Values.Where(s => s.Border is null), sprite =>
+        // The title's room fills the screen from edge to edge.
+        Assert.All(InterfaceDrawing.Interface.Values.Where(s => s.Border is null && s.Name != TitleArt.Backdrop), sprite =>
         {
             var (w, h) = (sprite.Bitmap.Width, sprite.Bitmap.Height);
             var pixels = ArtCanvas.Pixels(sprite.Bitmap);

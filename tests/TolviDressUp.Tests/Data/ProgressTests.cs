@@ -136,18 +136,19 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void OwnedItemsAreRecordedWithTheirSeqName()
+    public void OwnedItemsAreRecordedOnceWithTheirSeqName()
     {
         store.AddUserHaveItem("hair_seq", "005");
         store.AddUserHaveItem("item_seq", "080001");
         store.AddUserHaveItem("item_seq", "080001");
         store.AddUserHaveItem("bad name", "1");
+        store.AddUserHaveItems([new UserHave("hair_seq", "5"), new UserHave("item_seq", "080001"), new UserHave("hair_seq", "5"), new UserHave("bad name", "2")]);
 
         store = harness.Start();
 
-        Assert.Equal(2, store.SelectHAVE_ITEMBySeq_name("item_seq").Count);
+        Assert.Single(store.SelectHAVE_ITEMBySeq_name("item_seq"));
         Assert.Equal("005", store.SelectUserHave("hair_seq", "005")?.GetAttribute("hair_seq"));
-        Assert.Null(store.SelectUserHave("hair_seq", "5"));
+        Assert.Equal("5", store.SelectUserHave("hair_seq", "5")?.GetAttribute("hair_seq"));
         Assert.Equal(3, harness.Working("UserHave").Root!.Elements("HAVE_ITEM").Count());
     }
 }

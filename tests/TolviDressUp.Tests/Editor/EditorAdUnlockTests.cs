@@ -104,7 +104,6 @@ public sealed class EditorAdUnlockTests : IDisposable
 
     // Opens the menus in turn until one shows a locked advertisement part.
     [Theory]
-    [InlineData(ItemType.storeItem)]
     [InlineData(ItemType.spItem)]
     [InlineData(ItemType.wheelItem)]
     public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing(ItemType type)
@@ -117,6 +116,20 @@ public sealed class EditorAdUnlockTests : IDisposable
         var toast = editor.Canvas.sAlertView!;
         Assert.True(toast.GameObject.ActiveSelf);
         Assert.Equal(editor.Game.World.Localization.Localize("Texts.ComingSoon"), toast.thisText!.Value);
+        Assert.False(editor.Alert.IsOpen);
+        Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
+    }
+
+    [Fact]
+    public void ALockedStorePartOpensTheStoreAndChangesNothing()
+    {
+        var (_, button) = FindLockedButton(ItemType.storeItem);
+        var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
+
+        button.button.OnClick.Invoke();
+        editor.Game.Host.Step();
+
+        Assert.True(editor.Canvas.storeView!.IsOpen);
         Assert.False(editor.Alert.IsOpen);
         Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
     }

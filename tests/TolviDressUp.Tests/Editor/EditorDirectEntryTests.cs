@@ -25,4 +25,21 @@ public sealed class EditorDirectEntryTests
         Assert.True(SimulatedAdNetwork.Instance.bannerStrip.ActiveSelf);
         Assert.NotEmpty(game.World.FindComponents<CharPartUse>());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePartStepsOfTheEditorsEntryAreDebugLinesWrittenOnlyWhenAskedFor(bool debug)
+    {
+        using var game = new GameHarness();
+        game.Host.Log.DebugEnabled = debug;
+
+        game.Host.LoadScene(GameSceneNames.MakingScene);
+        Assert.True(game.Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 120), "the editor did not start");
+
+        var log = File.ReadAllLines(game.Host.Folders.LogFile);
+        Assert.Contains(log, l => l.EndsWith("[Info] Scene MakingScene loaded.", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("[Info] Put on", StringComparison.Ordinal) || l.Contains("[Info] Take off", StringComparison.Ordinal));
+        Assert.Equal(debug, log.Any(l => l.Contains("[Debug] Put on", StringComparison.Ordinal)));
+    }
 }

@@ -253,6 +253,46 @@ public sealed class RenderSortingTests
     }
 
     [Fact]
+    public void ACameraDrawnAsAScreenLayerDrawsBetweenTheCanvasesAroundItsOrderAndIsNeverTheMainCamera()
+    {
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var main = Stage.AddCamera(world);
+        main.CullingMask = ~(1 << 5);
+        new GameObject(world, "Effect Camera").AddComponent<Camera>(c =>
+        {
+            c.ScreenLayerOrder = 20;
+            c.CullingMask = 1 << 5;
+        });
+        foreach (var (name, order) in new[] { ("Popups", 10), ("Cards", 30) })
+        {
+            var canvas = RectTransform.NewObject(world, name);
+            canvas.AddComponent<Canvas>(c => c.SortingOrder = order);
+            var picture = RectTransform.NewObject(world, name + " Picture", canvas.Transform);
+            ((RectTransform)picture.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(100f, 100f));
+            picture.AddComponent<Image>();
+        }
+
+        Stage.AddSprite(world, "Doll");
+        Stage.AddSprite(world, "Sparkle").GameObject.Layer = 5;
+        host.Step();
+
+        var passes = host.LastFrame;
+        Assert.Equal(["Main Camera", "Canvas", "Effect Camera", "Canvas"], passes.Select(p => p.Name));
+        Assert.Equal(["Doll"], passes[0].ObjectNames);
+        Assert.Equal(["Popups Picture"], passes[1].ObjectNames);
+        Assert.Equal(["Cards Picture"], passes[3].ObjectNames);
+        Assert.Equal(["Sparkle"], passes[2].ObjectNames);
+        Assert.Null(passes[2].ClearColor);
+        Assert.Same(main, world.MainCamera);
+
+        main.Enabled = false;
+        host.Step();
+        Assert.Null(world.MainCamera);
+        Assert.Equal(["Sparkle"], host.LastFrame.Single(p => p.Name == "Effect Camera").ObjectNames);
+    }
+
+    [Fact]
     public void ADisabledCameraDrawsNothing()
     {
         using var host = new HeadlessHost();

@@ -481,6 +481,34 @@ public sealed class RoutineTests
         Assert.False(self.IsRunning);
     }
 
+    [Fact]
+    public void ARoutineWhoseLastStepHidesItsOwnObjectEndsThere()
+    {
+        using var host = new HeadlessHost();
+        var runner = new GameObject(host.World, "A").AddComponent<RoutineHost>();
+        var nested = false;
+
+        IEnumerator Inner()
+        {
+            yield return null;
+            nested = true;
+            runner.GameObject.SetActive(false);
+        }
+
+        IEnumerator Body()
+        {
+            yield return null;
+            yield return Inner();
+        }
+
+        var routine = runner.StartCoroutine(Body());
+        host.RunFrames(4);
+
+        Assert.True(nested);
+        Assert.False(routine.IsRunning);
+        Assert.False(runner.GameObject.ActiveSelf);
+    }
+
     public static TheoryData<string> Interruptions => ["parent inactive", "object inactive", "component destroyed", "object destroyed", "parent destroyed"];
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var (code, output, _) = GameProcess.Run(Timeout, "--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script" })
+        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--debug-log" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }
@@ -199,7 +199,8 @@ public sealed class ExecutableTests : IDisposable
         var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
         Assert.Contains("Scene IntroScene loaded.", log, StringComparison.Ordinal);
         Assert.Contains("Scene MakingScene loaded.", log, StringComparison.Ordinal);
-        AssertColour(TolviDressUp.Game.IntroScene.Background, Texture.Decode(File.ReadAllBytes(intro), "intro")!.GetPixel(40, 1880));
+        // Plain wall between the wallpaper's stripes, left of the stage.
+        AssertColour(TolviDressUp.Game.IntroScene.Background, Texture.Decode(File.ReadAllBytes(intro), "intro")!.GetPixel(60, 1150));
         var made = Texture.Decode(File.ReadAllBytes(editor), "editor")!;
         var background = TolviDressUp.Game.MakingScene.Background;
         AssertColour(background, made.GetPixel(40, 1100));

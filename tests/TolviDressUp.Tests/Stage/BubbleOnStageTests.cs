@@ -38,6 +38,7 @@ public sealed class BubbleOnStageTests : IDisposable
     [Fact]
     public void ABubbleThatWasJustDraggedDoesNotOpenAndTheNextTapDoes()
     {
+        game.Host.Log.DebugEnabled = true;
         var box = CreateBubble();
         var at = Design(box);
 

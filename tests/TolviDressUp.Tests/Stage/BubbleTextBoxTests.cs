@@ -189,6 +189,7 @@ public sealed class BubbleTextBoxTests : IDisposable
     [Fact]
     public void AReleaseAfterTheBubbleWasDraggedDoesNotOpenTheKeyboardAndTheNextTapDoes()
     {
+        stage.Host.Log.DebugEnabled = true;
         var box = stage.NewBubble();
         box.cantOpen = true;
 
@@ -204,6 +205,7 @@ public sealed class BubbleTextBoxTests : IDisposable
     [Fact]
     public void AReleaseOverAnInterfaceElementDoesNotOpenTheKeyboard()
     {
+        stage.Host.Log.DebugEnabled = true;
         var box = stage.NewBubble();
         var canvas = UiBuilder.Canvas(stage.World, "Overlay", 5).Transform;
         var at = stage.TextPoint(box);

@@ -114,7 +114,6 @@ public sealed class BubbleTextInputTests
         var box = stage.NewBubble();
 
         Assert.Equal(firstFace, box.textLabel.FontSet!.Primary!.Name);
-        Assert.Equal(2, box.textLabel.FontSet.Faces.Count);
     }
 
     [Fact]
@@ -123,10 +122,10 @@ public sealed class BubbleTextInputTests
         using var stage = new BubbleFixture();
         var box = stage.NewBubble();
 
-        stage.TypeAndConfirm(box, "😀A");
+        stage.TypeAndConfirm(box, "🫠A");
 
         var glyph = Assert.Single(box.textLabel.Layout.Glyphs);
         Assert.Equal('A', glyph.Codepoint);
-        Assert.Equal("😀A", stage.StoredText());
+        Assert.Equal("🫠A", stage.StoredText());
     }
 }

@@ -103,7 +103,9 @@ public sealed class MainCanvasTests : IDisposable
 
         stage.Tap(stage.Menu(FriendType.Object2).Transform);
 
-        Assert.Contains(stage.Host.Lines, l => l.Message == "Store offer for obj_type_seq 3 is not available yet.");
+        var offer = stage.Canvas.goADView!;
+        Assert.True(offer.IsOpen);
+        Assert.Equal(stage.Store.SelectBundleByItemSeq("obj_type_seq", "3"), offer.bundleNum);
         Assert.Equal(0, stage.Canvas.nowObjMenu);
         Assert.Single(stage.Cards());
         Assert.Equal("menu_Object2_n", stage.Menu(FriendType.Object2).orderTypeButtonImage.Sprite?.Name);

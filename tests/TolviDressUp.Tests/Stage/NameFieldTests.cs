@@ -95,6 +95,24 @@ public sealed class NameFieldTests
         Assert.True(rename.Alert.inputField!.Transform.Find("LimitNotice")!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void TwentyWideCharactersStayOnOneLineInsideTheField(Language language)
+    {
+        using var rename = new Rename("slot", language: language);
+
+        rename.Play("type:고양이와친구들이함께무대위에서춤을춰요오");
+
+        var shown = rename.Field.TextComponent!;
+        var layout = shown.Layout;
+        Assert.Equal(20, rename.Field.Text.Length);
+        Assert.Single(layout.Lines);
+        Assert.InRange(layout.Lines[0].EndX, shown.RectTransform.Rect.X, shown.RectTransform.Rect.XMax);
+        Assert.True(layout.FontSize >= UiBuilder.SmallestLabelSize);
+    }
+
     /// <summary>A rename question opened on one saved character's card or one filled slot's tile.</summary>
     private sealed class Rename : IDisposable
     {
@@ -102,12 +120,12 @@ public sealed class NameFieldTests
         private readonly SlotFixture? slots;
         private readonly int number;
 
-        public Rename(string field, string oldName = OldName)
+        public Rename(string field, string oldName = OldName, Language language = Language.English)
         {
             if (field == "character")
             {
                 stage = new StageScreenFixture();
-                stage.Game.World.Localization.CurrentLanguage = Language.English;
+                stage.Game.World.Localization.CurrentLanguage = language;
                 number = stage.SaveCharacter(oldName);
                 stage.Open();
                 stage.Tap(stage.Cards().Single().Transform.Find("NameButton")!);
@@ -116,6 +134,7 @@ public sealed class NameFieldTests
             else
             {
                 slots = new SlotFixture();
+                slots.World.Localization.CurrentLanguage = language;
                 slots.SaveStageWithOneProp(0, Vector2.Zero);
                 slots.Store.SaveSlotName(0, oldName);
                 slots.OpenSlots();

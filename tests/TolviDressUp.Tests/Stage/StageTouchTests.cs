@@ -206,6 +206,7 @@ public sealed class StageTouchTests : IDisposable
     [InlineData(HoldEnd.Released, 0)]
     public void TheHoldTimerSucceedsOnlyAfterAStillPressOfThreeTenths(HoldEnd end, int successes)
     {
+        stage.Host.Log.DebugEnabled = true;
         stage.Create(FriendType.Object1);
         var chair = stage.Newest();
         var centre = StageHarness.Centre(chair);

@@ -8,7 +8,8 @@ namespace TolviDressUp.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class IntroWindowTests(WindowGame window) : IDisposable
 {
-    private static readonly (int X, int Y) Corner = (40, 1880);
+    // Plain wall between the wallpaper's stripes, left of the stage.
+    private static readonly (int X, int Y) Wall = (60, 1150);
     private static readonly Vector2 StartButton = new(540f, 1360f);
 
     // The character's face and shirt in the editor, and a spot of background beside it.
@@ -28,7 +29,7 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
         try
         {
             var intro = Capture(game, "intro");
-            AssertNear(IntroScene.Background, intro, Corner);
+            AssertNear(IntroScene.Background, intro, Wall);
             Assert.True(WindowPictures.Distance(IntroScene.Background, intro.GetPixel((int)StartButton.X, (int)StartButton.Y)) > 0.05f, "no start button drawn");
 
             Press(world, StartButton);

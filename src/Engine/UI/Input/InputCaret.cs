@@ -29,8 +29,9 @@ internal sealed class InputCaret : Graphic
                 var to = Math.Min(Field.SelectionEnd, line.EndIndex);
                 if (from < to)
                 {
-                    var left = layout.CaretPosition(from).X;
-                    var right = layout.CaretPosition(to).X;
+                    // In a right-to-left run the selection's start stands on its right.
+                    var (a, b) = (layout.CaretPosition(from).X, layout.CaretPosition(to).X);
+                    var (left, right) = (MathF.Min(a, b), MathF.Max(a, b));
                     builder.AddRect(Texture.WhitePixel, new(left + offset.X, line.Bottom + offset.Y), new(right + offset.X, line.Top + offset.Y), uv, Field.SelectionColor);
                 }
             }

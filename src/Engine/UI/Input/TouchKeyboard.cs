@@ -139,6 +139,7 @@ public sealed class TouchKeyboard
             t.RaycastTarget = false;
             t.VerticalOverflow = VerticalWrapMode.Overflow;
             t.Alignment = RestingAlignment;
+            t.BalanceLines = false;
         });
     }
 }

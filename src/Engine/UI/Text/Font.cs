@@ -21,18 +21,25 @@ public sealed class Font
     private readonly Dictionary<long, int> kerningPairs = [];
     private readonly StbTrueType.stbtt_bakedchar[] baked = new StbTrueType.stbtt_bakedchar[1];
     private readonly int hmtx;
+    private readonly int loca;
+    private readonly int glyf;
+    private readonly bool longOffsets;
     private readonly int metricCount;
     private readonly bool hasKerning;
     private readonly int boxWidth;
     private readonly int boxHeight;
     private byte[] scratch = [];
 
-    private Font(string name, byte[] data, StbTrueType.stbtt_fontinfo info, int head, int hhea, int hmtx, int glyphCount)
+    private Font(string name, byte[] data, StbTrueType.stbtt_fontinfo info, Tables tables, int glyphCount)
     {
+        var (head, hhea) = (tables.Head, tables.Hhea);
         Name = name;
         this.data = data;
         this.info = info;
-        this.hmtx = hmtx;
+        hmtx = tables.Hmtx;
+        loca = tables.Loca;
+        glyf = tables.Glyf;
+        longOffsets = ReadShort(head + 50) != 0;
         metricCount = ReadUShort(hhea + 34);
         UnitsPerEm = ReadUShort(head + 18);
         Ascent = ReadShort(hhea + 4);
@@ -63,7 +70,7 @@ public sealed class Font
     public static Font? Load(byte[] bytes, string name, out string? error)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        error = Validate(bytes, out var head, out var hhea, out var hmtx, out var glyphCount);
+        error = Validate(bytes, out var tables, out var glyphCount);
         if (error is not null)
         {
             return null;
@@ -76,7 +83,7 @@ public sealed class Font
             return null;
         }
 
-        return new Font(name, bytes, info, head, hhea, hmtx, glyphCount);
+        return new Font(name, bytes, info, tables, glyphCount);
     }
 
     public static Font? Load(byte[] bytes, string name) => Load(bytes, name, out _);
@@ -133,6 +140,29 @@ public sealed class Font
     }
 
     /// <summary>
+    /// Where a glyph's outline starts and ends across, in font units from its pen position; (0, 0) for a blank
+    /// glyph or a face without TrueType outlines.
+    /// </summary>
+    public (int XMin, int XMax) HorizontalExtent(int glyph)
+    {
+        if (loca < 0 || glyf < 0 || (uint)glyph >= (uint)GlyphCount)
+        {
+            return (0, 0);
+        }
+
+        var (start, end) = longOffsets
+            ? (ReadUInt(loca + (4 * glyph)), ReadUInt(loca + (4 * glyph) + 4))
+            : (2L * ReadUShort(loca + (2 * glyph)), 2L * ReadUShort(loca + (2 * glyph) + 2));
+        var offset = glyf + start;
+        if (end - start < 10 || offset + 10 > data.Length)
+        {
+            return (0, 0);
+        }
+
+        return (ReadShort((int)offset + 2), ReadShort((int)offset + 6));
+    }
+
+    /// <summary>
     /// The coverage of a character drawn <paramref name="pixelSize"/> pixels to the em; empty for a blank
     /// glyph or one the face lacks.
     /// </summary>
@@ -185,9 +215,11 @@ public sealed class Font
     }
 
     /// <summary>Checks the table directory and the tables read here, so nothing reads past the file.</summary>
-    private static string? Validate(byte[] bytes, out int head, out int hhea, out int hmtx, out int glyphCount)
+    private static string? Validate(byte[] bytes, out Tables tables, out int glyphCount)
     {
-        head = hhea = hmtx = glyphCount = -1;
+        int head = -1, hhea = -1, hmtx = -1, loca = -1, glyf = -1, locaLength = 0;
+        tables = default;
+        glyphCount = -1;
         var span = bytes.AsSpan();
         if (span.Length < 12)
         {
@@ -232,6 +264,13 @@ public sealed class Font
                 case 0x6D617870 when length >= 6:
                     maxp = (int)offset;
                     break;
+                case 0x6C6F6361:
+                    loca = (int)offset;
+                    locaLength = (int)length;
+                    break;
+                case 0x676C7966:
+                    glyf = (int)offset;
+                    break;
             }
         }
 
@@ -250,10 +289,24 @@ public sealed class Font
 
         var ascent = BinaryPrimitives.ReadInt16BigEndian(span[(hhea + 4)..]);
         var descent = BinaryPrimitives.ReadInt16BigEndian(span[(hhea + 6)..]);
-        return ascent > descent ? null : "its ascent is not above its descent";
+        if (ascent <= descent)
+        {
+            return "its ascent is not above its descent";
+        }
+
+        // Outlines are read only when the offsets table covers every glyph.
+        var offsetSize = BinaryPrimitives.ReadInt16BigEndian(span[(head + 50)..]) != 0 ? 4 : 2;
+        var outlines = loca >= 0 && glyf >= 0 && locaLength >= offsetSize * (glyphCount + 1);
+        tables = new Tables(head, hhea, hmtx, outlines ? loca : -1, outlines ? glyf : -1);
+        return null;
     }
 
     private int ReadShort(int offset) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(offset, 2));
 
     private int ReadUShort(int offset) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(offset, 2));
+
+    private long ReadUInt(int offset) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(offset, 4));
+
+    /// <summary>Where the tables this class reads start; -1 for the outline tables a face lacks.</summary>
+    private readonly record struct Tables(int Head, int Hhea, int Hmtx, int Loca, int Glyf);
 }

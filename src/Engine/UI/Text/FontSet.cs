@@ -1,19 +1,22 @@
 namespace TolviDressUp.Engine;
 
 /// <summary>
-/// A fallback chain of faces: each character is drawn with the first face that has it, and a character no face
-/// has draws nothing and takes no space. Line metrics come from the first face.
+/// A fallback chain of faces: each character is drawn with the face that claims its range, if that face has
+/// it, or else with the first face that has it; a character no face has draws nothing and takes no space. Line
+/// metrics come from the first face.
 /// </summary>
 public sealed class FontSet
 {
     private readonly Font[] faces;
+    private readonly FontClaim[] claims;
     private readonly Dictionary<int, FontGlyph> lookup = [];
 
-    public FontSet(string name, IEnumerable<Font> faces, GlyphCache? cache = null)
+    public FontSet(string name, IEnumerable<Font> faces, GlyphCache? cache = null, IEnumerable<FontClaim>? claims = null)
     {
         ArgumentNullException.ThrowIfNull(faces);
         Name = name;
         this.faces = [.. faces];
+        this.claims = [.. claims ?? []];
         Cache = cache ?? new GlyphCache();
     }
 
@@ -47,6 +50,17 @@ public sealed class FontSet
         }
 
         found = default;
+        foreach (var claim in claims)
+        {
+            var glyph = codepoint >= claim.First && codepoint <= claim.Last ? claim.Font.GlyphIndex(codepoint) : 0;
+            if (glyph != 0)
+            {
+                found = new FontGlyph(claim.Font, glyph, claim.Font.Advance(glyph));
+                lookup[codepoint] = found;
+                return found;
+            }
+        }
+
         foreach (var face in faces)
         {
             var glyph = face.GlyphIndex(codepoint);

@@ -1,21 +1,30 @@
+using System.Globalization;
+
 namespace TolviDressUp.Engine;
 
 /// <summary>
-/// Which characters lines may break around: after spaces, and around Japanese and Chinese characters. Korean
-/// separates its words with spaces, so a Korean word stays whole unless it is wider than the line.
+/// Which characters lines may break around: after spaces, and around Japanese and Chinese characters, except
+/// where the Japanese line-breaking rules forbid it (closing brackets, small kana, the prolonged sound mark and
+/// punctuation never start a line, opening brackets never end one) and inside a katakana word. Korean separates
+/// its words with spaces, so a Korean word stays whole unless it is wider than the line.
 /// </summary>
 internal static class LineBreaks
 {
-    // Closing marks and small kana may not start a line; opening marks may not end one.
-    private const string NoBreakBefore = "、。，．・：；？！ー～）」』】〕〉》〙〗〟’”ゝゞヽヾ々〻ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ゛゜］｝｡｣､･ｰ.,!?:;)]}%";
-    private const string NoBreakAfter = "（「『【〔〈《〘〖〝‘“［｛｢([{$￥＄";
+    private const string NoBreakBefore =
+        "、。，．・：；？！ー～〜‐゠–…‥）」』】〕〉》〙〗〟’”ゝゞヽヾ々〻ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ゛゜］｝％｡｣､･ｰｧｨｩｪｫｬｭｮｯ.,!?:;)]}%";
+
+    private const string NoBreakAfter = "（「『【〔〈《〘〖〝‘“［｛｢([{$￥＄£¥＃#";
 
     /// <summary>Whether a line may break between two adjacent characters that are not spaces.</summary>
     public static bool Between(int before, int after) =>
-        (IsCjk(before) || IsCjk(after)) && !(IsHangul(before) && IsHangul(after))
-        && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before);
+        (IsCjk(before) || IsCjk(after)) && !(IsHangul(before) && IsHangul(after)) && !(IsKatakana(before) && IsKatakana(after))
+        && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before)
+        && !IsMark(after);
 
     public static bool IsHangul(int c) => c is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xA960 and <= 0xA97F or >= 0xAC00 and <= 0xD7FF;
+
+    /// <summary>A letter of a katakana word: katakana, its small forms and the prolonged sound mark, not the middle dot between words.</summary>
+    public static bool IsKatakana(int c) => c is >= 0x30A1 and <= 0x30FA or 0x30FC or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F;
 
     /// <summary>A space a line may break after; it takes no width at the end of a line.</summary>
     public static bool IsBreakingSpace(int codepoint) =>
@@ -24,6 +33,10 @@ internal static class LineBreaks
     /// <summary>Control characters (a line break is handled before this) draw nothing and take no space.</summary>
     public static bool IsInvisible(int codepoint) =>
         codepoint < 0x20 || codepoint is >= 0x7F and < 0xA0 || codepoint is >= 0xD800 and <= 0xDFFF;
+
+    /// <summary>A mark drawn over or under the character before it (an accent, a vowel sign, a point).</summary>
+    public static bool IsMark(int codepoint) =>
+        codepoint >= 0x300 && CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     public static bool IsCjk(int c) =>
         c is >= 0x1100 and <= 0x11FF

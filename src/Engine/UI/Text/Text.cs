@@ -39,10 +39,13 @@ public sealed class Text : Graphic, ILayoutElement
 
     public int BestFitMaxSize { get; set; } = 40;
 
+    /// <summary>Evens out a paragraph whose last line would hold one or two characters; off for text being typed, which would jump.</summary>
+    public bool BalanceLines { get; set; } = true;
+
     public FontSet ResolvedFontSet => FontSet ?? World.Fonts.For(World.Localization.CurrentLanguage);
 
     public TextSettings Settings =>
-        new(value, ResolvedFontSet, FontSize, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, BestFit, BestFitMinSize, BestFitMaxSize);
+        new(value, ResolvedFontSet, FontSize, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, BestFit, BestFitMinSize, BestFitMaxSize, BalanceLines);
 
     /// <summary>The text laid out in its current rectangle.</summary>
     public TextLayout Layout => generator.Layout(Settings, RectTransform.Rect);

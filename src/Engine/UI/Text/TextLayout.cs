@@ -4,7 +4,9 @@ namespace TolviDressUp.Engine;
 
 /// <summary>
 /// A text laid out in a rectangle (in the text's own space, y up): its lines, the characters it draws with
-/// their pen positions, and the font size used after best fit. Built by <see cref="Build"/>; never changes.
+/// their pen positions (in the order they are drawn, left to right, each mark after its letter), and the font size used after best fit.
+/// Best fit in a box that holds one line shrinks the text on one line first and wraps it only when even the
+/// smallest size is too wide; a taller box wraps first. Built by <see cref="Build"/>; never changes.
 /// </summary>
 public sealed class TextLayout
 {
@@ -51,6 +53,9 @@ public sealed class TextLayout
     /// <summary>True when lines past the rectangle's bottom were dropped.</summary>
     public bool IsTruncated { get; }
 
+    /// <summary>True when a word too wide for a line was broken between its letters.</summary>
+    public bool SplitsWord => lines.Any(l => l.SplitsWord);
+
     /// <summary>Height of one line (ascent and descent), before line spacing.</summary>
     public float LineHeight { get; }
 
@@ -64,17 +69,18 @@ public sealed class TextLayout
     public static TextLayout Build(in TextSettings settings, Rect rect)
     {
         ArgumentNullException.ThrowIfNull(settings.Font);
-        var text = settings.Value ?? string.Empty;
+        var text = new ShapedText(settings.Value ?? string.Empty, settings.Font);
         var buffer = new List<TextLine>();
         var size = Math.Max(1, settings.FontSize);
+        var wrap = settings.HorizontalOverflow == HorizontalWrapMode.Wrap;
         if (settings.BestFit)
         {
-            size = BestFitSize(settings, text, rect, buffer);
+            (size, wrap) = BestFitSize(settings, text, rect, buffer);
         }
 
-        var maxWidth = settings.HorizontalOverflow == HorizontalWrapMode.Wrap ? MathF.Max(0f, rect.Width) : float.PositiveInfinity;
+        var maxWidth = wrap ? MathF.Max(0f, rect.Width) : float.PositiveInfinity;
         var maxLines = settings.VerticalOverflow == VerticalWrapMode.Truncate ? LinesThatFit(settings, size, rect.Height) : int.MaxValue - 1;
-        LineBreaker.Break(text, settings.Font, size, maxWidth, maxLines, buffer);
+        LineBreaker.Break(text, settings.Font, size, maxWidth, maxLines, buffer, settings.BalanceLines);
         var truncated = buffer.Count > maxLines;
         if (truncated)
         {
@@ -177,18 +183,33 @@ public sealed class TextLayout
     private static float Pitch(in TextSettings settings, int size) =>
         (settings.Font.Ascent(size) + settings.Font.Descent(size) + settings.Font.LineGap(size)) * settings.LineSpacing;
 
-    /// <summary>The largest size in the range whose lines all fit the rectangle, or the smallest when none does.</summary>
-    private static int BestFitSize(in TextSettings settings, string text, Rect rect, List<TextLine> buffer)
+    /// <summary>
+    /// The size to draw at and whether to wrap: in a box of one line, the largest size in the range at which the
+    /// text fits unwrapped, if any; otherwise (and in any other box) the largest whose wrapped lines all fit, or the smallest when none does.
+    /// </summary>
+    private static (int Size, bool Wrap) BestFitSize(in TextSettings settings, ShapedText text, Rect rect, List<TextLine> buffer)
     {
         var low = Math.Max(1, Math.Min(settings.BestFitMinSize, settings.BestFitMaxSize));
         var high = Math.Max(low, settings.BestFitMaxSize);
-        var best = low;
-        var maxWidth = settings.HorizontalOverflow == HorizontalWrapMode.Wrap ? MathF.Max(0f, rect.Width) : float.PositiveInfinity;
+        var wrap = settings.HorizontalOverflow == HorizontalWrapMode.Wrap;
+        if (wrap && LinesThatFit(settings, high, rect.Height) == 1 && LargestFitting(settings, text, rect, buffer, low, high, wrap: false) is { } oneLine)
+        {
+            return (oneLine, false);
+        }
+
+        return (LargestFitting(settings, text, rect, buffer, low, high, wrap) ?? low, wrap);
+    }
+
+    /// <summary>The largest size from <paramref name="low"/> to <paramref name="high"/> whose lines all fit the rectangle, or null.</summary>
+    private static int? LargestFitting(in TextSettings settings, ShapedText text, Rect rect, List<TextLine> buffer, int low, int high, bool wrap)
+    {
+        int? best = null;
+        var maxWidth = wrap ? MathF.Max(0f, rect.Width) : float.PositiveInfinity;
         while (low <= high)
         {
             var size = low + ((high - low) / 2);
             var maxLines = LinesThatFit(settings, size, rect.Height);
-            LineBreaker.Break(text, settings.Font, size, maxWidth, maxLines, buffer);
+            LineBreaker.Break(text, settings.Font, size, maxWidth, maxLines, buffer, balance: false);
             var fits = buffer.Count <= maxLines;
             for (var i = 0; fits && i < buffer.Count; i++)
             {
@@ -209,7 +230,7 @@ public sealed class TextLayout
         return best;
     }
 
-    private static TextLayout Place(in TextSettings settings, string text, int size, Rect rect, List<TextLine> raw, bool truncated)
+    private static TextLayout Place(in TextSettings settings, ShapedText text, int size, Rect rect, List<TextLine> raw, bool truncated)
     {
         var font = settings.Font;
         var ascent = font.Ascent(size);
@@ -227,6 +248,7 @@ public sealed class TextLayout
         var lines = new TextLine[raw.Count];
         var caretX = new float[text.Length + 1];
         var glyphs = new List<PlacedGlyph>(text.Length);
+        var order = new List<int>();
         for (var k = 0; k < raw.Count; k++)
         {
             var line = raw[k];
@@ -238,43 +260,124 @@ public sealed class TextLayout
             };
             var lineTop = top - (k * pitch);
             lines[k] = line with { X = x, Baseline = lineTop - ascent, Top = lineTop, Height = natural };
-            PlaceGlyphs(text, font, size, lines[k], caretX, glyphs);
+            PlaceGlyphs(text, font, size, lines[k], caretX, glyphs, order);
         }
 
-        return new TextLayout(text, font, size, rect, lines, [.. glyphs], caretX, truncated);
+        return new TextLayout(text.Text, font, size, rect, lines, [.. glyphs], caretX, truncated);
     }
 
-    private static void PlaceGlyphs(string text, FontSet font, int size, TextLine line, float[] caretX, List<PlacedGlyph> glyphs)
+    /// <summary>
+    /// Places a line's glyphs left to right in drawing order. A caret index stands at its character's leading
+    /// edge (the right edge in a right-to-left run); a mark in a right-to-left run is centred over its letter,
+    /// since the fonts place such marks for a shaper that moves them.
+    /// </summary>
+    private static void PlaceGlyphs(ShapedText text, FontSet font, int size, TextLine line, float[] caretX, List<PlacedGlyph> glyphs, List<int> order)
     {
-        var pen = line.X;
-        var previous = default(FontGlyph);
-        var i = line.StartIndex;
-        while (i < line.EndIndex)
+        text.VisualOrder(line, order);
+        var rightToLeftParagraph = text.ParagraphIsRightToLeft(line.StartIndex);
+        var trailing = line.EndIndex;
+        while (rightToLeftParagraph && trailing > line.StartIndex && LineBreaks.IsBreakingSpace(text.Text[trailing - 1]))
         {
-            var codepoint = LineBreaks.CodepointAt(text, i, out var length);
-            caretX[i] = pen;
-            if (length == 2)
-            {
-                caretX[i + 1] = pen;
-            }
-
-            var glyph = LineBreaks.IsInvisible(codepoint) ? default : font.Find(codepoint);
-            if (glyph.Font is { } face)
-            {
-                var scale = face.Scale(size);
-                if (previous.Font == face)
-                {
-                    pen += face.Kerning(previous.Glyph, glyph.Glyph) * scale;
-                }
-
-                glyphs.Add(new PlacedGlyph(i, codepoint, face, pen, line.Baseline));
-                pen += glyph.Advance * scale;
-                previous = glyph;
-            }
-
-            i += length;
+            trailing--;
         }
 
-        caretX[line.EndIndex] = pen;
+        var pen = line.X;
+        var previous = default(FontGlyph);
+        var firstGlyph = glyphs.Count;
+        var marks = new List<int>();
+        foreach (var i in order)
+        {
+            var glyph = text.GlyphAt(i, font);
+            var rightToLeft = text.IsRightToLeft(i);
+            SetCaret(text, caretX, i, pen);
+            if (glyph.Font is not { } face || i >= trailing)
+            {
+                continue;
+            }
+
+            if (rightToLeft && glyph.Advance == 0 && LineBreaks.IsMark(text.OriginalAt(i, out _)))
+            {
+                marks.Add(i);
+                continue;
+            }
+
+            var scale = face.Scale(size);
+            if (previous.Font == face && !rightToLeft)
+            {
+                pen += face.Kerning(previous.Glyph, glyph.Glyph) * scale;
+            }
+
+            var start = pen;
+            pen += glyph.Advance * scale;
+            glyphs.Add(new PlacedGlyph(i, text.DrawnAt(i), face, start, line.Baseline));
+            SetCaret(text, caretX, i, rightToLeft ? pen : start);
+            previous = rightToLeft ? default : glyph;
+        }
+
+        var last = line.EndIndex > line.StartIndex ? line.EndIndex - 1 : -1;
+        while (last > line.StartIndex && char.IsLowSurrogate(text.Text[last]))
+        {
+            last--;
+        }
+
+        caretX[line.EndIndex] = last >= 0 && text.IsRightToLeft(last) ? caretX[last] - Advance(text, font, size, last) : pen;
+        foreach (var mark in marks)
+        {
+            CentreOverLetter(text, font, size, line, mark, glyphs, firstGlyph, caretX);
+        }
+    }
+
+    private static void SetCaret(ShapedText text, float[] caretX, int index, float x)
+    {
+        caretX[index] = x;
+        if (index + 1 < text.Length && char.IsHighSurrogate(text.Text[index]) && char.IsLowSurrogate(text.Text[index + 1]))
+        {
+            caretX[index + 1] = x;
+        }
+    }
+
+    private static float Advance(ShapedText text, FontSet font, int size, int index) =>
+        text.GlyphAt(index, font) is { Font: { } face } glyph ? glyph.Advance * face.Scale(size) : 0f;
+
+    /// <summary>Puts a mark's glyph with its ink centred over the letter it follows.</summary>
+    private static void CentreOverLetter(ShapedText text, FontSet font, int size, TextLine line, int mark, List<PlacedGlyph> glyphs, int firstGlyph, float[] caretX)
+    {
+        var glyph = text.GlyphAt(mark, font);
+        var face = glyph.Font!;
+        var scale = face.Scale(size);
+        var letter = -1;
+        for (var k = glyphs.Count - 1; k >= firstGlyph && letter < 0; k--)
+        {
+            var candidate = glyphs[k].Index;
+            if (candidate < mark && candidate >= line.StartIndex && !LineBreaks.IsMark(text.OriginalAt(candidate, out _)) && Between(text, candidate, mark))
+            {
+                letter = k;
+            }
+        }
+
+        var (xMin, xMax) = face.HorizontalExtent(glyph.Glyph);
+        var x = line.X;
+        if (letter >= 0)
+        {
+            var placed = glyphs[letter];
+            x = placed.X + (Advance(text, font, size, placed.Index) / 2f) - ((xMin + xMax) * scale / 2f);
+            caretX[mark] = caretX[placed.Index] - Advance(text, font, size, placed.Index);
+        }
+
+        glyphs.Insert(letter >= 0 ? letter + 1 : glyphs.Count, new PlacedGlyph(mark, text.DrawnAt(mark), face, x, line.Baseline));
+    }
+
+    /// <summary>Whether only marks stand between a letter and a later mark.</summary>
+    private static bool Between(ShapedText text, int letter, int mark)
+    {
+        for (var i = letter + 1; i < mark; i++)
+        {
+            if (!char.IsLowSurrogate(text.Text[i]) && !LineBreaks.IsMark(text.OriginalAt(i, out _)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

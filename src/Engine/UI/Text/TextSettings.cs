@@ -11,4 +11,5 @@ public readonly record struct TextSettings(
     float LineSpacing = 1f,
     bool BestFit = false,
     int BestFitMinSize = 10,
-    int BestFitMaxSize = 40);
+    int BestFitMaxSize = 40,
+    bool BalanceLines = true);

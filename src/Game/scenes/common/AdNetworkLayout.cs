@@ -29,8 +29,8 @@ public static class AdNetworkLayout
         UiBuilder.Image(badge, "button_sky_n");
         UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", badge), string.Empty, 44), StringInfo.AdBadge);
         var title = UiBuilder.Label(UiBuilder.Element(world, "Title", sheet, new Vector2(0.5f, 1f), new Vector2(760f, 110f), new Vector2(0f, -220f)), string.Empty, 56);
-        var icon = UiBuilder.Element(world, "Icon", sheet, Centre, new Vector2(420f, 420f), new Vector2(0f, 60f));
-        UiBuilder.Image(icon, "cat_icon").PreserveAspect = true;
+        var icon = UiBuilder.Element(world, "Icon", sheet, Centre, new Vector2(460f, 460f), new Vector2(0f, 60f));
+        UiBuilder.Image(icon, "ad_picture").PreserveAspect = true;
         var status = UiBuilder.Label(UiBuilder.Element(world, "Status", sheet, new Vector2(0.5f, 0f), new Vector2(780f, 90f), new Vector2(0f, 330f)), string.Empty, 40);
         var count = UiBuilder.Element(world, "Countdown", sheet, new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 170f));
         var countButton = count.GameObject.AddComponent<Button>(b => b.TargetGraphic = UiBuilder.Image(count, "button_pink_n"));

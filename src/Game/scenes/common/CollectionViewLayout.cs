@@ -43,13 +43,9 @@ public static class CollectionViewLayout
     private static readonly Vector2 ClaimSize = new(280f, 120f);
     private static readonly Vector2 ClaimAt = new(-175f, 95f);
 
-    /// <summary>The root of the preview's part images: the design canvas's centre in the middle, scaled to fit.</summary>
+    /// <summary>The root of the preview's part images: the design canvas's centre in the middle of the preview.</summary>
     public static readonly Template PreviewRoot = Template.ScreenElement("CollectionPreview", root =>
-    {
-        var rect = (RectTransform)root.Transform;
-        rect.Place(Centre, Vector2.Zero, Vector2.Zero, Centre);
-        rect.LocalScale = new Vector3(PreviewScale, PreviewScale, 1f);
-    });
+        ((RectTransform)root.Transform).Place(Centre, Vector2.Zero, Vector2.Zero, Centre));
 
     public static CollectionViewUI Build(World world, Transform canvas, AlertView alert, SAlertViewUI toast, ItemGetPopupUI popup, StoreView store)
     {
@@ -85,7 +81,9 @@ public static class CollectionViewLayout
         });
         Tabs(world, card, view);
         Chain(world, card, view);
-        view.collectionCharView = previewArea.GameObject.AddComponent<CollectionCharView>(c =>
+        var character = UiBuilder.Element(world, "Character", previewArea, Centre, Vector2.Zero, new Vector2(0f, -10f));
+        character.LocalScale = new Vector3(PreviewScale, PreviewScale, 1f);
+        view.collectionCharView = character.GameObject.AddComponent<CollectionCharView>(c =>
         {
             c.collectionViewUI = view;
             c.previewRootTemplate = PreviewRoot;

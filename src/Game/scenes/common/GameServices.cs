@@ -34,6 +34,7 @@ public static class GameServices
             {
                 g.dressUpSettings = settings;
                 g.loadingPrevScene = GameSceneNames.MakingScene;
+                g.effectTemplates = [.. EffectTemplates.Numbered];
             });
         }
 

@@ -8,6 +8,12 @@ public static class UiBuilder
 {
     public static readonly Color Ink = Color.FromBytes(75, 25, 30);
 
+    /// <summary>A label shrinks to fit its box down to this share of its size before it wraps…</summary>
+    public const float LabelShrinkFloor = 0.6f;
+
+    /// <summary>…and never below this size, the smallest that reads well in the default window.</summary>
+    public const int SmallestLabelSize = 22;
+
     public static GameObject Canvas(World world, string name, int sortingOrder)
     {
         var go = RectTransform.NewObject(world, name);
@@ -41,11 +47,15 @@ public static class UiBuilder
         });
     }
 
+    /// <summary>A text of <paramref name="size"/> that shrinks (within a floor) and then wraps to fit its box, whatever the language.</summary>
     public static Text Label(RectTransform rect, string value, int size, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
         rect.GameObject.AddComponent<Text>(t =>
         {
             t.Value = value;
             t.FontSize = size;
+            t.BestFit = true;
+            t.BestFitMaxSize = size;
+            t.BestFitMinSize = Math.Min(size, Math.Max(SmallestLabelSize, (int)MathF.Round(size * LabelShrinkFloor)));
             t.Alignment = alignment;
             t.Color = color ?? Ink;
             t.RaycastTarget = false;
@@ -70,12 +80,13 @@ public static class UiBuilder
         return (button, text);
     }
 
-    /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in.</summary>
+    /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in; a long text shrinks on its line.</summary>
     public static InputField InputField(World world, RectTransform rect, int fontSize, int characterLimit)
     {
         Image(rect, "input_bg");
         var value = Label(Inset(world, "Text", rect), string.Empty, fontSize, TextAnchor.MiddleLeft);
         var placeholder = Label(Inset(world, "Placeholder", rect), string.Empty, fontSize, TextAnchor.MiddleLeft, Ink.WithAlpha(0.4f));
+        value.HorizontalOverflow = placeholder.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return rect.GameObject.AddComponent<InputField>(f =>
         {
             f.TextComponent = value;

@@ -12,6 +12,14 @@ public static class IntroScene
     private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    // From the top of the screen: the logo over the top of the stage's arch, the cat's soles on the stage's floor.
+    private static readonly Vector2 LogoCentre = new(0f, -300f);
+    private static readonly Vector2 StageCentre = new(0f, -960f);
+    private static readonly Vector2 CatFeet = new(0f, -1278f);
+
+    // Low on the screen, so the cat peeking over it does not hide the cat on the stage.
+    private static readonly Vector2 LoadingPanelPosition = new(0f, -330f);
+
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.IntroScene, Build);
 
     public static void Build(World world)
@@ -26,11 +34,23 @@ public static class IntroScene
         canvas.SetActive(false);
         var root = canvas.Transform;
 
-        var title = UiBuilder.Element(world, "Title", root, Top, new Vector2(940f, 300f), new Vector2(0f, -300f));
-        UiBuilder.Image(title, "panel");
-        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Name", title), string.Empty, 110), StringInfo.IntroTitle);
-        var mascot = UiBuilder.Element(world, "Cat", root, Centre, new Vector2(600f, 600f), new Vector2(0f, 120f));
-        UiBuilder.Image(mascot, "cat_icon").PreserveAspect = true;
+        var backdrop = UiBuilder.Image(UiBuilder.Stretched(world, "Backdrop", root), "title_backdrop");
+        backdrop.RaycastTarget = false;
+        NativeImage(world, "TitleStage", root, "title_stage", StageCentre);
+        // The cat turns about its feet as it sways.
+        var cat = UiBuilder.Element(world, "TitleCat", root, Top, Vector2.Zero);
+        cat.Place(Top, Vector2.Zero, CatFeet, Bottom);
+        var picture = UiBuilder.Image(cat, "title_cat");
+        picture.RaycastTarget = false;
+        picture.SetNativeSize();
+        var blink = UiBuilder.Image(UiBuilder.Stretched(world, "Blink", cat), "title_cat_blink");
+        blink.RaycastTarget = false;
+        cat.GameObject.AddComponent<IdleMotion>(m =>
+        {
+            m.body = cat;
+            m.blink = blink.GameObject;
+        });
+        NativeImage(world, "TitleLogo", root, "title_logo", LogoCentre);
 
         var (start, startLabel) = UiBuilder.Button(world, "StartButton", root, "pink", Bottom, new Vector2(600f, 180f), new Vector2(0f, 560f), string.Empty, 64);
         UiBuilder.Localized(startLabel, "Intro.Start");
@@ -39,9 +59,7 @@ public static class IntroScene
 
         var loading = UiBuilder.Stretched(world, "LoadingPanel", root);
         UiBuilder.Image(loading, null, new Color(0.12f, 0.05f, 0.08f, 0.45f));
-        var box = UiBuilder.Element(world, "Box", loading, Centre, new Vector2(720f, 300f), new Vector2(0f, -430f));
-        UiBuilder.Image(box, "panel");
-        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Stretched(world, "Label", box), string.Empty, 60), "Intro.Loading");
+        UiBuilder.Localized(LoadingPanelLayout.Build(world, loading, LoadingPanelPosition), "Intro.Loading");
         loading.GameObject.SetActive(false);
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
@@ -68,5 +86,13 @@ public static class IntroScene
             m.alertView = alert;
         });
         new GameObject(world, nameof(PushManager)).AddComponent<PushManager>();
+    }
+
+    private static void NativeImage(World world, string name, Transform parent, string sprite, Vector2 position)
+    {
+        var rect = UiBuilder.Element(world, name, parent, Top, Vector2.Zero, position);
+        var image = UiBuilder.Image(rect, sprite);
+        image.RaycastTarget = false;
+        image.SetNativeSize();
     }
 }

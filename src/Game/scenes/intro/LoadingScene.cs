@@ -3,7 +3,7 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>The loading scene: the cat and a loading line while the documents and settings are read again.</summary>
+/// <summary>The loading scene: the loading panel with the cat peeking over it while the documents and settings are read again.</summary>
 public static class LoadingScene
 {
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.LoadingScene, Build);
@@ -16,10 +16,8 @@ public static class LoadingScene
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>(c => c.BackgroundColor = IntroScene.Background);
         var canvas = UiBuilder.Canvas(world, "LoadingCanvas", 0).Transform;
-        var mascot = UiBuilder.Element(world, "Cat", canvas, new Vector2(0.5f, 0.5f), new Vector2(480f, 480f), new Vector2(0f, 140f));
-        UiBuilder.Image(mascot, "cat_icon").PreserveAspect = true;
-        var label = UiBuilder.Label(UiBuilder.Element(world, "Loading", canvas, new Vector2(0.5f, 0.5f), new Vector2(800f, 120f), new Vector2(0f, -220f)), string.Empty, 60);
-        label.GameObject.AddComponent<LocalizedText>(l => l.key = "Intro.Loading");
+        UiBuilder.Image(UiBuilder.Stretched(world, "Backdrop", canvas), "title_backdrop").RaycastTarget = false;
+        UiBuilder.Localized(LoadingPanelLayout.Build(world, canvas, Vector2.Zero), "Intro.Loading");
         new GameObject(world, nameof(InLoadingManager)).AddComponent<InLoadingManager>();
     }
 }

@@ -4,9 +4,9 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The stage screen over the stage: the top bar under the banner (save/load, capture and clear on the left, the
-/// coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
-/// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
+/// the left, the free coins and the coin counter on the right) with the quest button below its right end, and
+/// the bottom tool bar with the object menus, the character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -17,6 +17,8 @@ public static class MainCanvasLayout
     public static readonly Vector2 SaveLoadButtonAt = new(90f, 90f);
     public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
+    public static readonly Vector2 OfferButtonAt = new(510f, 90f);
+    public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(0);
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
@@ -28,11 +30,19 @@ public static class MainCanvasLayout
         // Built inactive, so the screen's first enable finds everything wired.
         var canvas = UiBuilder.Canvas(world, nameof(MainCanvas), 0);
         canvas.SetActive(false);
-        var main = canvas.AddComponent<MainCanvas>(m => m.alertView = manager.alertView);
+        var panels = manager.panels ?? throw new InvalidOperationException("The stage manager has no shared panels.");
+        var main = canvas.AddComponent<MainCanvas>(m =>
+        {
+            m.alertView = manager.alertView;
+            m.itemGetPopupUI = panels.ItemGetPopup;
+            m.goADView = panels.Offer;
+            m.storeView = panels.Store;
+            m.questView = panels.Quests;
+        });
         manager.mainCanvas = main;
 
-        BottomToolBar(world, main, manager.SAlertView);
-        TopBar(world, main);
+        BottomToolBar(world, main, manager.SAlertView, panels.Collections);
+        TopBar(world, main, panels.FreeCoins);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -44,7 +54,7 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static void TopBar(World world, MainCanvas main)
+    private static void TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -54,10 +64,13 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "SaveLoadButton", "btn_save", SaveLoadButtonAt).OnClick.AddListener(main.OnSaveLoadButtonClick);
         ToolButtonLayout.RoundButtonAt(world, tools, "CaptureButton", "btn_capture", CaptureButtonAt).OnClick.AddListener(main.OnCaptureButtonClick);
         ToolButtonLayout.RoundButtonAt(world, tools, "ClearButton", "btn_clear", ClearButtonAt).OnClick.AddListener(main.OnClearButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(main.OnQuestClick);
     }
 
-    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
+    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, CollectionViewUI collectionView)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -86,6 +99,9 @@ public static class MainCanvasLayout
             v.mainCanvas = main;
             v.alertView = main.alertView;
             v.sAlertView = toast;
+            v.storeView = main.storeView;
+            v.goADView = main.goADView;
+            v.collectionView = collectionView;
         });
         itemFrame.GameObject.SetActive(false);
 

@@ -17,7 +17,12 @@ public static class MainScene
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = StageLayout.CameraPosition;
-        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = StageLayout.CameraBackground);
+        var mainCamera = camera.AddComponent<Camera>(c =>
+        {
+            c.BackgroundColor = StageLayout.CameraBackground;
+            c.CullingMask = EffectTemplates.WorldMask;
+        });
+        EffectTemplates.AddCamera(world, StageLayout.CameraPosition);
 
         var initBG = world.Resources.LoadSprite(StageLayout.DefaultBackgroundSprite);
 
@@ -41,11 +46,13 @@ public static class MainScene
         });
 
         var charTrRoot = new GameObject(world, "CharTrRoot");
+        EffectTemplates.AddManager(world, null);
         var tools = StageTemplates.Tools(world);
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         var alertView = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
+        var panels = SharedPanelsLayout.Build(world, alertView, toast);
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -61,6 +68,7 @@ public static class MainScene
             m.changeBGTween = fade;
             m.alertView = alertView;
             m.SAlertView = toast;
+            m.panels = panels;
             m.atlasLoader = loader;
         });
         manager.buildScreens = () => BuildScreens(world, manager, backdrop);

@@ -4,9 +4,10 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The editor's screen over its canvas: the top bar (save and reset on the left, the coin counter on the right)
-/// under the banner, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
-/// buttons. The input blocker of the first frame lies over everything.
+/// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
+/// the coin counter on the right) under the banner with the collection and quest buttons below its right end,
+/// the colour panel, and the bottom tool bar with the part menus, the part row and the slide buttons. The input
+/// blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -15,9 +16,13 @@ public static class MakingLayout
     /// <summary>Design pixels (from the top left) of the tool buttons' centres.</summary>
     public static readonly Vector2 SaveButtonAt = new(90f, 90f);
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
+    public static readonly Vector2 StoreButtonAt = new(370f, 90f);
+    public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
+    public static readonly Vector2 CollectionButtonAt = ToolButtonLayout.SideButtonAt(0);
+    public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(1);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
-    public static void Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues)
+    public static void Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
     {
         var canvas = making.Transform;
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", canvas);
@@ -30,7 +35,11 @@ public static class MakingLayout
         var bar = UiBuilder.Element(world, "TopBar", top, new Vector2(0.5f, 1f), new Vector2(1080f, TopBarHeight), new Vector2(0f, -TopBarHeight / 2f));
         ToolButtonLayout.RoundButtonAt(world, bar, "SaveButton", "btn_save", SaveButtonAt).OnClick.AddListener(making.SaveButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "ResetButton", "btn_clear", ResetButtonAt).OnClick.AddListener(making.OnClearButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(panels.FreeCoins.OnADButtonClick);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
+        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);

@@ -12,9 +12,6 @@ public static class MakingScene
     public static readonly Vector3 CharacterPosition = new(0f, 2.4f, 0f);
     public static readonly Vector3 CharacterScale = new(1.05f, 1.05f, 1f);
 
-    // Only the first collection is open until the collections screen exists.
-    private const int OpenCollections = 1;
-
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.MakingScene, Build);
 
     public static void Build(World world)
@@ -27,12 +24,20 @@ public static class MakingScene
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var mainCamera = camera.AddComponent<Camera>(c => c.BackgroundColor = Background);
+        var mainCamera = camera.AddComponent<Camera>(c =>
+        {
+            c.BackgroundColor = Background;
+            c.CullingMask = EffectTemplates.WorldMask;
+        });
+        EffectTemplates.AddCamera(world, camera.Transform.Position);
         var holder = new GameObject(world, "CharTrRoot");
         var zoom = new GameObject(world, "CharZoom", holder.Transform);
         var character = CharacterObject.Build(world, "Character", zoom.Transform);
         character.Transform.LocalScale = CharacterScale;
         character.Transform.LocalPosition = CharacterPosition;
+
+        // The wear effects are placed as the character is, inside the zoom holder.
+        EffectTemplates.AddManager(world, zoom.Transform);
 
         // Built inactive, so the canvas's first enable finds its input blocker wired.
         var canvas = UiBuilder.Canvas(world, "MakingCanvas", 0);
@@ -43,17 +48,23 @@ public static class MakingScene
             m.charTrRoot = holder;
         });
         ColourPickerLayout.Build(world, making, ColourToolsScene.DesignToWorld(ColourPanelLayout.CardCentre));
-        var pop = canvas.AddComponent<ColorPopAnim>();
+        var pop = canvas.AddComponent<ColorPopAnim>(p => p.startEffect = (number, at) => InGameManager.Instance?.StartEffect(number, at));
         var colorView = ColourPanelLayout.Build(world, canvas.Transform, making, new ClipboardBridge(world.Application.Platform), pop);
-
-        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
-        var store = XMLManager.Instance!;
-        var collections = new Dictionary<int, CollectionSet>();
-        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)));
 
         var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
         making.alertView = AlertViewLayout.Build(world, alerts);
         making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
+        var panels = SharedPanelsLayout.Build(world, making.alertView, making.sAlertView);
+        making.itemGetPopupUI = panels.ItemGetPopup;
+        making.storeView = panels.Store;
+        making.goADView = panels.Offer;
+        making.collectionView = panels.Collections;
+        making.questView = panels.Quests;
+
+        // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
+        var store = XMLManager.Instance!;
+        var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
+        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
@@ -62,15 +73,8 @@ public static class MakingScene
             m.makingFriend = character;
             m.charTrRoot = holder;
             m.atlasLoader = loader;
-            m.buildMenus = s =>
-            {
-                foreach (var (seq, set) in s.LoadAllCollections())
-                {
-                    collections[seq] = set;
-                }
-
-                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
-            };
+            m.panels = panels;
+            m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;
         canvas.SetActive(true);

@@ -49,7 +49,7 @@ internal sealed class StoreHarness : IDisposable
     /// <summary>How often the load's callback ran since the last start.</summary>
     public int ReadyCount { get; private set; }
 
-    public IEnumerable<string> Warnings => Host.Lines.Where(l => l.Level != LogLevel.Information).Select(l => l.Message);
+    public IEnumerable<string> Warnings => Host.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
 
     public string WorkingPath(string name) => Path.Combine(XmlFolder, name + ".xml");
 

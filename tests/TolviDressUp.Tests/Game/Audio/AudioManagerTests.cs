@@ -201,7 +201,7 @@ public sealed class AudioManagerTests : IDisposable
         host.World.Application.Quit();
 
         Assert.Null(AudioManager.Inst);
-        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Message == "AudioManager' is already destroyed on application quit.");
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Message == "AudioManager is already destroyed on application quit.");
     }
 
     [Fact]

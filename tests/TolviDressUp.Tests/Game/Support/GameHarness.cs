@@ -29,7 +29,7 @@ internal sealed class GameHarness : IDisposable
 
     public World World => Host.World;
 
-    public List<string> Warnings => Host.Lines.Where(l => l.Level != LogLevel.Information).Select(l => l.Message).ToList();
+    public List<string> Warnings => Host.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message).ToList();
 
     /// <summary>The services in a blank scene, the data loaded and indexed unless <paramref name="load"/> is false.</summary>
     public XMLManager StartServices(bool load = true)

@@ -7,31 +7,35 @@ namespace TolviDressUp.Tests.UI.Texts;
 public sealed class FontLibraryTests
 {
     [Fact]
-    public void ThePackageShipsBothFacesWithTheirLicences()
+    public void ThePackageShipsEveryFaceWithItsLicence()
     {
         var folder = Path.GetDirectoryName(TestFonts.PackagePath("x"))!;
         var files = Directory.GetFiles(folder).Select(Path.GetFileName).ToList();
+        var faces = new[] { FontLibrary.NanumGothicPath, FontLibrary.IpaexGothicPath }.Concat(FontLibrary.FallbackPaths).Select(Path.GetFileName).ToList();
 
-        Assert.Contains("NanumGothic.ttf", files);
-        Assert.Contains("NanumGothic-LICENSE.txt", files);
-        Assert.Contains("IPAexGothic.ttf", files);
-        Assert.Contains("IPAexGothic-LICENSE.txt", files);
+        Assert.Equal(faces.Order(StringComparer.Ordinal), files.Where(f => f!.EndsWith(".ttf", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        foreach (var face in faces)
+        {
+            var licence = Path.Combine(folder, Path.GetFileNameWithoutExtension(face)!.Replace("-Regular", string.Empty, StringComparison.Ordinal) + "-LICENSE.txt");
+            Assert.True(File.Exists(licence), $"{face} has no licence file");
+            Assert.Matches("Open Font License|IPA Font License|free for any use", File.ReadAllText(licence));
+        }
+
         Assert.DoesNotContain(files, f => f!.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase));
         Assert.True(Directory.GetFiles(folder).Sum(f => new FileInfo(f).Length) < 20L * 1024 * 1024);
-        Assert.Contains("IPA", File.ReadAllText(Path.Combine(folder, "IPAexGothic-LICENSE.txt")), StringComparison.Ordinal);
     }
 
     [Theory]
     [InlineData(Language.Korean, new[] { "NanumGothic", "IPAexGothic" })]
     [InlineData(Language.Japanese, new[] { "IPAexGothic", "NanumGothic" })]
     [InlineData(Language.English, new[] { "IPAexGothic", "NanumGothic" })]
-    public void EachLanguageHasItsOrderOfFaces(Language language, string[] faces)
+    public void EachLanguageHasItsOrderOfFacesThenTheFallbacks(Language language, string[] faces)
     {
         using var host = new HeadlessHost();
 
         var set = host.World.Fonts.For(language);
 
-        Assert.Equal(faces, set.Faces.Select(f => f.Name));
+        Assert.Equal(faces.Concat(FontLibrary.FallbackPaths.Select(Path.GetFileNameWithoutExtension)), set.Faces.Select(f => f.Name));
         Assert.Same(host.World.Fonts.Cache, set.Cache);
         Assert.DoesNotContain(host.Lines, l => l.Level == LogLevel.Error);
     }
@@ -57,6 +61,26 @@ public sealed class FontLibraryTests
         Assert.Equal("NanumGothic", set.FaceFor('가')!.Name);
     }
 
+    [Theory]
+    [InlineData("Привет, мир", "NotoSans-Regular")]
+    [InlineData("Γειά σου κόσμε", "NotoSans-Regular")]
+    [InlineData("مرحبا بالعالم", "NotoSansArabic-Regular")]
+    [InlineData("שלום עולם", "NotoSansHebrew-Regular")]
+    [InlineData("สวัสดีชาวโลก", "NotoSansThai-Regular")]
+    [InlineData("नमस्ते दुनिया", "NotoSansDevanagari-Regular")]
+    [InlineData("😀🐱❤👍🎀", "Symbola")]
+    public void EveryLanguageDrawsTheOtherScriptsWithTheirOwnFaces(string sample, string face)
+    {
+        using var host = new HeadlessHost();
+
+        foreach (var language in new[] { Language.Korean, Language.English, Language.Japanese })
+        {
+            var set = host.World.Fonts.For(language);
+            var letters = sample.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !Rune.IsPunctuation(r)).ToList();
+            Assert.All(letters, r => Assert.Equal(face, set.FaceFor(r.Value)?.Name));
+        }
+    }
+
     [Fact]
     public void MissingFontsAreLoggedAndTextsDrawNothing()
     {
@@ -68,7 +92,7 @@ public sealed class FontLibraryTests
 
         Assert.Empty(host.World.Fonts.English.Faces);
         Assert.Empty(TestFonts.VerticesOf(host, text));
-        Assert.Equal(2, Stage.Errors(host));
+        Assert.Equal(2 + FontLibrary.FallbackPaths.Count, Stage.Errors(host));
     }
 
     [Fact]

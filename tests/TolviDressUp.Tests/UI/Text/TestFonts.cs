@@ -6,18 +6,22 @@ namespace TolviDressUp.Tests.UI.Texts;
 /// <summary>The packaged faces, fresh for each test (faces cache lookups and are not shared across threads).</summary>
 internal static class TestFonts
 {
-    private static readonly Lazy<byte[]> NanumBytes = new(() => File.ReadAllBytes(PackagePath("NanumGothic.ttf")));
-    private static readonly Lazy<byte[]> IpaexBytes = new(() => File.ReadAllBytes(PackagePath("IPAexGothic.ttf")));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> Bytes = new(StringComparer.Ordinal);
 
     public static string PackagePath(string fileName) => Path.Combine(AppContext.BaseDirectory, "Package", "Fonts", fileName);
 
-    public static Font Nanum() => Font.Load(NanumBytes.Value, "NanumGothic")!;
+    public static Font Nanum() => Face(FontLibrary.NanumGothicPath)!;
 
-    public static Font Ipaex() => Font.Load(IpaexBytes.Value, "IPAexGothic")!;
+    public static Font Ipaex() => Face(FontLibrary.IpaexGothicPath)!;
 
-    public static FontSet Korean(GlyphCache? cache = null) => new("Korean", [Nanum(), Ipaex()], cache);
+    /// <summary>The game's Korean set: Nanum Gothic, IPAex Gothic and the fallbacks of other scripts.</summary>
+    public static FontSet Korean(GlyphCache? cache = null) => FontLibrary.Compose("Korean", Face, cache ?? new GlyphCache(), FontLibrary.NanumGothicPath, FontLibrary.IpaexGothicPath);
 
-    public static FontSet Japanese(GlyphCache? cache = null) => new("Japanese", [Ipaex(), Nanum()], cache);
+    public static FontSet Japanese(GlyphCache? cache = null) => FontLibrary.Compose("Japanese", Face, cache ?? new GlyphCache(), FontLibrary.IpaexGothicPath, FontLibrary.NanumGothicPath);
+
+    /// <summary>A packaged face by its package path, read fresh (its bytes are shared).</summary>
+    public static Font? Face(string packagePath) =>
+        Font.Load(Bytes.GetOrAdd(packagePath, p => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Package", p))), Path.GetFileNameWithoutExtension(packagePath));
 
     public static TextLayout Lay(
         string text,

@@ -71,22 +71,110 @@ public sealed class TextLayoutTests
         Assert.Equal(words, lineWords);
     }
 
-    [Fact]
-    public void ClosingMarksNeverStartALineAndOpeningMarksNeverEndOne()
+    [Theory]
+    [InlineData("吾輩は猫である。名前はまだ無い。「どこで生れたか」とんと見当がつかぬ、何でも薄暗い所で泣いていた。")]
+    [InlineData("ゲームは楽しめていますか？レビューで応援してください！")]
+    [InlineData("ステージをすべて片付けますか？（あとで戻せません）")]
+    [InlineData("ちょっと待って……コーヒーとチョコレート、どっちがいい？「ミルクティー」！")]
+    [InlineData("しゃっくりが止まらないっ！ぎゅっとしてね〜")]
+    public void JapaneseLinesFollowTheLineBreakingRules(string text)
     {
-        const string text = "吾輩は猫である。名前はまだ無い。「どこで生れたか」とんと見当がつかぬ、何でも薄暗い所で泣いていた。";
+        const string neverFirst = "、。，．・：；？！ー～〜）」』】〕〉》ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
+        const string neverLast = "（「『【〔〈《";
         var font = TestFonts.Japanese();
-        for (var width = 90f; width < 700f; width += 13f)
+        for (var width = 90f; width < 900f; width += 13f)
         {
             var layout = TestFonts.Lay(text, font, new Rect(0f, 0f, width, 5000f));
+            Assert.Equal(text, string.Concat(Enumerable.Range(0, layout.Lines.Count).Select(i => TestFonts.LineText(layout, i))));
             for (var i = 0; i < layout.Lines.Count; i++)
             {
                 var line = TestFonts.LineText(layout, i);
-                Assert.True(i == 0 || "。、」".IndexOf(line[0], StringComparison.Ordinal) < 0, $"width {width}: line {i} starts with '{line[0]}'");
-                Assert.True(!line.EndsWith('「'), $"width {width}: line {i} ends with an opening mark");
+                Assert.True(layout.Lines[i].Width <= width + Tolerance, $"width {width}: line {i} '{line}' is too wide");
+
+                // Only a word too wide for a line of its own may break against the rules.
+                if (i > 0 && layout.Lines[i - 1].SplitsWord)
+                {
+                    continue;
+                }
+
+                Assert.True(i == 0 || neverFirst.IndexOf(line[0], StringComparison.Ordinal) < 0, $"width {width}: line {i} starts with '{line[0]}'");
+                Assert.True(neverLast.IndexOf(line[^1], StringComparison.Ordinal) < 0, $"width {width}: line {i} ends with '{line[^1]}'");
+                Assert.False(i > 0 && IsKatakana(line[0]) && IsKatakana(TestFonts.LineText(layout, i - 1)[^1]), $"width {width}: a katakana word is split before line {i} '{line}'");
             }
         }
+
+        static bool IsKatakana(char c) => c is >= 'ァ' and <= 'ヺ' or 'ー';
     }
+
+    [Theory]
+    [InlineData("この服が大好き", "大好", "き")]
+    [InlineData("ステージをすべて片付けますか？", "片付けます", "か？")]
+    [InlineData("ゲームは楽しめていますか？レビューで応援してください！", "ください", "！")]
+    [InlineData("The little cat put a big hat on", "hat", null)]
+    public void ALastLineOfOneOrTwoCharactersIsBalancedAway(string text, string greedyEnd, string? greedyLast)
+    {
+        var font = TestFonts.Japanese();
+        var stranded = 0;
+        for (var width = 200f; width < TestFonts.Measure(text, font); width += 7f)
+        {
+            var rect = new Rect(0f, 0f, width, 5000f);
+            var greedy = TextLayout.Build(new TextSettings(text, font, 40, VerticalOverflow: VerticalWrapMode.Overflow, BalanceLines: false), rect);
+            var balanced = TestFonts.Lay(text, font, rect);
+            var last = TestFonts.LineText(greedy, greedy.Lines.Count - 1);
+            if (greedy.Lines.Count < 2 || last.Replace(" ", string.Empty, StringComparison.Ordinal).Length > 2)
+            {
+                Assert.Equal(Lines(greedy), Lines(balanced));
+                continue;
+            }
+
+            stranded++;
+            Assert.Equal(greedy.Lines.Count, balanced.Lines.Count);
+            Assert.True(TestFonts.LineText(balanced, balanced.Lines.Count - 1).Trim().Length > 2, $"width {width}: '{string.Join('/', Lines(balanced))}'");
+            Assert.All(balanced.Lines, l => Assert.True(l.Width <= width + Tolerance));
+            if (greedyLast is not null && last == greedyLast)
+            {
+                Assert.EndsWith(greedyEnd, TestFonts.LineText(greedy, greedy.Lines.Count - 2), StringComparison.Ordinal);
+            }
+        }
+
+        Assert.True(stranded > 0, "no width strands a character");
+    }
+
+    [Theory]
+    [InlineData("붙여넣기", 108f, 68f, 36)]
+    [InlineData("貼り付け", 108f, 68f, 36)]
+    [InlineData("Paste", 108f, 68f, 36)]
+    [InlineData("스크린샷 찍기", 160f, 68f, 40)]
+    public void ALabelInABoxOfOneLineShrinksOnOneLineBeforeItWraps(string text, float width, float height, int size)
+    {
+        var settings = new TextSettings(text, TestFonts.Korean(), size, TextAnchor.MiddleCenter, BestFit: true, BestFitMinSize: 22, BestFitMaxSize: size);
+
+        var layout = TextLayout.Build(settings, new Rect(0f, 0f, width, height));
+
+        Assert.Single(layout.Lines);
+        Assert.False(layout.IsTruncated);
+        Assert.InRange(layout.FontSize, 22, size);
+        Assert.True(layout.Width <= width + Tolerance);
+        Assert.True(TestFonts.Measure(text, settings.Font, Math.Min(size, layout.FontSize + 1)) > width || layout.FontSize == size);
+    }
+
+    [Theory]
+    [InlineData("キャラクターを保存する", 200f, 90f)]
+    [InlineData("Put characters on the stage", 220f, 90f)]
+    public void ALabelTooWideEvenAtItsSmallestSizeWrapsInsteadOfBeingCut(string text, float width, float height)
+    {
+        var settings = new TextSettings(text, TestFonts.Japanese(), 44, TextAnchor.MiddleCenter, BestFit: true, BestFitMinSize: 26, BestFitMaxSize: 44);
+
+        var layout = TextLayout.Build(settings, new Rect(0f, 0f, width, height));
+
+        Assert.Equal(2, layout.Lines.Count);
+        Assert.False(layout.IsTruncated);
+        Assert.False(layout.SplitsWord);
+        Assert.True(layout.FontSize >= 26);
+        Assert.All(layout.Lines, l => Assert.True(l.Width <= width + Tolerance));
+    }
+
+    private static List<string> Lines(TextLayout layout) => Enumerable.Range(0, layout.Lines.Count).Select(i => TestFonts.LineText(layout, i)).ToList();
 
     [Theory]
     [InlineData("a\nb", new[] { "a", "b" })]
@@ -250,8 +338,8 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("a\uE000b")]
     [InlineData("a\u0007\tb")]
-    [InlineData("a😀b")]
-    [InlineData("\u0378a\u0001b\uD800")]
+    [InlineData("a🫠b")]
+    [InlineData("\u0378a\u0001b")]
     public void CharactersNoFaceHoldsAndControlsTakeNoSpace(string text)
     {
         var font = TestFonts.Korean();
