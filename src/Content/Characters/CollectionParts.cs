@@ -17,10 +17,10 @@ public static class CollectionParts
         ],
         [
             (OrderType.EyeLeft, 20), (OrderType.Shirts, 12), (OrderType.Pants, 7), (OrderType.Stocking, 5), (OrderType.Bracelet, 2),
-            (OrderType.HeadDress, 8), (OrderType.FrontHair, 18),
+            (OrderType.Mouth, 8), (OrderType.FrontHair, 18),
         ],
         [
-            (OrderType.EyeLeft, 19), (OrderType.Shirts, 10), (OrderType.Skirt, 4), (OrderType.Outer, 4), (OrderType.Gatherbelt, 4),
+            (OrderType.EyeLeft, 19), (OrderType.Shirts, 10), (OrderType.Pants, 6), (OrderType.Outer, 4), (OrderType.Gatherbelt, 4),
             (OrderType.Necklace, 5), (OrderType.FrontHair, 16),
         ],
     ];

@@ -379,9 +379,6 @@ public sealed partial class XMLManager
 
             set.SetColItemSeq(items);
             set.SetReqItemSeq(requirements);
-
-            // A stored level out of the chain's range (an edited file) reads as the nearest real one.
-            set.level = Math.Clamp(set.level, 0, items.Count);
             if (element["RewardItem"] is { } reward)
             {
                 set.SetRewardSeq(Reference(reward));

@@ -30,6 +30,8 @@ public static class CollectionSeed
         collectionSetsDic.Clear();
         foreach (var (seq, set) in store.LoadAllCollections())
         {
+            // A stored level outside the chain (an edited file) reads as the nearest real one.
+            set.level = Math.Clamp(set.level, 0, set.colUHSeq.Count);
             collectionSetsDic[seq] = set;
         }
 
