@@ -32,6 +32,7 @@ public static class LocalizationKeys
         [ClosetAdMessage] = 3,
         [StringInfo.DataSaveRecovered] = 2,
         [StringInfo.DataSaveReset] = 2,
+        [StringInfo.DataSaveRepaired] = 2,
         [StringInfo.DataRecordsSkipped] = 1,
         [StringInfo.DataSaveFailed] = 2,
     };
@@ -56,7 +57,7 @@ public static class LocalizationKeys
 
     private static readonly string[] startUp =
     [
-        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
+        StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataSaveRepaired, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
         StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 

@@ -11,7 +11,7 @@ public sealed class BubbleText
     public int fontColor;
     public int fontSize;
 
-    /// <summary>The bubble still shows its placeholder text.</summary>
+    /// <summary>The bubble still shows its placeholder text (stored in whichever language it was shown in).</summary>
     public bool isStart;
 
     public BubbleText(string bubbleSeq, string trSeq, string text, int fontColor, int fontSize, LocalizationTable localization)
@@ -21,6 +21,6 @@ public sealed class BubbleText
         this.text = text;
         this.fontColor = fontColor;
         this.fontSize = fontSize;
-        isStart = text.Length == 0 || text == localization.Localize(StringInfo.defaultText);
+        isStart = text.Length == 0 || Enum.GetValues<Language>().Any(language => text == localization.Localize(StringInfo.defaultText, language));
     }
 }

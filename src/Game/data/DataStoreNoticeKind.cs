@@ -9,6 +9,9 @@ public enum DataStoreNoticeKind
     /// <summary>A save document could not be read and had no good copy; it was kept aside and the game goes on from the packaged copy.</summary>
     SaveReset,
 
+    /// <summary>A save document held something else where a number belongs; those fields were reset to the values a missing one gets.</summary>
+    SaveRepaired,
+
     /// <summary>The save documents hold records the game does not read; they are not shown and stay in the files.</summary>
     RecordsSkipped,
 

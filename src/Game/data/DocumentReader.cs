@@ -9,11 +9,14 @@ namespace TolviDressUp.Game;
 /// </summary>
 internal static class DocumentReader
 {
-    /// <summary>The deepest nesting read; the game's deepest record (a bubble text in a slot) lies six levels down.</summary>
+    /// <summary>The deepest nesting read; the game's deepest record (a bubble text in a slot) lies five levels below the document element.</summary>
     public const int MaxDepth = 32;
 
-    /// <summary>The largest file read; a stage document with every slot full of the most objects each holds stays far below.</summary>
-    public const long MaxBytes = 64L * 1024 * 1024;
+    /// <summary>
+    /// The largest file read. A stage document with all 99 slots full, every object group at its limit and a hundred
+    /// saved characters comes to about 30 MB; refusing a real save would be far worse than a slow load.
+    /// </summary>
+    public const long MaxBytes = 128L * 1024 * 1024;
 
     private static readonly XmlReaderSettings ReaderSettings = new()
     {
@@ -37,26 +40,11 @@ internal static class DocumentReader
             throw new XmlException($"{path} holds {length} bytes, more than the {MaxBytes} any document of the game may hold");
         }
 
-        var bytes = File.ReadAllBytes(path);
-        CheckDepth(bytes, path);
-        using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
+        using var reader = new DepthLimitedReader(XmlReader.Create(path, ReaderSettings), MaxDepth, path);
         document.Load(reader);
         if (document.DocumentElement is null)
         {
             throw new XmlException($"{path} has no document element.");
-        }
-    }
-
-    // A streaming pass first: the document model is built only for a file that is known to be shallow.
-    private static void CheckDepth(byte[] bytes, string path)
-    {
-        using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
-        while (reader.Read())
-        {
-            if (reader.Depth > MaxDepth)
-            {
-                throw new XmlException($"{path} is nested deeper than the {MaxDepth} levels any document of the game may have");
-            }
         }
     }
 }

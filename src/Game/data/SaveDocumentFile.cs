@@ -21,8 +21,6 @@ internal static class SaveDocumentFile
 
     public static string BackupPath(string path) => path + ".bak";
 
-    public static void Save(XmlDocument document, string path, IFileLayer files) => Save(path, stream => Write(document, stream), files);
-
     /// <summary>Saves whatever <paramref name="write"/> puts into the stream as the document's new file.</summary>
     public static void Save(string path, Action<Stream> write, IFileLayer files) => AtomicFile.Write(path, write, files, BackupPath(path));
 

@@ -99,13 +99,13 @@ internal sealed class SaveDocumentRepair
         {
             foreach (var (attribute, value, isDecimal) in NumberFields.GetValueOrDefault(record.Name, []))
             {
-                if (!record.HasAttribute(attribute))
+                if (record.GetAttributeNode(attribute) is not { } stored)
                 {
                     Attribute(record, attribute, value);
                     continue;
                 }
 
-                var text = record.GetAttribute(attribute);
+                var text = stored.Value;
                 var readable = isDecimal
                     ? InvariantNumber.TryParse(text, out var number) && float.IsFinite(number)
                     : CatalogueRecords.TryNumber(text, out _);

@@ -46,45 +46,45 @@ internal sealed class SaveDocumentSchema
 
     private SaveDocumentSchema(Dictionary<string, Dictionary<string, string?>> holders) => this.holders = holders;
 
-    /// <summary>Every record under <paramref name="holder"/> that the game does not read, with the reason, looking inside the ones it reads.</summary>
-    public IEnumerable<(XmlElement Record, string Reason)> Unread(XmlElement holder)
+    /// <summary>Every record under <paramref name="holder"/> that the game reads, at any depth, and every one it does not, with the reason.</summary>
+    public (List<XmlElement> Read, List<(XmlElement Record, string Reason)> Unread) Records(XmlElement holder)
     {
-        if (!holders.TryGetValue(HolderName(holder), out var records))
-        {
-            yield break;
-        }
+        var read = new List<XmlElement>();
+        var unread = new List<(XmlElement, string)>();
+        var pending = new Stack<XmlElement>();
+        pending.Push(holder);
 
-        foreach (var child in holder.ChildNodes.OfType<XmlElement>())
+        // Holders are visited from a stack, not by recursion; the records of one holder are met in document order.
+        while (pending.TryPop(out var next))
         {
-            if (Reason(records, child) is { } reason)
+            if (!holders.TryGetValue(HolderName(next), out var records))
             {
-                yield return (child, reason);
                 continue;
             }
 
-            foreach (var inner in Unread(child))
+            for (var node = next.FirstChild; node is not null; node = node.NextSibling)
             {
-                yield return inner;
+                if (node is not XmlElement record)
+                {
+                    continue;
+                }
+
+                if (Reason(records, record) is { } reason)
+                {
+                    unread.Add((record, reason));
+                }
+                else
+                {
+                    read.Add(record);
+                    if (holders.ContainsKey(record.Name))
+                    {
+                        pending.Push(record);
+                    }
+                }
             }
         }
-    }
 
-    /// <summary>Every record under <paramref name="holder"/> that the game reads, at any depth.</summary>
-    public IEnumerable<XmlElement> Read(XmlElement holder)
-    {
-        if (!holders.TryGetValue(HolderName(holder), out var records))
-        {
-            yield break;
-        }
-
-        foreach (var child in holder.ChildNodes.OfType<XmlElement>().Where(c => Reason(records, c) is null))
-        {
-            yield return child;
-            foreach (var inner in Read(child))
-            {
-                yield return inner;
-            }
-        }
+        return (read, unread);
     }
 
     /// <summary>
@@ -94,7 +94,7 @@ internal sealed class SaveDocumentSchema
     /// </summary>
     public void ReplaceContent(XmlElement? from, XmlElement to)
     {
-        var kept = Unread(to).Select(u => (u.Record, Path: HolderPath(u.Record, to))).ToList();
+        var kept = Records(to).Unread.Select(u => (u.Record, Path: HolderPath(u.Record, to))).ToList();
         var copies = from?.ChildNodes.Cast<XmlNode>().Select(n => n.CloneNode(deep: true)).ToList() ?? [];
         while (to.FirstChild is { } child)
         {
@@ -106,7 +106,7 @@ internal sealed class SaveDocumentSchema
             to.AppendChild(copy);
         }
 
-        foreach (var (copied, _) in Unread(to).ToList())
+        foreach (var (copied, _) in Records(to).Unread)
         {
             copied.ParentNode!.RemoveChild(copied);
         }

@@ -69,6 +69,9 @@ public static class StringInfo
     public const string SLSaveInfo = "Scene.Main.SaveSlot";
     public const string SLLoadInfo = "Scene.Main.LoadSlot";
     public const string SLSaveAl = "Scene.Main.Saved";
+    public const string SLSaveButton = "Scene.Main.SaveButton";
+    public const string SLLoadButton = "Scene.Main.LoadButton";
+    public const string CaptureBackground = "Scene.Main.Background";
     public const string SLLoadAl = "Scene.Main.ScreenLoaded";
     public const string SLEmpty = "Scene.Main.SlotEmpty";
     public const string SLName = "Scene.Main.SlotName";
@@ -88,6 +91,7 @@ public static class StringInfo
     public const string DataLoadFailed = "Intro.LoadFailed";
     public const string DataSaveRecovered = "Intro.SaveRecovered";
     public const string DataSaveReset = "Intro.SaveReset";
+    public const string DataSaveRepaired = "Intro.SaveRepaired";
     public const string DataRecordsSkipped = "Intro.RecordsSkipped";
     public const string DataSaveFailed = "Intro.SaveFailed";
     public const string CharacterName = "Texts.CharacterName";

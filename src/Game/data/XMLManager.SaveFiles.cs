@@ -162,71 +162,58 @@ public sealed partial class XMLManager
         return true;
     }
 
-    private void RepairSaveDocuments()
+    /// <summary>
+    /// Repairs each save document and tells the log which of its records the game does not read and why, and the
+    /// player once how many there are; they stay in the files.
+    /// </summary>
+    private void CheckSaveDocuments()
     {
         var collectionNumbers = collection.DocumentElement?["Collections"]?.ChildNodes.OfType<XmlElement>()
             .Where(e => e.Name == "Collection")
             .Select(e => e.GetAttribute(collection_seqSt))
             .ToList() ?? [];
-        Repair(data, xmlFileName, SaveDocumentSchema.ChibiData, r => r.RepairChibiData(data), SaveData);
-        Repair(user, xmlUserName, SaveDocumentSchema.User, r => r.RepairUser(user, collectionNumbers), SaveUser);
-        Repair(userHave, xmlUserHaveName, SaveDocumentSchema.UserHave, r => r.RepairUserHave(userHave), SaveUserHave);
+        var unread = new List<(string FileName, List<string> Records)>
+        {
+            (xmlFileName, Check(data, xmlFileName, SaveDocumentSchema.ChibiData, r => r.RepairChibiData(data), SaveData)),
+            (xmlUserName, Check(user, xmlUserName, SaveDocumentSchema.User, r => r.RepairUser(user, collectionNumbers), SaveUser)),
+            (xmlUserHaveName, Check(userHave, xmlUserHaveName, SaveDocumentSchema.UserHave, r => r.RepairUserHave(userHave), SaveUserHave)),
+        };
+        unread.RemoveAll(u => u.Records.Count == 0);
+        if (unread.Count == 0)
+        {
+            return;
+        }
+
+        var count = unread.Sum(u => u.Records.Count);
+        var detail = string.Join("; ", unread.Select(u => $"{u.FileName}.xml: {Listed(u.Records)}"));
+        Log.Warning($"{count} saved records are not shown: they are not records this game reads, and they stay in the files. {detail}.");
+        NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.RecordsSkipped, string.Join(", ", unread.Select(u => u.FileName)), detail, count));
     }
 
-    private void Repair(XmlDocument document, string fileName, SaveDocumentSchema schema, Action<SaveDocumentRepair> repair, Action save)
+    /// <summary>Repairs one save document and saves it when anything changed; returns where its unread records are and why.</summary>
+    private List<string> Check(XmlDocument document, string fileName, SaveDocumentSchema schema, Action<SaveDocumentRepair> repair, Action save)
     {
         var repairs = new SaveDocumentRepair();
         repair(repairs);
-        repairs.RepairNumbers(schema.Read(document.DocumentElement!));
+        var (read, unread) = schema.Records(document.DocumentElement!);
+        repairs.RepairNumbers(read);
         if (repairs.Added.Count > 0)
         {
             Log.Warning($"{fileName}.xml lacked {Listed(repairs.Added)}; added with default values.");
         }
 
+        // A missing field is what an older copy lacks; a field that holds something else was damaged, and the player sees it reset.
         if (repairs.Replaced.Count > 0)
         {
-            Log.Warning($"{fileName}.xml held no number in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
+            RaiseNotice(DataStoreNoticeKind.SaveRepaired, fileName, $"{fileName}.xml held no number in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
         }
 
         if (repairs.Added.Count + repairs.Replaced.Count > 0)
         {
             save();
         }
-    }
 
-    /// <summary>
-    /// Tells the log which records of the save documents the game does not read and why, and the player once how
-    /// many there are; they stay in the files.
-    /// </summary>
-    private void ReportUnreadRecords()
-    {
-        var count = 0;
-        var documents = new List<string>();
-        var details = new List<string>();
-        foreach (var (document, fileName, schema) in new[]
-        {
-            (data, xmlFileName, SaveDocumentSchema.ChibiData),
-            (user, xmlUserName, SaveDocumentSchema.User),
-            (userHave, xmlUserHaveName, SaveDocumentSchema.UserHave),
-        })
-        {
-            var records = schema.Unread(document.DocumentElement!).Select(u => $"{Where(u.Record)} ({u.Reason})").ToList();
-            if (records.Count > 0)
-            {
-                count += records.Count;
-                documents.Add(fileName);
-                details.Add($"{fileName}.xml: {Listed(records)}");
-            }
-        }
-
-        if (count == 0)
-        {
-            return;
-        }
-
-        var detail = string.Join("; ", details);
-        Log.Warning($"{count} saved records are not shown: they are not records this game reads, and they stay in the files. {detail}.");
-        NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.RecordsSkipped, string.Join(", ", documents), detail, count));
+        return unread.Select(u => $"{Where(u.Record)} ({u.Reason})").ToList();
     }
 
     private static string Where(XmlElement record)

@@ -132,10 +132,16 @@ public sealed partial class XMLManager
         SaveData();
     }
 
-    public void LoadOneMAIN_BUBBLE(string bubbleSeq)
+    public void LoadOneMAIN_BUBBLE(string bubbleSeq) => LoadBubbles(nodeMAIN, bubbleSeq);
+
+    /// <summary>As <see cref="LoadOneMAIN_BUBBLE"/>, from the bubbles saved in a slot.</summary>
+    public void LoadOneSLOT_BUBBLE(int slotSeq, string bubbleSeq) => LoadBubbles(SelectSlot(slotSeq), bubbleSeq);
+
+    // Fills dicTmpBubble with the texts of one bubble kind under "MAIN" or a slot.
+    private void LoadBubbles(XmlElement? stage, string bubbleSeq)
     {
         dicTmpBubble.Clear();
-        foreach (var entry in Elements(BubbleItem(SelectGroup(nodeMAIN, BubbleGroup), bubbleSeq), "TEXT"))
+        foreach (var entry in Elements(BubbleItem(SelectGroup(stage, BubbleGroup), bubbleSeq), "TEXT"))
         {
             var trSeq = entry.GetAttribute(trSeqSt);
             dicTmpBubble[trSeq] = new BubbleText(

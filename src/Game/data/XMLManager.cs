@@ -328,8 +328,7 @@ public sealed partial class XMLManager : Component
         LoadCatalogue(bubbleItem, bubbleItemPath, xmlBubbleItemName);
         LoadCatalogue(quest, questPath, xmlQuestName);
         LoadCatalogue(questItem, questItemPath, xmlQuestItemName);
-        RepairSaveDocuments();
-        ReportUnreadRecords();
+        CheckSaveDocuments();
         AllocateXmlNodeRoot();
     }
 

@@ -8,11 +8,17 @@ public static class DataStoreNoticeText
 {
     public static string For(DataStoreNotice notice, LocalizationTable table) => notice.Kind switch
     {
-        DataStoreNoticeKind.SaveRecovered => Format(table, StringInfo.DataSaveRecovered, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
-        DataStoreNoticeKind.SaveReset => Format(table, StringInfo.DataSaveReset, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
-        DataStoreNoticeKind.SaveFailed => Format(table, StringInfo.DataSaveFailed, table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
         DataStoreNoticeKind.RecordsSkipped => Format(table, StringInfo.DataRecordsSkipped, notice.Count),
-        _ => table.Localize(StringInfo.DataLoadFailed) + "\n" + FileName(notice),
+        DataStoreNoticeKind.LoadFailed => table.Localize(StringInfo.DataLoadFailed) + "\n" + FileName(notice),
+        _ => Format(table, SaveMessage(notice.Kind), table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
+    };
+
+    private static string SaveMessage(DataStoreNoticeKind kind) => kind switch
+    {
+        DataStoreNoticeKind.SaveRecovered => StringInfo.DataSaveRecovered,
+        DataStoreNoticeKind.SaveReset => StringInfo.DataSaveReset,
+        DataStoreNoticeKind.SaveRepaired => StringInfo.DataSaveRepaired,
+        _ => StringInfo.DataSaveFailed,
     };
 
     private static string FileName(DataStoreNotice notice) => notice.Document + ".xml";

@@ -22,6 +22,9 @@ public sealed class CaptureCanvas : Component
     /// <summary>The stage camera: the render cameras copy its view and its background colour.</summary>
     public Camera mainCamera = null!;
 
+    /// <summary>The layer of what the stage shows the player but a picture leaves out (frames, placeholders).</summary>
+    public int interfaceLayer;
+
     /// <summary>Renders the stage over a fully transparent background.</summary>
     public Camera tranRenderCamera = null!;
 
@@ -141,7 +144,7 @@ public sealed class CaptureCanvas : Component
         var camera = renderCamera;
         camera.Transform.Position = mainCamera.Transform.Position;
         camera.OrthographicSize = mainCamera.OrthographicSize;
-        camera.CullingMask = mainCamera.CullingMask;
+        camera.CullingMask = mainCamera.CullingMask & ~(1 << interfaceLayer);
         camera.GameObject.SetActive(true);
         yield return null;
 

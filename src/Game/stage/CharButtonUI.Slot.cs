@@ -6,17 +6,15 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The slot form of the button: a miniature of the stage saved in slot <see cref="slotSeq"/>, drawn from the
-/// document at a third of the stage's pixel scale, with renaming and deleting of the slot.
+/// document at a third of the stage's pixel scale as a picture of the stage would show it (background, objects
+/// and bubble texts, no placeholders), with renaming and deleting of the slot.
 /// </summary>
 public sealed partial class CharButtonUI
 {
     /// <summary>One stage unit is 100 design pixels; the miniature shows them at a third.</summary>
     public const float MiniatureScale = 100f / 3f;
 
-    /// <summary>Stage pictures are drawn 1.2 times the size their sprite width gives over the 305-pixel reference.</summary>
-    public const float PictureReferenceWidth = 305f;
-
-    public const float PictureStageFactor = 1.2f;
+    private const string NoBackground = "-1";
 
     private static readonly (int Group, string Atlas)[] PictureGroups =
     [
@@ -32,6 +30,17 @@ public sealed partial class CharButtonUI
 
     /// <summary>A prop, animal, bubble or text picture in the miniature.</summary>
     public Template slotPictureTemplate = null!;
+
+    /// <summary>A bubble's text in the miniature.</summary>
+    public Template slotTextTemplate = null!;
+
+    /// <summary>What the stage shows when no background is chosen.</summary>
+    public Sprite? defaultBackground;
+
+    /// <summary>The faces bubble texts are drawn in on the stage.</summary>
+    public FontSet? bubbleKorean;
+
+    public FontSet? bubbleJapanese;
 
     // Drawing keys of the miniature's objects with the object each belongs to; equal keys keep their load order.
     private readonly List<KeyValuePair<int, Transform>> slotObjects = [];
@@ -85,15 +94,11 @@ public sealed partial class CharButtonUI
         BG.Sprite = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllUIAtlas, "save_item_listbox");
     }
 
-    /// <summary>Shows the saved stage's background behind the miniature, when the slot has one.</summary>
+    /// <summary>Shows the saved stage's background behind the miniature, or the stage's own when none was chosen.</summary>
     public void SetBG(int slot)
     {
-        if (XMLManager.Instance?.SelectOneSLOTGTOUPTrByTrSeq(slot, (int)FriendType.BG, "0") is not { } record)
-        {
-            return;
-        }
-
-        var sprite = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, record.GetAttribute(XMLManager.usedSeqSt));
+        var chosen = XMLManager.Instance?.SelectOneSLOTGTOUPTrByTrSeq(slot, (int)FriendType.BG, "0")?.GetAttribute(XMLManager.usedSeqSt);
+        var sprite = chosen is null or NoBackground ? defaultBackground : AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, chosen);
         if (sprite is null)
         {
             return;
@@ -183,10 +188,40 @@ public sealed partial class CharButtonUI
             var image = picture.GetComponent<Image>()!;
             image.Sprite = sprite;
             var rect = (RectTransform)picture.Transform;
-            rect.SetSize(new Vector2(PictureReferenceWidth, PictureReferenceWidth * sprite.Rect.Height / sprite.Rect.Width));
+            var size = new Vector2(sprite.Rect.Width, sprite.Rect.Height);
+            rect.SetSize(size);
             slotObjects.Add(new(tr.Order, rect));
-            Place(rect, tr, tr.Scale * sprite.Rect.Width / PictureReferenceWidth * PictureStageFactor / 3f);
+            Place(rect, tr, tr.Scale / 3f);
+            if (group == (int)FriendType.Bubble)
+            {
+                CreateSlotBubbleText(store, slot, tr, seq, size);
+            }
         }
+    }
+
+    // The bubble's text over its picture, unless it still shows the placeholder; it is not mirrored with the picture.
+    private void CreateSlotBubbleText(XMLManager store, int slot, CharTr tr, int usedSeq, Vector2 pictureSize)
+    {
+        store.LoadOneSLOT_BUBBLE(slot, tr.UsedSeq);
+        if (!store.dicTmpBubble.TryGetValue(tr.TrSeq, out var bubble) || bubble.isStart)
+        {
+            return;
+        }
+
+        var area = BubbleTextArea.Of(usedSeq);
+        var text = slotTextTemplate.Instantiate(World, contents).GetComponent<Text>()!;
+        text.Value = bubble.text;
+        text.Color = TextColors.Of(bubble.fontColor);
+        if (bubbleKorean is not null && bubbleJapanese is not null)
+        {
+            text.FontSet = TextBoxObject.FontFor(World.Localization.CurrentLanguage, bubbleKorean, bubbleJapanese);
+        }
+
+        var rect = text.RectTransform;
+        rect.SetSize(pictureSize * area.Ratio);
+        slotObjects.Add(new(tr.Order, rect));
+        var at = new Vector2(tr.Position.X, tr.Position.Y) + (area.Offset * tr.Scale);
+        Place(rect, at, tr.Scale / 3f, mirrored: false);
     }
 
     /// <summary>Puts the objects in ascending key order (later ones drawn on top) and forgets them.</summary>
@@ -200,10 +235,13 @@ public sealed partial class CharButtonUI
         objects.Clear();
     }
 
-    private static void Place(Transform target, CharTr tr, float scale)
+    private static void Place(Transform target, CharTr tr, float scale) =>
+        Place(target, new Vector2(tr.Position.X, tr.Position.Y), scale, tr.IsReversed);
+
+    private static void Place(Transform target, Vector2 stagePosition, float scale, bool mirrored)
     {
-        target.LocalPosition = new Vector3(tr.Position.X, tr.Position.Y, 0f) * MiniatureScale;
-        target.LocalScale = new Vector3(tr.IsReversed ? -scale : scale, scale, 1f);
+        target.LocalPosition = new Vector3(stagePosition * MiniatureScale, 0f);
+        target.LocalScale = new Vector3(mirrored ? -scale : scale, scale, 1f);
         target.LocalRotation = Quaternion.Identity;
     }
 }

@@ -53,21 +53,18 @@ public sealed partial class Friend
     /// <summary>Lays a bubble's text area over the bubble, from the bubble geometry of its catalogue number.</summary>
     public void SetTextRender(GameObject textObject, int usedSeq)
     {
-        // A catalogue that outgrew the geometry table keeps the text area centred over the whole bubble.
-        var known = usedSeq >= 0 && usedSeq < ObjectInfo.bubblePosUpXs.Count;
-        var offset = known ? new Vector2(ObjectInfo.bubblePosUpXs[usedSeq], ObjectInfo.bubblePosUpYs[usedSeq]) : Vector2.Zero;
-        var ratio = known ? new Vector2(ObjectInfo.bubbleWidthRatios[usedSeq], ObjectInfo.bubbleHeightRatios[usedSeq]) : Vector2.One;
-        if (!known)
+        var place = BubbleTextArea.Of(usedSeq);
+        if (!place.Known)
         {
             Log.Warning($"Bubble {usedSeq} has no text-area geometry; its text fills the bubble.");
         }
 
         var area = new Vector2(objectRenderSizeX, objectRenderSizeY) * TextAreaUnitsPerPixel;
         var current = textObject.Transform.LocalPosition;
-        textObject.Transform.LocalPosition = new Vector3(current.X + offset.X, current.Y + offset.Y, TextAreaDepth);
+        textObject.Transform.LocalPosition = new Vector3(current.X + place.Offset.X, current.Y + place.Offset.Y, TextAreaDepth);
         if (textObject.Transform is RectTransform rect)
         {
-            rect.SizeDelta = area * ratio;
+            rect.SizeDelta = area * place.Ratio;
         }
     }
 

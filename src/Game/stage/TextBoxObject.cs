@@ -38,6 +38,9 @@ public sealed class TextBoxObject : Component
     /// <summary>The text area: its size, in its own units, is where the text is laid out and what bounds the touch area.</summary>
     public RectTransform textArea = null!;
 
+    /// <summary>The layer the text is drawn on while it shows the placeholder, which pictures of the stage leave out.</summary>
+    public int placeholderLayer;
+
     // What the stage document holds for this bubble, so an unchanged text is not written again.
     private (string Text, int FontColor, int FontSize)? stored;
 
@@ -67,7 +70,9 @@ public sealed class TextBoxObject : Component
         {
             startState = loaded.isStart ? StartState.isStart : StartState.notStart;
             stored = (loaded.text, loaded.fontColor, loaded.fontSize);
-            shown = loaded.text;
+
+            // A placeholder stored in another language is shown, and stored again, in this one.
+            shown = loaded.isStart ? Placeholder : loaded.text;
         }
         else
         {
@@ -84,18 +89,15 @@ public sealed class TextBoxObject : Component
     }
 
     /// <summary>The font follows the interface language: Korean text in the Korean face, English and Japanese in the Japanese one.</summary>
-    public void LocalizationText()
+    public void LocalizationText() => textLabel.FontSet = FontFor(World.Localization.CurrentLanguage, korean, japanese) ?? textLabel.FontSet;
+
+    /// <summary>The face a bubble's text is drawn in for a language; none for a language that keeps the font it has.</summary>
+    public static FontSet? FontFor(Language language, FontSet korean, FontSet japanese) => language switch
     {
-        switch (World.Localization.CurrentLanguage)
-        {
-            case Language.Korean:
-                textLabel.FontSet = korean;
-                break;
-            case Language.English or Language.Japanese:
-                textLabel.FontSet = japanese;
-                break;
-        }
-    }
+        Language.Korean => korean,
+        Language.English or Language.Japanese => japanese,
+        _ => null,
+    };
 
     /// <summary>Draws and stores the text in another colour of the text colour table.</summary>
     public void SetFontColor(int index)
@@ -152,7 +154,7 @@ public sealed class TextBoxObject : Component
             }
             else
             {
-                Show(Placeholder, PlaceholderColor);
+                ShowPlaceholder();
             }
         }
         else if (startState == StartState.notStart)
@@ -166,7 +168,7 @@ public sealed class TextBoxObject : Component
         }
         else
         {
-            Show(Placeholder, PlaceholderColor);
+            ShowPlaceholder();
         }
 
         ResizeCollider();
@@ -274,12 +276,15 @@ public sealed class TextBoxObject : Component
         SetText();
     }
 
-    private void Show(string text, Color color)
+    private void Show(string text, Color color, bool placeholder = false)
     {
         textLabel.Size = textArea.Size / TextScale;
         textLabel.Value = text;
         textLabel.Color = color;
+        textLabel.GameObject.Layer = placeholder ? placeholderLayer : GameObject.Layer;
     }
+
+    private void ShowPlaceholder() => Show(Placeholder, PlaceholderColor, placeholder: true);
 
     /// <summary>Text area units per text unit.</summary>
     private float TextScale => textLabel.Transform.LocalScale.X / WorldText.CanvasUnitsPerWorldUnit;

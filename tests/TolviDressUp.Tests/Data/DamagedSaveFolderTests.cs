@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using System.Xml;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data.Support;
@@ -35,7 +34,7 @@ public sealed class DamagedSaveFolderTests : IDisposable
         PlayTwice();
         var backup = File.ReadAllBytes(harness.WorkingPath(document) + ".bak");
         var others = SaveDocuments.Where(d => d != document).ToDictionary(d => d, d => File.ReadAllBytes(harness.WorkingPath(d)));
-        Damage(harness.WorkingPath(document), damage);
+        FileDamage.Apply(harness.WorkingPath(document), damage);
 
         var store = harness.Start();
 
@@ -61,7 +60,7 @@ public sealed class DamagedSaveFolderTests : IDisposable
     {
         harness.Start();
         harness.Stop();
-        Damage(harness.WorkingPath("PartItemData"), "folder");
+        FileDamage.Apply(harness.WorkingPath("PartItemData"), "folder");
 
         var store = harness.Start();
 
@@ -83,7 +82,7 @@ public sealed class DamagedSaveFolderTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NotNumbers))]
-    public void AFieldThatHoldsNoNumberIsLoggedAndGetsTheValueAMissingOneGets(string document, string element, string attribute, string repaired)
+    public void AFieldThatHoldsNoNumberGetsTheValueAMissingOneGetsAndThePlayerIsTold(string document, string element, string attribute, string repaired)
     {
         PlayTwice();
         var others = SaveDocuments.Where(d => d != document).ToDictionary(d => d, d => File.ReadAllBytes(harness.WorkingPath(d)));
@@ -93,7 +92,8 @@ public sealed class DamagedSaveFolderTests : IDisposable
 
             var store = harness.Start();
 
-            Assert.Empty(harness.Notices);
+            var notice = Assert.Single(harness.Notices);
+            Assert.Equal((DataStoreNoticeKind.SaveRepaired, document), (notice.Kind, notice.Document));
             Assert.Contains(harness.Warnings, w => w.Contains($"{element}@{attribute} \"{bad}\"", StringComparison.Ordinal));
             Assert.Equal(repaired, (string?)harness.Working(document).Descendants(element).First().Attribute(attribute));
             Assert.Equal(repaired, Loaded(store, document).GetElementsByTagName(element).OfType<XmlElement>().First().GetAttribute(attribute));
@@ -141,34 +141,5 @@ public sealed class DamagedSaveFolderTests : IDisposable
         var document = new XmlDocument();
         document.Load(new MemoryStream(bytes));
         return document.OuterXml;
-    }
-
-    private static void Damage(string path, string damage)
-    {
-        switch (damage)
-        {
-            case "folder":
-                File.Delete(path);
-                Directory.CreateDirectory(path);
-                File.WriteAllText(Path.Combine(path, "note.txt"), "the player's own note");
-                break;
-            case "deep":
-                var nested = new StringBuilder("<Root>");
-                nested.Insert(nested.Length, "<a>", 100_000).Insert(nested.Length, "</a>", 100_000).Append("</Root>");
-                File.WriteAllText(path, nested.ToString());
-                break;
-            default:
-                // A document the game would read but for its size: its own text with blank space before the end.
-                var text = File.ReadAllText(path);
-                var end = text.LastIndexOf("</", StringComparison.Ordinal);
-                using (var writer = new StreamWriter(path, append: false, new UTF8Encoding(false)))
-                {
-                    writer.Write(text[..end]);
-                    writer.Write(new string(' ', (int)DocumentReader.MaxBytes));
-                    writer.Write(text[end..]);
-                }
-
-                break;
-        }
     }
 }

@@ -84,7 +84,7 @@ public sealed class SaveSafetyTests : IDisposable
         store.CreateOnePartMain_Negative("008001");
         store.SaveMakedWEAR();
         harness.Stop();
-        var damaged = Damage(harness.WorkingPath("User"), damage);
+        var damaged = FileDamage.Apply(harness.WorkingPath("User"), damage);
 
         store = harness.Start();
 
@@ -105,7 +105,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         harness.Start();
         harness.Stop();
-        Damage(harness.WorkingPath("ChibiData"), "truncated");
+        FileDamage.Apply(harness.WorkingPath("ChibiData"), "truncated");
 
         var store = harness.Start();
 
@@ -126,9 +126,9 @@ public sealed class SaveSafetyTests : IDisposable
         store.AddUserHaveItem("item_seq", "013003");
         harness.Stop();
         var others = new[] { "ChibiData", "UserHave" }.Select(d => File.ReadAllBytes(harness.WorkingPath(d))).ToList();
-        var damaged = Damage(harness.WorkingPath("User"), "truncated");
+        var damaged = FileDamage.Apply(harness.WorkingPath("User"), "truncated");
         var backup = harness.WorkingPath("User") + ".bak";
-        Damage(backup, backupDamage);
+        FileDamage.Apply(backup, backupDamage);
 
         store = harness.Start();
 
@@ -213,24 +213,4 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     private static string? Coins(XDocument user) => (string?)user.Root!.Element("Coins")!.Element("HaveCoins")!.Attribute("have");
-
-    private static byte[] Damage(string path, string damage)
-    {
-        if (damage == "folder")
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
-            return [];
-        }
-
-        var bytes = File.ReadAllBytes(path);
-        bytes = damage switch
-        {
-            "truncated" => bytes[..(bytes.Length / 2)],
-            "empty" => [],
-            _ => "\u0000\u0001 not xml at all"u8.ToArray(),
-        };
-        File.WriteAllBytes(path, bytes);
-        return bytes;
-    }
 }

@@ -165,7 +165,7 @@ public sealed class BubbleTextBoxTests : IDisposable
     [InlineData(Language.Korean, Language.English)]
     [InlineData(Language.Japanese, Language.Korean)]
     [InlineData(Language.English, Language.Japanese)]
-    public void APlaceholderStoredInAnotherLanguageIsShownAsThePlayersText(Language storedIn, Language current)
+    public void APlaceholderStoredInAnotherLanguageIsShownAndStoredAsThePlaceholderOfTheCurrentOne(Language storedIn, Language current)
     {
         var foreign = stage.World.Localization.Localize(StringInfo.defaultText, storedIn);
         stage.World.Localization.CurrentLanguage = current;
@@ -173,7 +173,8 @@ public sealed class BubbleTextBoxTests : IDisposable
 
         var box = stage.LoadedBubble();
 
-        Assert.Equal((foreign, ObjectInfo.arrayTextColor[9], StartState.notStart), (box.textLabel.Value, box.textLabel.Color, box.startState));
+        Assert.Equal((stage.Placeholder, Color.Gray, StartState.isStart), (box.textLabel.Value, box.textLabel.Color, box.startState));
+        Assert.Equal(stage.Placeholder, (string)stage.StoredElement(1, 1).Attribute("text")!);
     }
 
     [Fact]

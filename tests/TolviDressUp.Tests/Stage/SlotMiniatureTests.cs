@@ -21,7 +21,7 @@ public sealed class SlotMiniatureTests : IDisposable
     [InlineData(4, 3f, 1.5f, 2f, true)]
     [InlineData(5, 0f, 0f, 1f, false)]
     [InlineData(6, 1.2f, -0.3f, 1.5f, true)]
-    public void APictureSitsAtAThirdOfItsStagePixelsWithItsSpriteScaledAndMirrored(int group, float x, float y, float scale, bool mirrored)
+    public void APictureSitsAtAThirdOfItsStagePixelsAtAThirdOfItsStageSizeAndMirrored(int group, float x, float y, float scale, bool mirrored)
     {
         var (seq, sprite) = fixture.Item(group);
         fixture.Place(group, 1, seq, new Vector2(x, y), scale, 1, mirrored);
@@ -29,13 +29,14 @@ public sealed class SlotMiniatureTests : IDisposable
 
         fixture.OpenSlots();
 
-        var picture = Assert.Single(fixture.Miniature(0));
+        var picture = (RectTransform)Assert.Single(fixture.Miniature(0));
         var image = picture.GameObject.GetComponent<Image>()!;
         Assert.Equal(sprite, image.Sprite!.Name);
         Assert.Equal(new Vector3(x * 100f / 3f, y * 100f / 3f, 0f), picture.LocalPosition, new VectorComparer(0.001f));
-        var expected = scale * image.Sprite.Rect.Width / 305f * 1.2f / 3f;
-        Assert.Equal(mirrored ? -expected : expected, picture.LocalScale.X, 4);
-        Assert.Equal(expected, picture.LocalScale.Y, 4);
+
+        // On the stage a picture is its sprite's pixels times its scale; the miniature shows a third of that.
+        var drawn = picture.Size * new Vector2(picture.LocalScale.X, picture.LocalScale.Y);
+        Assert.Equal(new Vector3(new Vector2(mirrored ? -1f : 1f, 1f) * new Vector2(image.Sprite.Rect.Width, image.Sprite.Rect.Height) * scale / 3f, 0f), new Vector3(drawn, 0f), new VectorComparer(0.01f));
     }
 
     [Fact]
@@ -91,10 +92,10 @@ public sealed class SlotMiniatureTests : IDisposable
     }
 
     [Theory]
-    [InlineData("3", true)]
-    [InlineData("-1", false)]
-    [InlineData(null, false)]
-    public void TheSavedBackgroundShowsBehindTheMiniatureOnlyWhenTheSlotHasOne(string? background, bool shown)
+    [InlineData("3", "3")]
+    [InlineData("-1", "Default")]
+    [InlineData(null, "Default")]
+    public void TheMiniatureShowsTheSavedBackgroundOrTheStagesOwnWhenNoneWasChosen(string? background, string shown)
     {
         if (background is not null)
         {
@@ -107,13 +108,64 @@ public sealed class SlotMiniatureTests : IDisposable
         fixture.OpenSlots();
 
         var tile = fixture.Tile(0);
-        Assert.Equal(shown, tile.BGObj.ActiveSelf);
-        if (shown)
-        {
-            Assert.Equal(background, tile.BGObj.GetComponent<Image>()!.Sprite!.Name);
-        }
-
+        Assert.True(tile.BGObj.ActiveSelf);
+        Assert.EndsWith(shown, tile.BGObj.GetComponent<Image>()!.Sprite!.Name, StringComparison.Ordinal);
         Assert.Equal("save_item_listbox", tile.BG.Sprite!.Name);
+    }
+
+    [Fact]
+    public void AnEmptySlotShowsNoBackground()
+    {
+        fixture.OpenSlots();
+
+        Assert.False(fixture.Tile(0).BGObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABubblesTextIsDrawnOverItInItsColourAtItsTextAreaAndIsNeverMirrored(bool mirrored)
+    {
+        var (seq, sprite) = fixture.Item(5);
+        fixture.Place(5, 1, seq, new Vector2(1.5f, -3f), 1.5f, 4, mirrored);
+        fixture.Store.CreateOneBubbleMAIN(seq, "1", "Hi there");
+        fixture.Store.LoadOneMAIN_BUBBLE(seq);
+        var stored = fixture.Store.dicTmpBubble["1"];
+        stored.fontColor = 7;
+        fixture.Store.SaveOneMAIN_BUBBLE(stored);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var drawn = fixture.Miniature(0);
+        Assert.Equal(2, drawn.Count);
+        var text = drawn[1].GameObject.GetComponent<Text>()!;
+        Assert.Equal("Hi there", text.Value);
+        Assert.Equal(ObjectInfo.arrayTextColor[7], text.Color);
+        var area = BubbleTextArea.Of(int.Parse(seq, System.Globalization.CultureInfo.InvariantCulture));
+        var picture = drawn[0].GameObject.GetComponent<Image>()!.Sprite!;
+        Assert.Equal(sprite, picture.Name);
+        Assert.Equal(new Vector3(new Vector2(picture.Rect.Width, picture.Rect.Height) * area.Ratio, 0f), new Vector3(text.RectTransform.Size, 0f), new VectorComparer(0.01f));
+        var at = (new Vector2(1.5f, -3f) + (area.Offset * 1.5f)) * 100f / 3f;
+        Assert.Equal(new Vector3(at, 0f), text.Transform.LocalPosition, new VectorComparer(0.01f));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1f), text.Transform.LocalScale, new VectorComparer(0.0001f));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void ABubbleStillShowingItsPlaceholderInAnyLanguageIsDrawnWithoutText(Language storedIn)
+    {
+        var (seq, _) = fixture.Item(5);
+        fixture.Place(5, 1, seq, Vector2.Zero);
+        fixture.Store.CreateOneBubbleMAIN(seq, "1", fixture.World.Localization.Localize(StringInfo.defaultText, storedIn));
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var picture = Assert.Single(fixture.Miniature(0));
+        Assert.NotNull(picture.GameObject.GetComponent<Image>());
     }
 
     [Fact]

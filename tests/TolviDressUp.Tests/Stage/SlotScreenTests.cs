@@ -13,6 +13,16 @@ public sealed class SlotScreenTests : IDisposable
 
     public void Dispose() => fixture.Dispose();
 
+    [Fact]
+    public void TheScreenHidesTheStageBehindIt()
+    {
+        fixture.OpenSlots();
+
+        var backdrop = fixture.Slots.GetComponent<Image>()!;
+        Assert.Equal(1f, backdrop.Color.A);
+        Assert.Equal(backdrop.Canvas!.RectTransform.Rect, backdrop.RectTransform.Rect);
+    }
+
     [Theory]
     [InlineData(0, 0, "1", "Slot 1")]
     [InlineData(1, 0, "2", "Slot 4")]

@@ -12,14 +12,14 @@ public sealed class CaptureWindowTests(WindowGame window)
     private static readonly (int X, int Y, int Size) EmptyCorner = (0, 0, 200);
     private static readonly (int X, int Y, int Size) UnderShotButton = (440, 1620, 200);
     private static readonly (int X, int Y, int Size) ChairBox = (440, 860, 200);
+    private static readonly (int X, int Y, int Size) BubbleText = (440, 560, 200);
 
     [SkippableFact]
     public void AShotWithTheSwitchOffIsTransparentOutsideTheObjectsAndWithItOnShowsTheBackground()
     {
         var game = window.Open();
         var world = game.World!;
-        world.Scenes.LoadScene(GameSceneNames.MainScene);
-        window.RunFrames(2);
+        OpenStage(world);
         try
         {
             window.RunUntil(() => InMainManager.Instance?.IsReady == true);
@@ -62,6 +62,49 @@ public sealed class CaptureWindowTests(WindowGame window)
             window.LeaveGame();
         }
     }
+
+    [SkippableFact]
+    public void AnEmptyBubbleIsInThePictureWithoutItsPlaceholder()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        OpenStage(world);
+        try
+        {
+            Assert.True(window.RunUntil(() => InMainManager.Instance?.IsReady == true), "the stage did not start in the window");
+            var stage = InMainManager.Instance!;
+            stage.ClearAll();
+            var (seq, item) = XMLManager.Instance!.listAllObjDic[(int)FriendType.Bubble].MinBy(e => e.Key);
+            stage.CreateBubble((int)FriendType.Bubble, seq, item.typeSeq);
+            var bubble = world.FindComponents<TextBoxObject>().Single().GetComponentInParent<Friend>()!;
+            bubble.goFriendRoot.Transform.LocalPosition = new System.Numerics.Vector3(0f, 3f, bubble.goFriendRoot.Transform.LocalPosition.Z);
+            Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
+            window.RunFrames(2);
+            Assert.True(PlaceholderPixels(WindowPictures.Capture(game, "stage")) > 50, "the stage shows no placeholder to leave out");
+
+            window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
+            var picture = Shoot(stage.captureCanvas!, new DateTime(2026, 12, 23, 10, 0, 0));
+
+            Assert.Equal(0, PlaceholderPixels(picture));
+            Assert.True(Pixels(picture, BubbleText).Count(p => p.R > 0.97f && p.G > 0.97f && p.B > 0.97f) > 500, "the bubble is missing from the picture");
+        }
+        finally
+        {
+            window.LeaveGame();
+        }
+    }
+
+    // With the review already asked for, so the prompt of a later stage start does not cover the stage.
+    private void OpenStage(World world)
+    {
+        world.Preferences.SetInt("isWriteReview", 1);
+        world.Scenes.LoadScene(GameSceneNames.MainScene);
+        window.RunFrames(2);
+    }
+
+    // The placeholder's grey (and its blend into the bubble's white) where the bubble's text sits, at stage position (0, 3).
+    private static int PlaceholderPixels(Texture picture) =>
+        Pixels(picture, BubbleText).Count(p => p.R < 0.8f && MathF.Abs(p.R - p.G) < 0.03f && MathF.Abs(p.G - p.B) < 0.03f);
 
     private Texture Shoot(CaptureCanvas capture, DateTime at)
     {

@@ -60,6 +60,7 @@ public static class BubbleTextBoxTemplate
             b.korean = world.Fonts.Korean;
             b.japanese = world.Fonts.Japanese;
             b.textLabel = label;
+            b.placeholderLayer = StageLayout.InterfaceLayer;
             b.col = col;
             b.textArea = area;
         });

@@ -11,6 +11,9 @@ public static class CaptureCanvasLayout
     public static readonly Vector2 SwitchAt = new(900f, 110f);
     public static readonly Vector2 ShotAt = new(540f, 1720f);
 
+    /// <summary>The word left of the switch, on a panel of its own so it reads over any background.</summary>
+    public static readonly Vector2 SwitchLabelSize = new(300f, 100f);
+
     /// <summary>The transparent camera's clear colour: nothing at all where no object is.</summary>
     public static readonly Color Transparent = new(0f, 0f, 0f, 0f);
 
@@ -28,6 +31,16 @@ public static class CaptureCanvasLayout
 
         var switchRect = UiBuilder.Element(world, "BackgroundSwitch", top, TopLeft, new Vector2(220f, 120f), new Vector2(SwitchAt.X, -SwitchAt.Y));
         var switchImage = UiBuilder.Image(switchRect, "switch_on");
+        var labelPanel = UiBuilder.Element(world, "BackgroundLabel", top, TopLeft, SwitchLabelSize, new Vector2(SwitchAt.X - 126f - (SwitchLabelSize.X / 2f), -SwitchAt.Y));
+        UiBuilder.Image(labelPanel, "panel").RaycastTarget = false;
+        var labelRect = UiBuilder.Stretched(world, "Label", labelPanel);
+        labelRect.OffsetMin = new Vector2(20f, 10f);
+        labelRect.OffsetMax = new Vector2(-20f, -10f);
+        var switchLabel = UiBuilder.Label(labelRect, string.Empty, 48);
+        switchLabel.BestFit = true;
+        switchLabel.BestFitMinSize = 28;
+        switchLabel.BestFitMaxSize = 48;
+        switchLabel.GameObject.AddComponent<LocalizedText>(l => l.key = StringInfo.CaptureBackground);
         var toggle = switchRect.GameObject.AddComponent<Toggle>(t => t.TargetGraphic = switchImage);
         toggle.SetIsOnWithoutNotify(true);
 
@@ -43,6 +56,7 @@ public static class CaptureCanvasLayout
             c.mainCanvas = mainCanvasObj;
             c.alertView = alert;
             c.mainCamera = stageCamera;
+            c.interfaceLayer = StageLayout.InterfaceLayer;
             c.tranRenderCamera = transparentCamera;
             c.fullRenderCamera = fullCamera;
             c.goBG = stageBackground;

@@ -13,9 +13,15 @@ public static class SLCanvasLayout
 
     public const float MiniatureInTile = 0.88f;
 
+    public static readonly Vector2 PillSize = new(340f, 180f);
+
+    /// <summary>The word beside a pill's icon: the pill's width right of the icon, one line high so a long word shrinks rather than wraps.</summary>
+    public static readonly Vector2 PillLabelSize = new(205f, 64f);
+
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Color Veil = new(1f, 0.96f, 0.92f, 0.94f);
+    // Opaque: the stage behind must not show through the slot screen.
+    private static readonly Color Veil = new(1f, 0.96f, 0.92f, 1f);
 
     /// <summary>The slot tile template: frame, clipped miniature, selection mark, name, rename and delete.</summary>
     public static readonly Template SlotTile = Template.ScreenElement("SlotTile", BuildTile);
@@ -56,8 +62,8 @@ public static class SLCanvasLayout
         page.ContentType = ContentType.IntegerNumber;
         page.TextComponent!.Alignment = TextAnchor.MiddleCenter;
 
-        var save = PillButton(world, screen, "Save", "pink", "icon_cloud_up", SaveAt);
-        var load = PillButton(world, screen, "Load", "mint", "icon_cloud_down", LoadAt);
+        var save = PillButton(world, screen, "Save", "pink", "icon_cloud_up", SaveAt, StringInfo.SLSaveButton);
+        var load = PillButton(world, screen, "Load", "mint", "icon_cloud_down", LoadAt, StringInfo.SLLoadButton);
         var alert = AlertViewLayout.Build(world, screen);
 
         var canvas = screen.GameObject.AddComponent<SLCanvas>(c =>
@@ -126,6 +132,10 @@ public static class SLCanvasLayout
             b.partImageTemplate = SlotMiniatureTemplates.PartImage;
             b.multiLayerTemplate = SlotMiniatureTemplates.MultiLayerRoot;
             b.slotPictureTemplate = SlotMiniatureTemplates.PictureImage;
+            b.slotTextTemplate = SlotMiniatureTemplates.BubbleText;
+            b.defaultBackground = world.Resources.LoadSprite(StageLayout.DefaultBackgroundSprite);
+            b.bubbleKorean = world.Fonts.Korean;
+            b.bubbleJapanese = world.Fonts.Japanese;
         });
         rename.OnClick.AddListener(button.OnSlotNamingButtonClick);
         remove.OnClick.AddListener(button.RemoveSlotButtonClick);
@@ -149,10 +159,17 @@ public static class SLCanvasLayout
         });
     }
 
-    private static Button PillButton(World world, Transform parent, string name, string colour, string icon, Vector2 at)
+    /// <summary>A pill with its icon on the left and its word on the right.</summary>
+    private static Button PillButton(World world, Transform parent, string name, string colour, string icon, Vector2 at, string key)
     {
-        var button = IconButton(world, parent, name, "button_" + colour, at, new Vector2(340f, 180f));
-        IconOn(world, button, icon);
+        var button = IconButton(world, parent, name, "button_" + colour, at, PillSize);
+        var iconRect = UiBuilder.Element(world, "Icon", button.Transform, Centre, new Vector2(90f, 90f), new Vector2(-100f, 6f));
+        UiBuilder.Image(iconRect, icon).RaycastTarget = false;
+        var label = UiBuilder.Label(UiBuilder.Element(world, "Label", button.Transform, Centre, PillLabelSize, new Vector2(57f, 6f)), string.Empty, 48);
+        label.BestFit = true;
+        label.BestFitMinSize = 28;
+        label.BestFitMaxSize = 48;
+        label.GameObject.AddComponent<LocalizedText>(l => l.key = key);
         return button;
     }
 

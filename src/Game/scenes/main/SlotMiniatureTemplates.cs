@@ -15,6 +15,20 @@ public static class SlotMiniatureTemplates
         part.AddComponent<CharPartUse>(u => u.image = image);
     });
 
+    /// <summary>A bubble's text, laid out as the stage lays it out in its bubble.</summary>
+    public static readonly Template BubbleText = Template.ScreenElement("BubbleText", text =>
+        text.AddComponent<Text>(t =>
+        {
+            t.RaycastTarget = false;
+            t.FontSize = TextBoxObject.FONT_SIZE_MAX;
+            t.BestFit = true;
+            t.BestFitMinSize = BubbleTextBoxTemplate.SmallestFontSize;
+            t.BestFitMaxSize = TextBoxObject.FONT_SIZE_MAX;
+            t.Alignment = TextAnchor.MiddleCenter;
+            t.HorizontalOverflow = HorizontalWrapMode.Wrap;
+            t.VerticalOverflow = VerticalWrapMode.Truncate;
+        }));
+
     public static readonly Template PictureImage = Template.ScreenElement("Picture", picture =>
         picture.AddComponent<Image>(i =>
         {

@@ -18,6 +18,9 @@ public static class StageLayout
     /// <summary>The objects' bodies sit on this layer, which a bubble's release test skips to find its text box.</summary>
     public const int BodyLayer = 8;
 
+    /// <summary>What is drawn on the stage for the player but is no part of the picture: the selection frame, an empty bubble's placeholder, touch outlines.</summary>
+    public const int InterfaceLayer = 9;
+
     public const int BackgroundSortingOrder = -20000;
     public const int ChangeBackgroundSortingOrder = -19999;
 

@@ -62,7 +62,7 @@ public sealed class StageSandboxFiller : Component
         var lines = new LineRenderer[4];
         for (var n = 0; n < lines.Length; n++)
         {
-            lines[n] = new GameObject(friend.World, "Edge", outline.Transform).AddComponent<LineRenderer>(l =>
+            lines[n] = new GameObject(friend.World, "Edge", outline.Transform) { Layer = StageLayout.InterfaceLayer }.AddComponent<LineRenderer>(l =>
             {
                 l.UseWorldSpace = false;
                 l.Width = StageLayout.TouchAreaWidth;

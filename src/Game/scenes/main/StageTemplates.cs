@@ -42,6 +42,7 @@ public static class StageTemplates
 
         return new Template("Tools", frame =>
         {
+            frame.Layer = StageLayout.InterfaceLayer;
             frame.AddComponent<SortingGroup>(g => g.SortingOrder = StageLayout.ToolsSortingOrder);
             var line = frame.AddComponent<LineRenderer>(l =>
             {
@@ -92,7 +93,7 @@ public static class StageTemplates
     private static T Handle<T>(GameObject frame, string name, Sprite? normal, Sprite? pressed)
         where T : ToolHandle, new()
     {
-        var handle = new GameObject(frame.World, name, frame.Transform);
+        var handle = new GameObject(frame.World, name, frame.Transform) { Layer = StageLayout.InterfaceLayer };
         handle.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, StageLayout.HandleDepth);
         var renderer = handle.AddComponent<SpriteRenderer>(r => r.Sprite = normal);
         handle.AddComponent<BoxCollider2D>(c => c.Size = normal?.Size ?? System.Numerics.Vector2.One);
