@@ -41,8 +41,9 @@ public static class MainCanvasLayout
         });
         manager.mainCanvas = main;
 
-        BottomToolBar(world, main, manager.SAlertView, panels.Collections);
-        TopBar(world, main, panels.FreeCoins);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels.Collections);
+        var (topBar, questButton) = TopBar(world, main, panels.FreeCoins);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, questButton]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -54,7 +55,8 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static void TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
+    /// <summary>Builds the top bar; returns it and the quest button, which stands over the stage below it.</summary>
+    private static (RectTransform Bar, RectTransform QuestButton) TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -67,10 +69,13 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
-        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(main.OnQuestClick);
+        var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
+        quest.OnClick.AddListener(main.OnQuestClick);
+        return (bar, (RectTransform)quest.Transform);
     }
 
-    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, CollectionViewUI collectionView)
+    /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, CollectionViewUI collectionView)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -122,5 +127,6 @@ public static class MainCanvasLayout
             main.OnUpDownButtonClick(true);
             slide.OnUpDownButtonClick(true);
         });
+        return (panel, [(RectTransform)down.Transform, (RectTransform)up.Transform]);
     }
 }
