@@ -16,12 +16,12 @@ public static class CollectionParts
             (OrderType.Necklace, 4), (OrderType.Bag, 3), (OrderType.HeadDress, 3), (OrderType.Outer, 5), (OrderType.FrontHair, 17),
         ],
         [
-            (OrderType.EyeLeft, 20), (OrderType.Shirts, 12), (OrderType.Pants, 7), (OrderType.Stocking, 5), (OrderType.Bracelet, 2),
+            (OrderType.EyeLeft, 20), (OrderType.Shirts, 12), (OrderType.Pants, 3), (OrderType.Head, 4), (OrderType.Bracelet, 2),
             (OrderType.Mouth, 8), (OrderType.FrontHair, 18),
         ],
         [
             (OrderType.EyeLeft, 19), (OrderType.Shirts, 10), (OrderType.Pants, 6), (OrderType.Outer, 4), (OrderType.Gatherbelt, 4),
-            (OrderType.Necklace, 5), (OrderType.FrontHair, 16),
+            (OrderType.Nose, 5), (OrderType.FrontHair, 16),
         ],
     ];
 }
