@@ -5,8 +5,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
-/// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus,
+/// the character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
