@@ -35,7 +35,6 @@ public static class StringInfo
     public const string ADLoadAd = "Ad.LoadAd";
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
-    public const string StoreGold = "Gold";
     public const string StoreTitle = "Store.Title";
     public const string StoreBuyQ = "Store.BuyQ";
     public const string StoreNotEnough = "Store.NotEnough";
