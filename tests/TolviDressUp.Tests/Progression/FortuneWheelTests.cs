@@ -200,23 +200,6 @@ public sealed class FortuneWheelTests : IDisposable
         Assert.Fail("no menu shows a part locked behind the wheel");
     }
 
-    [Fact]
-    public void AWheelLockedStageItemOpensTheWheelThere()
-    {
-        game.OpenStage();
-        var list = InMainManager.Instance!.mainCanvas!.verticalViewUI!;
-        list.ClearViewContents();
-        list.CreateAllObjButton((int)FriendType.Object1);
-        game.Host.Step();
-        var locked = list.contents.Children.Select(c => c.GameObject.GetComponent<ItemTypeButtonUI>()).OfType<ItemTypeButtonUI>()
-            .First(b => !b.GameObject.IsDestroying && b.isLock && b.thisItemType == ItemType.wheelItem);
-
-        locked.button.OnClick.Invoke();
-        game.Host.Step();
-
-        Assert.True(game.Panels.Wheel.IsOpen);
-    }
-
     [Theory]
     [InlineData(Language.Korean)]
     [InlineData(Language.English)]

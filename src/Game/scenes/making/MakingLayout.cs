@@ -5,9 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the closet, daily and gift buttons down the right edge, the
-/// fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool bar with the part
-/// menus, the part row and the slide buttons. The input blocker of the first frame lies over everything.
+/// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
+/// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
+/// bar with the part menus, the part row and the slide buttons. The input blocker of the first frame lies over
+/// everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -21,10 +22,15 @@ public static class MakingLayout
     public static readonly Vector2 WheelButtonAt = new(90f, 240f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
-    /// <summary>The closet, daily and gift buttons, in a column down the right edge under the coin counter.</summary>
-    public static readonly Vector2 ClosetButtonAt = new(990f, 240f);
-    public static readonly Vector2 DailyButtonAt = new(990f, 380f);
-    public static readonly Vector2 GiftButtonAt = new(990f, 520f);
+    /// <summary>
+    /// The closet, daily, collection, quest and gift buttons, in a column down the right edge under the coin
+    /// counter; the gift, which shows only while a gift waits, comes last.
+    /// </summary>
+    public static readonly Vector2 ClosetButtonAt = ToolButtonLayout.SideButtonAt(0);
+    public static readonly Vector2 DailyButtonAt = ToolButtonLayout.SideButtonAt(1);
+    public static readonly Vector2 CollectionButtonAt = ToolButtonLayout.SideButtonAt(2);
+    public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(3);
+    public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(4);
 
     /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown under it.</summary>
     public static readonly Vector2 WheelRingSize = new(150f, 150f);
@@ -52,6 +58,8 @@ public static class MakingLayout
         gift.OnClick.AddListener(making.ClickGift);
         gift.GameObject.SetActive(false);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
+        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
         WheelButton(world, top, panels.Wheel);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
