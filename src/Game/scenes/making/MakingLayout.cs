@@ -7,8 +7,8 @@ namespace TolviDressUp.Game;
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
 /// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
 /// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
-/// bar with the part menus, the part row and the slide buttons. The input blocker of the first frame lies over
-/// everything.
+/// bar with the part menus, the part row and the slide buttons; the dice sits in the top bar's gap with the open
+/// menu's small lock on its lower right, clear of the colour panel. The input blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -21,6 +21,15 @@ public static class MakingLayout
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
     public static readonly Vector2 WheelButtonAt = new(90f, 240f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
+
+    /// <summary>The dice in the top bar's gap between the store and the free coins, and the small lock of the open menu on its lower right.</summary>
+    public static readonly Vector2 DiceButtonAt = new(505f, 85f);
+    public static readonly Vector2 OutfitLockButtonAt = new(551f, 134f);
+    public const float OutfitLockButtonSize = 66f;
+
+    /// <summary>The lock mark on a locked menu's tile, at its top left corner.</summary>
+    public static readonly Vector2 LockBadgeSize = new(56f, 56f);
+    public static readonly Vector2 LockBadgeOffset = new(26f, -26f);
 
     /// <summary>
     /// The closet, daily, collection, quest and gift buttons, in a column down the right edge under the coin
@@ -58,6 +67,7 @@ public static class MakingLayout
         gift.OnClick.AddListener(making.ClickGift);
         gift.GameObject.SetActive(false);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        DiceButtons(world, bar, making, row);
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
         ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
         WheelButton(world, top, panels.Wheel);
@@ -66,6 +76,39 @@ public static class MakingLayout
         UiBuilder.Image(blocker, null, Color.Clear);
         making.dontTouchPanel = blocker.GameObject;
         return gift.GameObject;
+    }
+
+    private static void DiceButtons(World world, RectTransform bar, MakingCanvas making, PartButtonRow row)
+    {
+        var dice = ToolButtonLayout.RoundButtonAt(world, bar, "DiceButton", "btn_dice", DiceButtonAt);
+        dice.GameObject.AddComponent<DiceHoldUI>(d =>
+        {
+            d.button = dice;
+            d.onTap = making.OnDiceClick;
+            d.onHold = making.OnDiceHold;
+        });
+        var lockButton = ToolButtonLayout.RoundButtonAt(world, bar, "OutfitLockButton", "btn_lock_off", OutfitLockButtonAt, OutfitLockButtonSize);
+        lockButton.OnClick.AddListener(making.OnOutfitLockClick);
+        making.outfitLocks = new OutfitLocks(world.Preferences);
+        making.outfitLockView = bar.GameObject.AddComponent<OutfitLockView>(v =>
+        {
+            v.locks = making.outfitLocks;
+            v.lockButton = lockButton;
+            v.freeLook = (lockButton.NormalSprite, lockButton.PressedSprite);
+            v.lockedLook = (InterfaceSprites.Get(world, "btn_lock_on_n"), InterfaceSprites.Get(world, "btn_lock_on_p"));
+            v.menuContent = row.menuContent;
+        });
+    }
+
+    /// <summary>Gives every menu tile its lock mark, hidden until the menu's kind is locked against the dice.</summary>
+    public static void AddLockBadges(World world, Transform menuContent)
+    {
+        foreach (var tile in menuContent.Children.OfType<RectTransform>())
+        {
+            var badge = UiBuilder.Element(world, OutfitLockView.BadgeName, tile, new Vector2(0f, 1f), LockBadgeSize, LockBadgeOffset);
+            UiBuilder.Image(badge, "btn_lock_on_n").RaycastTarget = false;
+            badge.GameObject.SetActive(false);
+        }
     }
 
     private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)
