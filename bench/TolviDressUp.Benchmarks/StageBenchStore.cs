@@ -7,7 +7,8 @@ namespace TolviDressUp.Benchmarks;
 
 /// <summary>
 /// The real stage scene over the generated package, headless, on a full stage: 20 characters of about 25 parts,
-/// 20 of each prop, animal and bubble kind, 60 text objects and a background, with 99 slots holding copies of it.
+/// 20 of each prop, animal and bubble kind, 60 text objects and a background, with 99 slots (or as many as asked)
+/// holding copies of it; or, when not <c>full</c>, on the documents of a first start.
 /// </summary>
 public sealed class StageBenchStore : IDisposable
 {
@@ -17,7 +18,7 @@ public sealed class StageBenchStore : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
 
-    public StageBenchStore()
+    public StageBenchStore(bool full = true, int slots = SlotCount)
     {
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -43,9 +44,14 @@ public sealed class StageBenchStore : IDisposable
             throw new InvalidOperationException("The atlases did not load.");
         }
 
+        if (!full)
+        {
+            return;
+        }
+
         Store.HoldDataSaves();
         Fill();
-        for (var slot = 0; slot < SlotCount; slot++)
+        for (var slot = 0; slot < slots; slot++)
         {
             Store.SaveMainToSlotXML(slot);
         }
