@@ -27,6 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private ScriptPlayer? script;
     private SpriteBatch? compose;
     private ErrorScreen? errorScreen;
+    private FrameLog? frameLog;
     private Letterbox view;
     private Rectangle? fitted;
     private TimeSpan lastTick;
@@ -127,6 +128,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             world.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
         }
 
+        if (options.FrameLogFile is { } frameLogFile)
+        {
+            frameLog = new FrameLog(frameLogFile);
+        }
+
         input = new DesktopInput(Window, world.Input, world.Application);
         if (scriptCommands is not null)
         {
@@ -159,6 +165,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         }
 
         frames++;
+        frameLog?.BeginUpdate();
         if (failure is null)
         {
             try
@@ -173,6 +180,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
                 var now = clock.Elapsed;
                 world.Tick((now - lastTick).TotalSeconds);
                 lastTick = now;
+                frameLog?.Updated(world.Input.PointerDown, world.Input.PointerUp, world.Input.PointerHeld);
                 FollowTargetFrameRate(world.Application.TargetFrameRate);
 
                 // The world keeps its own clock, so after a slow frame (a scene being built) the window must
@@ -230,6 +238,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         }
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameLog?.EndFrame(world?.Scenes.ActiveSceneName ?? string.Empty);
+    }
+
     /// <summary>The window's close button ends the loop without a frame seeing it: it is a quit like any other.</summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
@@ -245,6 +259,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             SdlEvents.Stop();
             backend?.Dispose();
             compose?.Dispose();
+            frameLog?.Dispose();
         }
 
         base.Dispose(disposing);
@@ -252,6 +267,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
 
     private void OnQuitting()
     {
+        if (options.FrameDumpFile is { } dump && world is not null)
+        {
+            FrameDump.Write(world.Renderer.LastFrame, world.Screen.Width, world.Screen.Height, dump);
+        }
+
         SaveForExit();
         Quitting?.Invoke();
     }
@@ -260,6 +280,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private void SaveForExit()
     {
         world?.Preferences.SaveIfDirty();
+        frameLog?.Flush();
         log.Flush();
     }
 
