@@ -113,7 +113,7 @@ public static partial class WindowBenchmark
             }
 
             Directory.CreateDirectory(folder);
-            RunGame(options, folder, ["--frames", "2"]);
+            RunGame(options, folder, ["--frames", "10"]);
             game.Add(FirstFrame(File.ReadAllText(Path.Combine(folder, "log.txt"))));
             bare.Add(FirstFrame(RunBare(["--frames", "1"]).Output));
         }
