@@ -62,7 +62,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
     public SharedPanels? panels;
 
-    /// <summary>Closes the first open popup (the alert, then the shared panels); false when none was open.</summary>
+    /// <summary>Closes the first open popup, topmost first (the alert, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
         if (makingCanvas.alertView is { IsOpen: true } alert)
@@ -71,7 +71,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return true;
         }
 
-        return panels?.DismissFirst() ?? false;
+        return makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()
@@ -185,5 +185,6 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
+        makingCanvas.OpenDailyIfDue();
     }
 }

@@ -60,21 +60,11 @@ public sealed class RewardViewUI : Component
             AddReward(store, layers, item);
         }
 
-        listPartSibling.Sort();
-        foreach (var key in listPartSibling)
-        {
-            if (listPartObj.TryGetValue(key, out var drawn))
-            {
-                drawn.Transform.SetAsLastSibling();
-            }
-        }
-
-        listPartSibling.Clear();
-        listPartObj.Clear();
+        PartImages.Order(listPartSibling, listPartObj);
     }
 
-    /// <summary>The picture of an item: "_Btn" pictures of the collection atlas for a button, else the item's own.</summary>
-    public Sprite? SetSprite(bool btn, string seqName, string itemSeq)
+    /// <summary>The picture of an item by its group: "_Btn" pictures of the collection atlas for a button, else the item's own.</summary>
+    public static Sprite? SetSprite(bool btn, string seqName, string itemSeq, Log log)
     {
         var suffix = btn ? ButtonSuffix : string.Empty;
         switch (seqName)
@@ -95,7 +85,7 @@ public sealed class RewardViewUI : Component
                         ?? AtlasInfo.GetAtlasNotNumbering(atlas, itemSeq);
                 }
 
-                Log.Error($"Collection button image failed: {seqName} {itemSeq}.");
+                log.Error($"Collection button image failed: {seqName} {itemSeq}.");
                 return null;
         }
     }
@@ -166,7 +156,7 @@ public sealed class RewardViewUI : Component
                 {
                     var image = objectImageTemplate.Instantiate(World, middleRect).GetComponent<Image>()!;
                     image.Transform.LocalPosition = Vector3.Zero;
-                    image.Sprite = SetSprite(false, item.seqName, item.itemSeq);
+                    image.Sprite = SetSprite(false, item.seqName, item.itemSeq, Log);
                     image.SetNativeSize();
                     Appear(image, true);
                     break;
@@ -187,41 +177,11 @@ public sealed class RewardViewUI : Component
             return;
         }
 
-        CharPartUse use;
-        if (part.multiOrder == -1)
-        {
-            use = NewPartImage(part, root);
-            var key = use.SetSortingOrder();
-            listPartSibling.Add(key);
-            listPartObj[key] = use.GameObject;
-        }
-        else
-        {
-            var layerKey = LayerManager.Current.Order[part.charPartItem.order];
-            if (!listPartObj.TryGetValue(layerKey, out var layer))
-            {
-                layer = layerGroupTemplate.Instantiate(World, root);
-                listPartObj[layerKey] = layer;
-                listPartSibling.Add(layerKey);
-            }
-
-            use = NewPartImage(part, layer.Transform);
-        }
-
+        var use = PartImages.Create(World, partImageTemplate, layerGroupTemplate, part, root, listPartSibling, listPartObj);
         if (appear && use.image is { } image)
         {
             Appear(image, effect);
         }
-    }
-
-    private CharPartUse NewPartImage(CharPart part, Transform parent)
-    {
-        var use = partImageTemplate.Instantiate(World, parent).GetComponent<CharPartUse>()!;
-        use.charPart = part;
-        use.SetImageSprite();
-        use.SetImagePosition();
-        use.image?.SetNativeSize();
-        return use;
     }
 
     // The reward fades in while it shrinks into place; the flagged one sparkles.
