@@ -6,33 +6,14 @@ namespace TolviDressUp.Benchmarks;
 /// <summary>The real editor scene over the generated package, headless, with the data and atlases loaded as the intro leaves them.</summary>
 public sealed class EditorScene : IDisposable
 {
-    private const string Blank = "Blank";
-
     private readonly string folder;
 
     public EditorScene(string name)
     {
         folder = Directory.CreateTempSubdirectory($"tolvi-bench-{name}-").FullName;
-        Host = new HeadlessHost(new HeadlessOptions
-        {
-            DataFolder = folder,
-            PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
-            RegisterScenes = scenes =>
-            {
-                GameScenes.RegisterAll(scenes);
-                scenes.Register(Blank, world => GameServices.EnsureCreated(world));
-            },
-        });
-        Host.LoadScene(Blank);
-        if (!StoreLoad.RunToEnd(XMLManager.Instance!))
-        {
-            throw new InvalidOperationException("The package does not load.");
-        }
-
-        var atlases = false;
-        Host.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
+        Host = LoadedPackage.Start(folder);
         Host.LoadScene(GameSceneNames.MakingScene);
-        if (!Host.RunUntil(() => atlases && InMakingManager.Instance?.IsReady == true, 600))
+        if (!Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 600))
         {
             throw new InvalidOperationException("The editor did not start.");
         }
