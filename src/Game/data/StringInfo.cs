@@ -32,10 +32,13 @@ public static class StringInfo
     public const string ColAllClGetPopup = "Collection.Cong";
     public const string ColText1 = "Collection.GetAtStore";
     public const string ColButton1 = "Collection";
+    public const string CollectionName = "Collection.Name";
+    public const string CollectionStage = "Collection.Stage";
+    public const string CollectionCleared = "Collection.Clear";
+    public const string QuestTitle = "Quest.Title";
     public const string ADLoadAd = "Ad.LoadAd";
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
-    public const string StoreGold = "Gold";
     public const string StoreTitle = "Store.Title";
     public const string StoreBuyQ = "Store.BuyQ";
     public const string StoreNotEnough = "Store.NotEnough";

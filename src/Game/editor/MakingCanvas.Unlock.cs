@@ -12,6 +12,8 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
     public ItemGetPopupUI? itemGetPopupUI;
     public StoreView? storeView;
     public GoADView? goADView;
+    public CollectionViewUI? collectionView;
+    public QuestView? questView;
 
     /// <summary>Offers a rewarded video for the part, with its picture; a full view grants it and rebuilds the buttons.</summary>
     public void AlertADAndGetItem(CharPart charPart)
@@ -27,7 +29,9 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
 
     public void GoStoreView() => storeView?.Show();
 
-    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
+    public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
+
+    public void OnQuestClick() => questView?.Show();
 
     public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
 

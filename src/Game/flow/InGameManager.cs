@@ -35,6 +35,10 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public string loadingPrevScene = string.Empty;
     public bool isMakingSave;
 
+    /// <summary>The current scene's collection button and collection screen, registered each time they are shown.</summary>
+    public RewardButtonUI? rewardButtonUI;
+    public CollectionViewUI? collectionViewUI;
+
     /// <summary>The local clock the dates are read from.</summary>
     public Func<DateTime> clock = () => DateTime.Now;
 
@@ -57,6 +61,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public void LoadAllSetting()
     {
         SetDate();
+        CollectionSeed.Init(Store, World.Preferences);
         coins = Store.LoadUserCoins(CoinSeq);
     }
 
@@ -125,8 +130,23 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
         Store.AddUserHaveItems(items);
     }
 
-    /// <summary>Rebuilds the active scene's item buttons after a grant.</summary>
-    public void RefreshGetItem() => ActiveSceneScreen()?.SceneRefresh();
+    /// <summary>After a grant: the active scene's item buttons, the collection screen when it is open, and the collection button's mark.</summary>
+    public void RefreshGetItem()
+    {
+        ActiveSceneScreen()?.SceneRefresh();
+        if (collectionViewUI is { IsAlive: true, GameObject.ActiveInHierarchy: true } collections)
+        {
+            collections.SetFirstInit();
+            collections.CreateButtonImg();
+            collections.SettingUI(collections.thisCS.level);
+        }
+
+        if (rewardButtonUI is { IsAlive: true } button)
+        {
+            button.SetCollectionCheck();
+            button.SetCheckImg();
+        }
+    }
 
     public void SetPushMsg()
     {

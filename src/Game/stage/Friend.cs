@@ -155,7 +155,7 @@ public sealed partial class Friend : Component
         }
 
         var offset = toolsOffset * goFriendRoot.Transform.LocalScale.X;
-        var centre = view.Inside(new Vector2(rootPosition.X + offset.X, rootPosition.Y + offset.Y));
+        var centre = view.Fit(new Vector2(rootPosition.X + offset.X, rootPosition.Y + offset.Y), Vector2.Zero);
         return new Vector3(centre.X - offset.X, centre.Y - offset.Y, rootPosition.Z);
     }
 

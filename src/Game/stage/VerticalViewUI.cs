@@ -22,6 +22,7 @@ public sealed class VerticalViewUI : Component
     public SAlertViewUI? sAlertView;
     public StoreView? storeView;
     public GoADView? goADView;
+    public CollectionViewUI? collectionView;
 
     /// <summary>The group the list shows and new objects go to.</summary>
     public int groupSeq;
@@ -91,7 +92,7 @@ public sealed class VerticalViewUI : Component
 
     public void GoStoreView() => storeView?.Show();
 
-    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
+    public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
 
     public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
 

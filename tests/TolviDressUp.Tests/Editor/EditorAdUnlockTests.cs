@@ -102,13 +102,10 @@ public sealed class EditorAdUnlockTests : IDisposable
         Assert.True(AdsManager.Instance.getItemAd!.IsLoaded());
     }
 
-    // Opens the menus in turn until one shows a locked advertisement part.
-    [Theory]
-    [InlineData(ItemType.spItem)]
-    [InlineData(ItemType.wheelItem)]
-    public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing(ItemType type)
+    [Fact]
+    public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing()
     {
-        var (_, button) = FindLockedButton(type);
+        var (_, button) = FindLockedButton(ItemType.wheelItem);
         var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
 
         button.button.OnClick.Invoke();
@@ -117,6 +114,20 @@ public sealed class EditorAdUnlockTests : IDisposable
         Assert.True(toast.GameObject.ActiveSelf);
         Assert.Equal(editor.Game.World.Localization.Localize("Texts.ComingSoon"), toast.thisText!.Value);
         Assert.False(editor.Alert.IsOpen);
+        Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
+    }
+
+    [Fact]
+    public void ALockedCollectionPartOpensTheCollectionScreenAndChangesNothing()
+    {
+        var (_, button) = FindLockedButton(ItemType.spItem);
+        var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
+
+        button.button.OnClick.Invoke();
+        editor.Game.Host.Step();
+
+        Assert.True(editor.Canvas.collectionView!.IsOpen);
+        Assert.False(editor.Canvas.sAlertView!.GameObject.ActiveSelf);
         Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
     }
 
