@@ -52,6 +52,10 @@ public static class StringInfo
     public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
     public const string WheelTimeFormat = "{0:D2} : {1:D2}";
     public const string GO = "GO!";
+    public const string WheelTitle = "FortuneWheel.Title";
+    public const string WheelInfo = "FortuneWheel.Info";
+    public const string WheelAllOwned = "FortuneWheel.AllOwned";
+    public const string WheelMiss = "FortuneWheel.Miss";
     public const string CVCopy = "Scene.Making.CopyClipboard";
     public const string CVPaste = "Scene.Making.PasteText";
     public const string CVCopyButton = "Scene.Making.Copy";

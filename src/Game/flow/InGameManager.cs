@@ -11,6 +11,9 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 {
     public const string CoinSeq = "0";
 
+    /// <summary>Real seconds the fortune wheel rests after a spin.</summary>
+    public const float WheelCooldownSeconds = 5f;
+
     private static InGameManager? instance;
 
     public DressUpSettings dressUpSettings = new();
@@ -25,13 +28,14 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public bool inModify;
     public int modifyNum;
     public bool dismissDaily;
-    public float wheelStartTime;
+    /// <summary>Real seconds since start-up when the wheel's cooldown last began; a cooldown long over at start.</summary>
+    public float wheelStartTime = -WheelCooldownSeconds;
     public float realTime;
-    public float wheelUpdateTime;
+    public float wheelUpdateTime = WheelCooldownSeconds;
     public int wheelFullSecond;
     public int wheelMin;
     public int wheelSecond;
-    public bool canSlider;
+    public bool canSlider = true;
     public string loadingPrevScene = string.Empty;
     public bool isMakingSave;
 
@@ -69,7 +73,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     {
         HandMatch.InitHandMatch();
         SetAllPlayerPrefs();
-        wheelStartTime = -5.0f;
+        wheelStartTime = -WheelCooldownSeconds;
     }
 
     public void InitEditor() => InGameManagerStart();
@@ -130,6 +134,14 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
         Store.AddUserHaveItems(items);
     }
 
+    /// <summary>The wheel was just spun: it may not spin again until the cooldown is over.</summary>
+    public void StartWheelCooldown()
+    {
+        canSlider = false;
+        wheelStartTime = (float)Time.RealtimeSinceStartup;
+        wheelUpdateTime = 0f;
+    }
+
     /// <summary>After a grant: the active scene's item buttons, the collection screen when it is open, and the collection button's mark.</summary>
     public void RefreshGetItem()
     {
@@ -171,9 +183,10 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
         realTime = (float)Time.RealtimeSinceStartup;
         wheelUpdateTime = realTime - wheelStartTime;
-        wheelFullSecond = (int)(5.0f - wheelUpdateTime);
+        wheelFullSecond = (int)(WheelCooldownSeconds - wheelUpdateTime);
         wheelMin = wheelFullSecond / 60;
         wheelSecond = wheelFullSecond % 60;
+        canSlider = wheelUpdateTime >= WheelCooldownSeconds;
     }
 
     private void SetDefault(string key, Action write)

@@ -42,7 +42,7 @@ public static class MainCanvasLayout
         });
         manager.mainCanvas = main;
 
-        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels.Collections);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels);
         var (topBar, questButton) = TopBar(world, main, panels.FreeCoins);
         manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, questButton]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
@@ -76,7 +76,7 @@ public static class MainCanvasLayout
     }
 
     /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
-    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, CollectionViewUI collectionView)
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, SharedPanels panels)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -107,7 +107,8 @@ public static class MainCanvasLayout
             v.sAlertView = toast;
             v.storeView = main.storeView;
             v.goADView = main.goADView;
-            v.collectionView = collectionView;
+            v.collectionView = panels.Collections;
+            v.fortuneWheelView = panels.Wheel;
         });
         itemFrame.GameObject.SetActive(false);
 

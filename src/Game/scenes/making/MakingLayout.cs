@@ -6,8 +6,9 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
 /// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
-/// the right edge, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
-/// buttons. The input blocker of the first frame lies over everything.
+/// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
+/// bar with the part menus, the part row and the slide buttons. The input blocker of the first frame lies over
+/// everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -18,6 +19,7 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
+    public static readonly Vector2 WheelButtonAt = new(90f, 240f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
     /// <summary>
@@ -29,6 +31,10 @@ public static class MakingLayout
     public static readonly Vector2 CollectionButtonAt = ToolButtonLayout.SideButtonAt(2);
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(3);
     public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(4);
+
+    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown under it.</summary>
+    public static readonly Vector2 WheelRingSize = new(150f, 150f);
+    public static readonly Vector2 WheelCountdownSize = new(150f, 54f);
 
     /// <summary>Builds the screen; returns the gift button, which shows only while a gift waits.</summary>
     public static GameObject Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
@@ -54,11 +60,31 @@ public static class MakingLayout
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
         ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
+        WheelButton(world, top, panels.Wheel);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
         making.dontTouchPanel = blocker.GameObject;
         return gift.GameObject;
+    }
+
+    private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)
+    {
+        var button = ToolButtonLayout.RoundButtonAt(world, top, "WheelButton", "btn_wheel", WheelButtonAt);
+        var rect = (RectTransform)button.Transform;
+        var ring = UiBuilder.Image(UiBuilder.Element(world, "CooldownRing", rect, new Vector2(0.5f, 0.5f), WheelRingSize), "wheel_ring");
+        ring.Type = ImageType.Filled;
+        ring.RaycastTarget = false;
+        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0f), WheelCountdownSize, new Vector2(0f, -22f));
+        UiBuilder.Image(pill, "input_bg").RaycastTarget = false;
+        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 30);
+        var ui = button.GameObject.AddComponent<FortuneWheelButtonUI>(f =>
+        {
+            f.coolDownImage = ring;
+            f.secontText = text;
+            f.FortuneWheelPanel = wheel;
+        });
+        button.OnClick.AddListener(ui.OnFortuneWheelClick);
     }
 
     private static void SlideButtons(World world, RectTransform bottom, GameObject friend, ColorView colorView)

@@ -63,6 +63,7 @@ public static class MakingScene
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        making.fortuneWheelView = panels.Wheel;
         making.collectionView = panels.Collections;
         making.questView = panels.Quests;
 
