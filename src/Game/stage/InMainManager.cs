@@ -187,6 +187,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     {
         buildScreens?.Invoke();
         Init();
+        StartHistory(XMLManager.Instance!);
     }
 
     protected override void Update()
@@ -197,6 +198,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         }
 
         backKey?.Update();
+        UpdateHistory();
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
