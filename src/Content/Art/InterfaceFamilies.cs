@@ -20,6 +20,7 @@ public static class InterfaceFamilies
         ("Colour tools", ColourToolArt.Names),
         ("Prizes", PrizeArt.Names),
         ("Store bundles", StoreBundleArt.Names),
+        ("More games", MoreGameArt.Names),
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
         ("Title", TitleArt.Names),
@@ -32,7 +33,7 @@ public static class InterfaceFamilies
         Func<IEnumerable<ArtSprite>>[] families =
         [
             InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw,
-            StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
+            StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
         ];
         var drawn = new List<ArtSprite>[families.Length];
         Parallel.For(0, families.Length, i => drawn[i] = [.. families[i]()]);

@@ -101,6 +101,23 @@ public static class StringInfo
     public const string AdWatchToEnd = "Ad.WatchToEnd";
     public const string AdTest = "Ad.TestAd";
     public const string AdRewardEarned = "Ad.RewardEarned";
+    public const string SettingTitle = "Setting.Title";
+    public const string SoundMusic = "Sound.Music";
+    public const string SoundEffects = "Sound.Effects";
+    public const string Save = "Texts.Save";
+    public const string PushInfo = "Push.Info";
+    public const string MoreGamesTitle = "Intro.MoreGames";
+    public const string TermsMissing = "Terms.Missing";
+    public const string BackupTitle = "Backup.Title";
+    public const string BackupNone = "Backup.None";
+    public const string BackupSaved = "Backup.Saved";
+    public const string BackupSaveFailed = "Backup.SaveFailed";
+    public const string BackupRestoreQ = "Backup.RestoreQ";
+    public const string BackupRestored = "Backup.Restored";
+    public const string BackupEmpty = "Backup.Empty";
+    public const string BackupDamaged = "Backup.Damaged";
+    public const string BackupForeign = "Backup.Foreign";
+    public const string BackupRestoreFailed = "Backup.RestoreFailed";
 
     /// <summary>The shared preference keys; other code names a key by its index here.</summary>
     public static readonly IReadOnlyList<string> playerPrefsKeyList =

@@ -11,6 +11,12 @@ public static class ToolButtonLayout
     /// <summary>The free-coins button's centre, just left of the coin counter.</summary>
     public static readonly Vector2 FreeCoinsButtonAt = new(645f, 90f);
 
+    /// <summary>
+    /// The centre of the <paramref name="index"/>-th round button of the column under the top bar's right end,
+    /// clear of the coin counter above it and of the character.
+    /// </summary>
+    public static Vector2 SideButtonAt(int index) => new(990f, 250f + (index * 140f));
+
     /// <summary>A round icon button centred at a design pixel (from the top left of its parent, which starts at the screen's).</summary>
     public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design)
     {

@@ -5,7 +5,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus, the character list or the item
+/// the left, the free coins and the coin counter on the right) with the settings and more-games buttons below its right end, and the bottom tool bar with the object menus, the character list or the item
 /// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
@@ -18,6 +18,8 @@ public static class MainCanvasLayout
     public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
     public static readonly Vector2 OfferButtonAt = new(510f, 90f);
+    public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(1);
+    public static readonly Vector2 MoreGameButtonAt = ToolButtonLayout.SideButtonAt(2);
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
@@ -36,6 +38,8 @@ public static class MainCanvasLayout
             m.itemGetPopupUI = panels.ItemGetPopup;
             m.goADView = panels.Offer;
             m.storeView = panels.Store;
+            m.settingView = manager.settingPanels?.Settings;
+            m.moreGameView = manager.settingPanels?.MoreGames;
         });
         manager.mainCanvas = main;
 
@@ -65,6 +69,8 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(main.OnSettingClick);
+        ToolButtonLayout.RoundButtonAt(world, top, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(main.OnMoreGameClick);
     }
 
     private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)

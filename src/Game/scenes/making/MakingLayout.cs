@@ -5,7 +5,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
+/// the coin counter on the right) under the banner with the settings and more-games buttons below its right end, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
 /// buttons. The input blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
@@ -17,6 +17,8 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
+    public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(2);
+    public static readonly Vector2 MoreGameButtonAt = ToolButtonLayout.SideButtonAt(3);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
     public static void Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, ADButtonUI freeCoins)
@@ -35,6 +37,8 @@ public static class MakingLayout
         ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
+        ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(making.OnSettingClick);
+        ToolButtonLayout.RoundButtonAt(world, top, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);

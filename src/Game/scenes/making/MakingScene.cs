@@ -61,6 +61,9 @@ public static class MakingScene
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => LaterScreens.Tutorial(world, making.sAlertView));
+        making.settingView = settingPanels.Settings;
+        making.moreGameView = settingPanels.MoreGames;
 
         // Filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
@@ -75,6 +78,7 @@ public static class MakingScene
             m.charTrRoot = holder;
             m.atlasLoader = loader;
             m.panels = panels;
+            m.settingPanels = settingPanels;
             m.buildMenus = s =>
             {
                 foreach (var (seq, set) in s.LoadAllCollections())
