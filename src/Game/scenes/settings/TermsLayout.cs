@@ -15,7 +15,12 @@ public static class TermsLayout
         var (panel, card) = SettingCard.Build(world, parent, "Terms", CardSize, "Setting.Terms");
         var close = StoreLayout.CloseButton(world, card);
         var (content, scroll) = SettingCard.List(world, card, new Vector2(CardSize.X - 100f, CardSize.Y - TextTop - 60f), TextTop);
-        content.GameObject.AddComponent<VerticalLayoutGroup>(v => v.Padding = LayoutPadding.Uniform(10f));
+        content.GameObject.AddComponent<VerticalLayoutGroup>(v =>
+        {
+            v.Padding = LayoutPadding.Uniform(10f);
+            v.ChildControlWidth = true;
+            v.ChildControlHeight = true;
+        });
         var textRect = (RectTransform)RectTransform.NewObject(world, "Text", content).Transform;
         var text = textRect.GameObject.AddComponent<Text>(t =>
         {
