@@ -2,8 +2,8 @@ namespace TolviDressUp.Content;
 
 /// <summary>
 /// The generator's command line: --assets DIR --out DIR, contact-sheet OUT.png [--assets DIR] [LAYER ...] (layer
-/// names such as "Shirts" narrow the sheet), stage-sheet OUT.png [--assets DIR] or interface-sheet OUT.png
-/// [--assets DIR]; run from the repository root, assets default to "assets".
+/// names such as "Shirts" narrow the sheet; a long sheet goes on in OUT-2.png and so on), stage-sheet OUT.png
+/// [--assets DIR] or interface-sheet OUT.png [--assets DIR]; run from the repository root, assets default to "assets".
 /// </summary>
 public static class PackageCommand
 {
@@ -32,8 +32,8 @@ public static class PackageCommand
                 rest.RemoveRange(0, 2);
             }
 
-            Characters.ContactSheet.Write(sheet, Path.Combine(assetsFolder, "fonts", "NanumGothic.ttf"), rest);
-            output.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}.");
+            var pages = Characters.ContactSheet.Write(sheet, Path.Combine(assetsFolder, "fonts", "NanumGothic.ttf"), rest);
+            output.WriteLine($"Contact sheet written to {string.Join(", ", pages.Select(Path.GetFullPath))}.");
             return 0;
         }
 

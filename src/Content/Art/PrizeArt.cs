@@ -3,7 +3,7 @@ using TolviDressUp.Content.Characters;
 
 namespace TolviDressUp.Content.Art;
 
-/// <summary>The fortune wheel's board, pointer and hub, and the daily gift's boxes and stamp.</summary>
+/// <summary>The fortune wheel's board, pointer and hub, the daily gift's boxes and stamp, and the gift cat.</summary>
 public static class PrizeArt
 {
     /// <summary>Sector colours, item sectors (even) and miss sectors (odd) alternating.</summary>
@@ -11,7 +11,7 @@ public static class PrizeArt
         [Pastels.Pink, Pastels.Cream, Pastels.Mint, Pastels.Cream, Pastels.Sky, Pastels.Cream, Pastels.Lavender, Pastels.Cream];
 
     public static IReadOnlyList<string> Names { get; } =
-        ["wheel_board", "wheel_pointer", "wheel_center", "gift_box", "gift_box_open", "daily_check"];
+        ["wheel_board", "wheel_pointer", "wheel_center", "gift_box", "gift_box_open", "daily_check", GiftCatArt.Name];
 
     public static IEnumerable<ArtSprite> Draw()
     {
@@ -48,6 +48,7 @@ public static class PrizeArt
             IconGlyphs.All["check"](Scaled(p, 16, 16, 0.68f));
             p.Canvas.Restore();
         });
+        yield return GiftCatArt.Draw();
     }
 
     private static void Board(SKCanvas c)

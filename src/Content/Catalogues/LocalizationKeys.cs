@@ -8,9 +8,6 @@ namespace TolviDressUp.Content.Catalogues;
 /// </summary>
 public static class LocalizationKeys
 {
-    /// <summary>The entry message of a closet: advertisements remaining, watched and needed.</summary>
-    public const string ClosetAdMessage = "Closet.AdMessage";
-
     /// <summary>Keys that are formatted, with the number of values ({0}, {1} …) each receives.</summary>
     public static readonly IReadOnlyDictionary<string, int> Formatted = new Dictionary<string, int>(StringComparer.Ordinal)
     {
@@ -27,7 +24,9 @@ public static class LocalizationKeys
         [StringInfo.PartNumber] = 1,
         [CharacterPreview.DoneKey] = 1,
         [CharacterPreview.FailedKey] = 1,
-        [ClosetAdMessage] = 3,
+        [StringInfo.ClosetAdMessage] = 3,
+        [StringInfo.ClosetWearQ] = 1,
+        [StringInfo.DailyDay] = 1,
         [StringInfo.DataSaveRecovered] = 2,
         [StringInfo.DataSaveReset] = 2,
         [StringInfo.DataSaveRepaired] = 2,
@@ -42,6 +41,8 @@ public static class LocalizationKeys
         StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
         StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
         StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
+        StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        .. StringInfo.ClosetTypes,
         .. StringInfo.SettingButtons,
     ];
 
@@ -57,6 +58,14 @@ public static class LocalizationKeys
     [
         StringInfo.DataLoadFailed, StringInfo.DataSaveRecovered, StringInfo.DataSaveReset, StringInfo.DataSaveRepaired, StringInfo.DataRecordsSkipped, StringInfo.DataSaveFailed,
         StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
+    ];
+
+    private static readonly string[] closetGiftAndDaily =
+    [
+        StringInfo.ClosetTitle, StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        StringInfo.ClosetGot, StringInfo.ClosetWearQ, StringInfo.ClosetAllEarned, StringInfo.ClosetNoneOwned, StringInfo.ClosetAdMessage,
+        StringInfo.GiftTitle, StringInfo.DailyTitle, StringInfo.DailyDay, StringInfo.DailyMessage, StringInfo.DailyTomorrow,
+        .. StringInfo.ClosetTypes,
     ];
 
     private static readonly string[] collection =
@@ -95,7 +104,7 @@ public static class LocalizationKeys
             .Concat(Enum.GetValues<Engine.Language>().Select(StringInfo.LanguageName))
             .Concat(QuestCatalogue.Titles)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
-            .Append(ClosetAdMessage)
+            .Concat(closetGiftAndDaily)
             .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])
             .Distinct(),
     ];

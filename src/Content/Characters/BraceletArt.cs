@@ -60,11 +60,11 @@ public static class BraceletArt
     private static void Beads(PartPen pen)
     {
         SKColor[] colours = [Pastels.Pink, Pastels.Butter, Pastels.Mint, Pastels.Sky, Pastels.Lavender];
-        const int count = 7;
-        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
+        const int count = 6;
+        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2f) + 0.5f)))
         {
-            var (x, y, facing) = OnRing(-1.25f + (2.5f * i / (count - 1)), 0);
-            var r = 8.5f * facing;
+            var (x, y, facing) = OnRing(-1.3f + (2.6f * i / (count - 1)), 0);
+            var r = 12f * facing;
             using var bead = Shapes.Oval(x, y, r, r);
             pen.Fill(bead, colours[i % colours.Length]);
             using (var under = Shapes.Oval(x + (r * 0.4f), y + (r * 0.6f), r, r * 0.8f))
@@ -77,36 +77,36 @@ public static class BraceletArt
                 pen.Highlight(glint, bead);
             }
 
-            pen.Line(bead, 3);
+            pen.Line(bead, 4);
         }
     }
 
     /// <summary>A broad golden bangle with a thin pink one stacked above it.</summary>
     private static void Bangles(PartPen pen)
     {
-        using var thin = Band(-12, 6, -1);
+        using var thin = Band(-17, 9, -1);
         pen.Fill(thin, Pastels.Rose);
-        Round(pen, thin, -12, 6);
-        pen.Line(thin, 3.5f);
-        using var broad = Band(-4, 13, 1);
+        Round(pen, thin, -17, 9);
+        pen.Line(thin, 4.5f);
+        using var broad = Band(-6, 18, 2);
         pen.Fill(broad, Pastels.Gold);
-        Round(pen, broad, -4, 13);
-        pen.Line(broad, 4);
-        using var groove = Sketch.Of(s => s.MoveTo(-half + 4, 2.5f).QuadTo(0, 2.5f + (2 * dip), half - 4, 2.5f));
-        pen.Cord(groove, Pastels.Caramel, 2);
+        Round(pen, broad, -6, 18);
+        pen.Outline(broad);
+        using var groove = Sketch.Of(s => s.MoveTo(-half + 4, 3f).QuadTo(0, 3f + (2 * dip), half - 4, 3f));
+        pen.Cord(groove, Pastels.Caramel, 3);
     }
 
     /// <summary>A puffy gathered fabric ring with little dots.</summary>
     private static void Scrunchie(PartPen pen, SKColor colour, SKColor dots)
     {
-        const float top = -9, thick = 18, grow = 4;
+        const float top = -12, thick = 24, grow = 6;
         using var smooth = Band(top, thick, grow);
         using var puffs = Sketch.Of(s =>
         {
             for (var i = 0; i < 7; i++)
             {
                 var (x, y, facing) = OnRing(-1.3f + (2.6f * i / 6), top + (thick / 2));
-                s.Oval(x, y, 6 + (4 * facing), (thick / 2) + 2);
+                s.Oval(x, y, 7 + (5 * facing), (thick / 2) + 3);
             }
         });
         using var scrunchie = Sketch.Union(smooth, puffs);
@@ -115,8 +115,8 @@ public static class BraceletArt
         {
             for (var i = 0; i < 6; i++)
             {
-                var (x, y, facing) = OnRing(-1.1f + (2.2f * i / 5), top + (i % 2 == 0 ? 6 : 13));
-                s.Oval(x, y, 2.4f * facing, 2.4f * facing);
+                var (x, y, facing) = OnRing(-1.1f + (2.2f * i / 5), top + (i % 2 == 0 ? 8 : 17));
+                s.Oval(x, y, 3.4f * facing, 3.4f * facing);
             }
         }))
         {
@@ -129,24 +129,24 @@ public static class BraceletArt
         {
             for (var i = 0; i < 6; i++)
             {
-                var (x, y, _) = OnRing(-1.08f + (2.16f * i / 5), top + 3);
-                s.MoveTo(x, y).QuadTo(x + 2, y + 6, x, y + 11);
+                var (x, y, _) = OnRing(-1.08f + (2.16f * i / 5), top + 4);
+                s.MoveTo(x, y).QuadTo(x + 2, y + 8, x, y + 15);
             }
         });
         pen.InnerLine(gathers);
     }
 
-    /// <summary>A fine gold chain with a heart, a star and a bead dangling from it.</summary>
+    /// <summary>A gold chain with a heart, a star and a bead dangling from it.</summary>
     private static void Charms(PartPen pen)
     {
         using var chain = Shapes.Polyline(Enumerable.Range(0, 21).Select(i => OnRing(-1.5f + (3f * i / 20), 0)).Select(p => (p.X, p.Y)));
-        pen.Line(chain, 6);
-        pen.Cord(chain, Pastels.Gold, 3);
+        pen.Line(chain, 8.5f);
+        pen.Cord(chain, Pastels.Gold, 4);
         (float Angle, Action<float, float> Draw)[] charms =
         [
-            (-0.7f, (x, y) => Charm(pen, BodyAccessoryShapes.Heart(x, y + 4, 7.5f), Pastels.Pink, x, y)),
-            (0.05f, (x, y) => Charm(pen, Motifs.Star(x, y + 6, 9, 4.5f), Pastels.Butter, x, y)),
-            (0.8f, (x, y) => Charm(pen, Shapes.Oval(x, y + 5, 5.5f, 5.5f), Pastels.Sky, x, y)),
+            (-0.75f, (x, y) => Charm(pen, BodyAccessoryShapes.Heart(x, y + 6, 11f), Pastels.Pink, x, y)),
+            (0.05f, (x, y) => Charm(pen, Motifs.Star(x, y + 9, 14, 7f), Pastels.Butter, x, y)),
+            (0.85f, (x, y) => Charm(pen, Shapes.Oval(x, y + 7, 8f, 8f), Pastels.Sky, x, y)),
         ];
         foreach (var (angle, draw) in charms)
         {
@@ -159,15 +159,15 @@ public static class BraceletArt
     {
         using (shape)
         {
-            using var link = Sketch.Of(s => s.MoveTo(x, y - 6).LineTo(x, y - 1));
-            pen.Line(link, 3);
+            using var link = Sketch.Of(s => s.MoveTo(x, y - 7).LineTo(x, y - 1));
+            pen.Line(link, 4);
             pen.Fill(shape, colour);
-            using (var under = Shapes.Oval(x + 4, y + 12, 8, 6))
+            using (var under = Shapes.Oval(x + 6, y + 17, 12, 9))
             {
                 pen.Shade(under, shape);
             }
 
-            pen.Line(shape, 3);
+            pen.Line(shape, 4);
         }
     }
 }

@@ -19,7 +19,13 @@ public static class ContactSheet
         "SideHair_001", "BackHair_001", "Shirts_018", "ShirtsArms_018", "Pants_013", "HandS_002", "Shoes_001",
     ];
 
+    /// <summary>The longest side of a page: picture viewers open pictures up to about this size.</summary>
+    public const int MaxPageSide = 16_000;
+
     private const int columns = 6;
+
+    /// <summary>The parts are shown at the size the editor shows the character in the game's own 540 × 960 window.</summary>
+    private static readonly float cellScale = MakingScene.CharacterScale.X / 2;
 
     private static readonly (SKColor Fur, SKColor Hair)[] colourings =
     [
@@ -31,41 +37,82 @@ public static class ContactSheet
 
     /// <summary>
     /// Writes the sheet; the labels use <paramref name="labelFont"/>, a font file. When <paramref name="layers"/>
-    /// names any layers, only their parts are shown below the default character.
+    /// names any layers, only their parts are shown below the default character. A sheet taller than a page goes on
+    /// in "NAME-2.png", "NAME-3.png" and so on beside <paramref name="path"/>; returns the pages written.
     /// </summary>
-    public static void Write(string path, string labelFont, IReadOnlyCollection<string> layers)
+    public static IReadOnlyList<string> Write(string path, string labelFont, IReadOnlyCollection<string> layers)
     {
         using var typeface = SKTypeface.FromFile(labelFont) ?? throw new InvalidOperationException($"{labelFont} is not a font.");
         var drawings = PartCatalogue.All();
         var parts = PartGenerator.RenderAll(drawings).ToDictionary(p => p.SpriteName, StringComparer.Ordinal);
         var shown = Showcased(drawings).Where(d => layers.Count == 0 || layers.Contains(OrderUtil.EnumToString(d.Layer))).ToList();
         var band = PartRenderer.Band;
-        var (cellW, cellH) = (band.Width / 2, band.Height / 2);
-        var width = band.Width * (1 + colourings.Length);
-        var rows = (shown.Count + columns - 1) / columns;
-        using var sheet = ArtCanvas.Draw(width, band.Height + (rows * cellH), canvas =>
-        {
-            canvas.Clear(paper);
-            Compose(canvas, parts, DefaultOutfit, 0, 0, 1, null);
-            for (var i = 0; i < colourings.Length; i++)
-            {
-                Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, colourings[i]);
-            }
-
-            for (var i = 0; i < shown.Count; i++)
-            {
-                var (x, y) = ((i % columns) * cellW, band.Height + (i / columns * cellH));
-                Compose(canvas, parts, Wearing(shown[i], drawings), x, y, 0.5f, null);
-                Label(canvas, typeface, shown[i].SpriteName, x + 12, y + 34);
-            }
-        });
+        var (cellW, cellH) = ((int)MathF.Ceiling(band.Width * cellScale), (int)MathF.Ceiling(band.Height * cellScale));
+        var width = Math.Max(band.Width * (1 + colourings.Length), columns * cellW);
+        var written = new List<string>();
+        var pages = Pages(shown.Count, band.Height, cellH);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, PngEncoder.Encode(sheet.Width, sheet.Height, ArtCanvas.Pixels(sheet)));
+        for (var page = 0; page < pages.Count; page++)
+        {
+            var (first, count) = pages[page];
+            var top = page == 0 ? band.Height : 0;
+            var rows = (count + columns - 1) / columns;
+            using var sheet = ArtCanvas.Draw(width, top + (rows * cellH), canvas =>
+            {
+                canvas.Clear(paper);
+                if (page == 0)
+                {
+                    Compose(canvas, parts, DefaultOutfit, 0, 0, 1, null);
+                    for (var i = 0; i < colourings.Length; i++)
+                    {
+                        Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, colourings[i]);
+                    }
+                }
+
+                for (var i = 0; i < count; i++)
+                {
+                    var (x, y) = ((i % columns) * cellW, top + (i / columns * cellH));
+                    var part = shown[first + i];
+                    Compose(canvas, parts, Wearing(part, drawings), x, y, cellScale, null);
+                    Label(canvas, typeface, part.SpriteName, x + 12, y + 34);
+                }
+            });
+            var file = PagePath(path, page);
+            File.WriteAllBytes(file, PngEncoder.Encode(sheet.Width, sheet.Height, ArtCanvas.Pixels(sheet)));
+            written.Add(file);
+        }
+
         foreach (var part in parts.Values)
         {
             part.Bitmap.Dispose();
         }
+
+        return written;
     }
+
+    /// <summary>
+    /// The parts each page shows, as (first, count), so that no page is taller than <see cref="MaxPageSide"/>: the
+    /// first page starts with the default character's <paramref name="header"/>, every page holds whole rows.
+    /// </summary>
+    public static IReadOnlyList<(int First, int Count)> Pages(int parts, int header, int cellHeight)
+    {
+        var pages = new List<(int, int)>();
+        var first = 0;
+        do
+        {
+            var room = MaxPageSide - (pages.Count == 0 ? header : 0);
+            var count = Math.Min(parts - first, room / cellHeight * columns);
+            pages.Add((first, count));
+            first += count;
+        }
+        while (first < parts);
+        return pages;
+    }
+
+    /// <summary>"sheet.png" for the first page, "sheet-2.png" for the second and so on.</summary>
+    public static string PagePath(string path, int page) => page == 0
+        ? path
+        : Path.Combine(Path.GetDirectoryName(path) ?? string.Empty, $"{Path.GetFileNameWithoutExtension(path)}-{page + 1}{Path.GetExtension(path)}");
 
     /// <summary>
     /// Every part a player picks that the default character does not already wear; sleeves and hands come with

@@ -6,7 +6,7 @@ namespace TolviDressUp.Content.Characters;
 /// <summary>Small things on the face between the eyes and the chin, made to be worn several at once.</summary>
 public static class FaceAccessoryArt
 {
-    private static readonly SKColor freckle = new(176, 98, 78, 210);
+    private static readonly SKColor freckle = new(168, 92, 72, 235);
     private static readonly SKColor mole = new(92, 48, 50);
     private static readonly SKColor tear = new(140, 200, 250, 220);
     private static readonly SKColor plaster = new(250, 214, 176);
@@ -28,42 +28,47 @@ public static class FaceAccessoryArt
     /// <summary>A sticker on each cheek, over the outer edge of the blush.</summary>
     private static void CheekStickers(PartPen pen, Action<Sketch, float, float, float> shape, SKColor colour)
     {
-        using var stickers = Sketch.BothSides(s => shape(s, 446, 856, 17));
+        using var stickers = Sketch.BothSides(s => shape(s, 444, 858, 25));
         pen.Detail(stickers, colour);
-        using (var shine = Sketch.BothSides(s => s.Oval(440, 848, 5, 4)))
+        using (var under = Sketch.BothSides(s => s.Oval(452, 874, 22, 12)))
+        {
+            pen.Shade(under, stickers);
+        }
+
+        using (var shine = Sketch.BothSides(s => s.Oval(436, 846, 7, 5)))
         {
             pen.Highlight(shine, stickers);
         }
 
-        pen.InnerLine(stickers);
+        pen.Line(stickers, 4.5f);
     }
 
     private static void Freckles(PartPen pen)
     {
-        using var dots = Sketch.BothSides(s => s.Oval(448, 842, 5, 4.5f).Oval(466, 852, 5.5f, 5).Oval(482, 840, 4.5f, 4).Oval(454, 864, 4, 4).Oval(478, 864, 3.5f, 3.5f));
+        using var dots = Sketch.BothSides(s => s.Oval(446, 842, 7, 6.5f).Oval(468, 854, 7.5f, 7).Oval(486, 838, 6.5f, 6).Oval(452, 868, 6, 6).Oval(480, 870, 5.5f, 5.5f));
         pen.Detail(dots, freckle);
     }
 
     /// <summary>A sticking plaster across the screen-right cheek.</summary>
     private static void Plaster(PartPen pen)
     {
-        using var flat = Sketch.Of(s => s.RoundRect(584, 844, 652, 866, 11));
-        using var strip = PathTransforms.Turned(flat, -24, 618, 855);
+        using var flat = Sketch.Of(s => s.RoundRect(572, 840, 664, 872, 16));
+        using var strip = PathTransforms.Turned(flat, -24, 618, 856);
         pen.Detail(strip, plaster);
-        using var flatPad = Shapes.Rect(606, 846, 630, 864);
-        using var middle = PathTransforms.Turned(flatPad, -24, 618, 855);
+        using var flatPad = Shapes.Rect(602, 843, 634, 869);
+        using var middle = PathTransforms.Turned(flatPad, -24, 618, 856);
         pen.Detail(middle, pad);
         pen.InnerLine(middle);
-        using var holes = Sketch.Of(s => s.Oval(594, 858, 1.8f, 1.8f).Oval(598, 851, 1.8f, 1.8f).Oval(640, 852, 1.8f, 1.8f).Oval(637, 845, 1.8f, 1.8f));
-        using var dots = PathTransforms.Turned(holes, -24, 618, 855);
+        using var holes = Sketch.Of(s => s.Oval(586, 862, 2.6f, 2.6f).Oval(590, 851, 2.6f, 2.6f).Oval(648, 861, 2.6f, 2.6f).Oval(644, 850, 2.6f, 2.6f));
+        using var dots = PathTransforms.Turned(holes, -24, 618, 856);
         pen.Detail(dots, Pastels.Caramel);
-        pen.InnerLine(strip);
+        pen.Line(strip, 4.5f);
     }
 
     /// <summary>One small beauty mark beside the mouth.</summary>
     private static void BeautyMark(PartPen pen)
     {
-        using var mark = Shapes.Oval(606, 870, 6, 6);
+        using var mark = Shapes.Oval(608, 872, 8, 8);
         pen.Detail(mark, mole);
     }
 
@@ -72,16 +77,16 @@ public static class FaceAccessoryArt
     {
         using var drops = Sketch.Of(s =>
         {
-            HeadAccessoryShapes.Drop(s, 462, 858, 13);
-            HeadAccessoryShapes.Drop(s, 620, 846, 9);
+            HeadAccessoryShapes.Drop(s, 462, 862, 19);
+            HeadAccessoryShapes.Drop(s, 620, 850, 13);
         });
         pen.Detail(drops, tear);
-        using (var shine = Sketch.Of(s => s.Oval(457, 860, 4, 5).Oval(617, 848, 3, 4)))
+        using (var shine = Sketch.Of(s => s.Oval(455, 864, 5.5f, 7).Oval(615, 852, 4, 5.5f)))
         {
             pen.Highlight(shine, drops);
         }
 
-        pen.InnerLine(drops);
+        pen.Line(drops, 4);
     }
 
     /// <summary>Three painted whisker stripes on each cheek.</summary>
@@ -89,9 +94,9 @@ public static class FaceAccessoryArt
     {
         using var stripes = Sketch.BothSides(s =>
         {
-            foreach (var y in new[] { 838f, 852, 866 })
+            foreach (var y in new[] { 836f, 854, 872 })
             {
-                s.MoveTo(432, y - 3).QuadTo(452, y - 6, 470, y).QuadTo(452, y + 2, 432, y + 3).Close();
+                s.MoveTo(426, y - 5).QuadTo(452, y - 9, 476, y).QuadTo(452, y + 3, 426, y + 5).Close();
             }
         });
         pen.Detail(stripes, paint);
@@ -102,16 +107,16 @@ public static class FaceAccessoryArt
     {
         using var twinkles = Sketch.Of(s =>
         {
-            HeadAccessoryShapes.Sparkle(s, 630, 858, 18);
-            HeadAccessoryShapes.Sparkle(s, 606, 880, 8);
-            HeadAccessoryShapes.Sparkle(s, 446, 858, 10);
+            HeadAccessoryShapes.Sparkle(s, 632, 858, 26);
+            HeadAccessoryShapes.Sparkle(s, 602, 886, 12);
+            HeadAccessoryShapes.Sparkle(s, 446, 858, 15);
         });
         pen.Detail(twinkles, Pastels.Lemon);
-        using (var shine = Shapes.Oval(626, 852, 3, 3))
+        using (var shine = Shapes.Oval(627, 850, 4, 4))
         {
             pen.Highlight(shine, twinkles);
         }
 
-        pen.InnerLine(twinkles);
+        pen.Line(twinkles, 4);
     }
 }

@@ -24,12 +24,12 @@ public static class NecklaceArt
     private static (float X, float Y) Strand(float low, float t, float spread = 0) => BodyAccessoryShapes.Quad(
         (strandLeft.X - spread, strandLeft.Y), (Figure.CentreX, (2 * low) - strandLeft.Y), (strandRight.X + spread, strandRight.Y), t);
 
-    /// <summary>A fine gold chain along a strand, inked at its edges.</summary>
+    /// <summary>A gold chain along a strand, inked at its edges, thick enough to read at the editor's size.</summary>
     private static void Chain(PartPen pen, float low, float from = 0, float to = 1)
     {
         using var chain = Shapes.Polyline(Enumerable.Range(0, 25).Select(i => Strand(low, from + ((to - from) * i / 24f))));
-        pen.Line(chain, 5.5f);
-        pen.Cord(chain, Pastels.Gold, 2.5f);
+        pen.Line(chain, 8.5f);
+        pen.Cord(chain, Pastels.Gold, 4f);
     }
 
     /// <summary>A little round ball or bead, shaded underneath and with a glint.</summary>
@@ -47,56 +47,56 @@ public static class NecklaceArt
             pen.Highlight(glint, bead);
         }
 
-        pen.Line(bead, 3.5f);
+        pen.Line(bead, 4.5f);
     }
 
     /// <summary>Graded pearls, largest at the middle, laid from the ends inwards so the middle ones sit on top.</summary>
     private static void Pearls(PartPen pen)
     {
-        const int count = 13;
+        const int count = 11;
         foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
         {
-            var t = 0.03f + (0.94f * i / (count - 1));
-            var (x, y) = Strand(954, t);
-            var r = 5.5f + (3.5f * (1 - MathF.Abs((2 * t) - 1)));
+            var t = 0.02f + (0.96f * i / (count - 1));
+            var (x, y) = Strand(966, t, 6);
+            var r = 8.5f + (4.5f * (1 - MathF.Abs((2 * t) - 1)));
             Bead(pen, x, y, r, Pastels.Ivory);
         }
     }
 
     private static void HeartPendant(PartPen pen)
     {
-        Chain(pen, 952);
-        using var bail = Shapes.Oval(Figure.CentreX, 956, 5, 6);
-        pen.Line(bail, 6);
-        pen.Cord(bail, Pastels.Gold, 2.5f);
-        using var rim = BodyAccessoryShapes.Heart(Figure.CentreX, 978, 19);
+        Chain(pen, 960);
+        using var bail = Shapes.Oval(Figure.CentreX, 966, 7, 8);
+        pen.Line(bail, 8.5f);
+        pen.Cord(bail, Pastels.Gold, 4);
+        using var rim = BodyAccessoryShapes.Heart(Figure.CentreX, 998, 28);
         pen.Piece(rim, Pastels.Gold);
-        using var heart = BodyAccessoryShapes.Heart(Figure.CentreX, 978, 12);
+        using var heart = BodyAccessoryShapes.Heart(Figure.CentreX, 998, 18);
         pen.Fill(heart, Pastels.Rose);
-        using (var under = Shapes.Oval(Figure.CentreX + 8, 990, 14, 10))
+        using (var under = Shapes.Oval(Figure.CentreX + 12, 1016, 20, 14))
         {
             pen.Shade(under, heart);
         }
 
-        using (var glint = Shapes.Oval(Figure.CentreX - 6, 973, 4, 3))
+        using (var glint = Shapes.Oval(Figure.CentreX - 8, 990, 5.5f, 4))
         {
             pen.Highlight(glint, heart);
         }
 
-        pen.InnerLine(heart);
+        pen.Line(heart, 4);
     }
 
     /// <summary>A cat's collar with a golden bell on a ring.</summary>
     private static void BellCollar(PartPen pen)
     {
-        using var collar = Sketch.Of(s => s.MoveTo(498, 903).QuadTo(540, 934, 582, 903).LineTo(584, 920).QuadTo(540, 954, 496, 920).Close());
+        using var collar = Sketch.Of(s => s.MoveTo(494, 900).QuadTo(540, 934, 586, 900).LineTo(590, 924).QuadTo(540, 962, 490, 924).Close());
         pen.Fill(collar, Pastels.Wine);
-        using (var under = Sketch.Of(s => s.MoveTo(490, 914).QuadTo(540, 946, 590, 914).LineTo(590, 940).LineTo(490, 940).Close()))
+        using (var under = Sketch.Of(s => s.MoveTo(486, 916).QuadTo(540, 952, 594, 916).LineTo(594, 950).LineTo(486, 950).Close()))
         {
             pen.Shade(under, collar);
         }
 
-        using (var shine = Sketch.Of(s => s.MoveTo(506, 910).QuadTo(524, 922, 534, 924).QuadTo(522, 926, 506, 914).Close()))
+        using (var shine = Sketch.Of(s => s.MoveTo(502, 910).QuadTo(522, 924, 534, 926).QuadTo(520, 930, 502, 916).Close()))
         {
             pen.Highlight(shine, collar);
         }
@@ -104,114 +104,115 @@ public static class NecklaceArt
         pen.Outline(collar);
         using var stitches = Sketch.Of(s =>
         {
-            for (var i = 0; i < 8; i++)
+            for (var i = 0; i < 7; i++)
             {
-                var (x1, y1) = BodyAccessoryShapes.Quad((504, 912), (540, 944), (576, 912), (i + 0.2f) / 8);
-                var (x2, y2) = BodyAccessoryShapes.Quad((504, 912), (540, 944), (576, 912), (i + 0.65f) / 8);
+                var (x1, y1) = BodyAccessoryShapes.Quad((500, 913), (540, 950), (580, 913), (i + 0.2f) / 7);
+                var (x2, y2) = BodyAccessoryShapes.Quad((500, 913), (540, 950), (580, 913), (i + 0.65f) / 7);
                 s.MoveTo(x1, y1).LineTo(x2, y2);
             }
         });
-        pen.Cord(stitches, Pastels.Pink, 2.5f);
+        pen.Cord(stitches, Pastels.Pink, 3.5f);
 
-        using var ring = Shapes.Oval(Figure.CentreX, 940, 6, 5);
-        pen.Line(ring, 6);
-        pen.Cord(ring, Pastels.Gold, 2.5f);
-        using var bell = Shapes.Oval(Figure.CentreX, 960, 16, 15);
+        using var ring = Shapes.Oval(Figure.CentreX, 946, 8, 7);
+        pen.Line(ring, 8.5f);
+        pen.Cord(ring, Pastels.Gold, 4);
+        using var bell = Shapes.Oval(Figure.CentreX, 974, 23, 22);
         pen.Fill(bell, Pastels.Gold);
-        using (var under = Shapes.Oval(Figure.CentreX + 8, 970, 14, 11))
+        using (var under = Shapes.Oval(Figure.CentreX + 11, 988, 20, 15))
         {
             pen.Shade(under, bell);
         }
 
-        using (var glint = Shapes.Oval(Figure.CentreX - 6, 953, 5, 3.5f))
+        using (var glint = Shapes.Oval(Figure.CentreX - 9, 964, 7, 5))
         {
             pen.Highlight(glint, bell);
         }
 
         pen.Outline(bell);
-        using var rim = Sketch.Of(s => s.MoveTo(Figure.CentreX - 15, 956).QuadTo(Figure.CentreX, 962, Figure.CentreX + 15, 956));
+        using var rim = Sketch.Of(s => s.MoveTo(Figure.CentreX - 21, 968).QuadTo(Figure.CentreX, 977, Figure.CentreX + 21, 968));
         pen.InnerLine(rim);
-        using var slit = Sketch.Of(s => s.MoveTo(Figure.CentreX, 964).LineTo(Figure.CentreX, 973));
-        pen.InnerLine(slit);
-        using var hole = Shapes.Oval(Figure.CentreX, 965, 3.5f, 3.5f);
+        using var slit = Sketch.Of(s => s.MoveTo(Figure.CentreX, 980).LineTo(Figure.CentreX, 993));
+        pen.Line(slit, 4);
+        using var hole = Shapes.Oval(Figure.CentreX, 981, 5, 5);
         pen.Piece(hole, PartPen.Ink);
     }
 
     /// <summary>A velvet band close under the chin with a silver paw-print charm.</summary>
     private static void PawChoker(PartPen pen)
     {
-        using var band = Sketch.Of(s => s.MoveTo(506, 903).QuadTo(540, 922, 574, 903).LineTo(576, 918).QuadTo(540, 944, 504, 918).Close());
+        using var band = Sketch.Of(s => s.MoveTo(502, 900).QuadTo(540, 922, 578, 900).LineTo(582, 922).QuadTo(540, 952, 498, 922).Close());
         pen.Fill(band, Pastels.Charcoal);
-        using (var shine = Sketch.Of(s => s.MoveTo(512, 909).QuadTo(528, 919, 538, 920).QuadTo(526, 924, 512, 914).Close()))
+        using (var shine = Sketch.Of(s => s.MoveTo(510, 908).QuadTo(528, 920, 538, 921).QuadTo(526, 926, 510, 914).Close()))
         {
             pen.Highlight(shine, band);
         }
 
         pen.Outline(band);
-        using var ring = Shapes.Oval(Figure.CentreX, 938, 5, 5);
-        pen.Line(ring, 6);
-        pen.Cord(ring, Pastels.Silver, 2.5f);
-        using var charm = Shapes.Oval(Figure.CentreX, 958, 15, 15);
+        using var ring = Shapes.Oval(Figure.CentreX, 944, 7, 7);
+        pen.Line(ring, 8.5f);
+        pen.Cord(ring, Pastels.Silver, 4);
+        using var charm = Shapes.Oval(Figure.CentreX, 970, 22, 22);
         pen.Fill(charm, Pastels.Silver);
-        using (var under = Shapes.Oval(Figure.CentreX + 6, 967, 14, 10))
+        using (var under = Shapes.Oval(Figure.CentreX + 9, 983, 20, 14))
         {
             pen.Shade(under, charm);
         }
 
         pen.Outline(charm);
-        using var pads = Sketch.Of(s => s.Oval(Figure.CentreX, 962, 6, 5).Oval(Figure.CentreX - 7.5f, 953, 2.8f, 3.4f)
-            .Oval(Figure.CentreX, 950, 2.8f, 3.4f).Oval(Figure.CentreX + 7.5f, 953, 2.8f, 3.4f));
+        using var pads = Sketch.Of(s => s.Oval(Figure.CentreX, 976, 9, 7.5f).Oval(Figure.CentreX - 11, 962, 4.2f, 5)
+            .Oval(Figure.CentreX, 958, 4.2f, 5).Oval(Figure.CentreX + 11, 962, 4.2f, 5));
         pen.Fill(pads, Pastels.NosePink);
+        pen.Line(pads, 2.5f);
     }
 
     /// <summary>A long chain with a golden star locket holding a blue stone.</summary>
     private static void StarLocket(PartPen pen)
     {
-        Chain(pen, 978);
-        using var bail = Shapes.Oval(Figure.CentreX, 980, 5, 6);
-        pen.Line(bail, 6);
-        pen.Cord(bail, Pastels.Gold, 2.5f);
-        using var star = Motifs.Star(Figure.CentreX, 1006, 24, 12);
+        Chain(pen, 984);
+        using var bail = Shapes.Oval(Figure.CentreX, 988, 7, 8);
+        pen.Line(bail, 8.5f);
+        pen.Cord(bail, Pastels.Gold, 4);
+        using var star = Motifs.Star(Figure.CentreX, 1024, 34, 17);
         pen.Fill(star, Pastels.Gold);
-        using (var under = Shapes.Oval(Figure.CentreX + 10, 1020, 20, 12))
+        using (var under = Shapes.Oval(Figure.CentreX + 14, 1044, 28, 16))
         {
             pen.Shade(under, star);
         }
 
         pen.Outline(star);
-        using var seam = Sketch.Of(s => s.MoveTo(Figure.CentreX - 14, 1004).LineTo(Figure.CentreX + 14, 1004));
-        pen.Inside(star, () => pen.Cord(seam, Pastels.Caramel, 2));
-        Bead(pen, Figure.CentreX, 1008, 5.5f, Pastels.Sky);
+        using var seam = Sketch.Of(s => s.MoveTo(Figure.CentreX - 20, 1021).LineTo(Figure.CentreX + 20, 1021));
+        pen.Inside(star, () => pen.Cord(seam, Pastels.Caramel, 3));
+        Bead(pen, Figure.CentreX, 1027, 8, Pastels.Sky);
     }
 
-    /// <summary>A ring of little flowers with leaves peeking between them, laid from the ends inwards.</summary>
+    /// <summary>A ring of flowers with leaves peeking between them, laid from the ends inwards.</summary>
     private static void FlowerLei(PartPen pen)
     {
         SKColor[] petals = [Pastels.Pink, Pastels.Butter, Pastels.Lavender, Pastels.Peach, Pastels.Sky];
-        const int count = 11;
-        const float low = 964;
+        const int count = 9;
+        const float low = 974;
         for (var i = 0; i < count - 1; i++)
         {
-            var (x, y) = Strand(low, (i + 0.5f) / (count - 1), 8);
-            using var leaf = Shapes.Oval(x, y + 4, 9, 6);
+            var (x, y) = Strand(low, (i + 0.5f) / (count - 1), 12);
+            using var leaf = Shapes.Oval(x, y + 6, 13, 8);
             pen.Fill(leaf, Pastels.Sage);
-            pen.InnerLine(leaf);
+            pen.Line(leaf, 3.5f);
         }
 
         foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
         {
-            var (x, y) = Strand(low, i / (float)(count - 1), 8);
-            using var flower = Motifs.Flower(x, y, 6.5f, 6.5f, 5, i * 0.5f);
+            var (x, y) = Strand(low, i / (float)(count - 1), 12);
+            using var flower = Motifs.Flower(x, y, 9.5f, 9.5f, 5, i * 0.5f);
             pen.Fill(flower, petals[i % petals.Length]);
-            using (var under = Shapes.Oval(x + 5, y + 8, 12, 8))
+            using (var under = Shapes.Oval(x + 7, y + 12, 17, 11))
             {
                 pen.Shade(under, flower);
             }
 
-            pen.Line(flower, 3.5f);
-            using var centre = Shapes.Oval(x, y, 3.5f, 3.5f);
+            pen.Line(flower, 4.5f);
+            using var centre = Shapes.Oval(x, y, 5, 5);
             pen.Fill(centre, Pastels.Gold);
-            pen.Line(centre, 2);
+            pen.Line(centre, 2.5f);
         }
     }
 }

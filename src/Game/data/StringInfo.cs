@@ -35,7 +35,6 @@ public static class StringInfo
     public const string ADLoadAd = "Ad.LoadAd";
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
-    public const string StoreGold = "Gold";
     public const string StoreTitle = "Store.Title";
     public const string StoreBuyQ = "Store.BuyQ";
     public const string StoreNotEnough = "Store.NotEnough";
@@ -118,6 +117,24 @@ public static class StringInfo
     public const string BackupDamaged = "Backup.Damaged";
     public const string BackupForeign = "Backup.Foreign";
     public const string BackupRestoreFailed = "Backup.RestoreFailed";
+    public const string ClosetTitle = "Closet.Title";
+    public const string ClosetTabToEarn = "Closet.TabToEarn";
+    public const string ClosetTabOwned = "Closet.TabOwned";
+    public const string ClosetWatch = "Closet.Watch";
+    public const string ClosetWear = "Closet.Wear";
+    public const string ClosetGot = "Closet.Got";
+    public const string ClosetWearQ = "Closet.WearQ";
+    public const string ClosetAllEarned = "Closet.AllEarned";
+    public const string ClosetNoneOwned = "Closet.NoneOwned";
+    public const string ClosetAdMessage = "Closet.AdMessage";
+    public const string GiftTitle = "Gift.Title";
+    public const string DailyTitle = "Daily.Title";
+    public const string DailyDay = "Daily.Day";
+    public const string DailyMessage = "Daily.Message";
+    public const string DailyTomorrow = "Daily.Tomorrow";
+
+    /// <summary>The closet screen's type buttons, by closet type from 1.</summary>
+    public static readonly IReadOnlyList<string> ClosetTypes = ["Closet.Type1", "Closet.Type2", "Closet.Type3"];
 
     /// <summary>The shared preference keys; other code names a key by its index here.</summary>
     public static readonly IReadOnlyList<string> playerPrefsKeyList =

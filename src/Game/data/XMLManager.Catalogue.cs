@@ -204,6 +204,12 @@ public sealed partial class XMLManager
         }
     }
 
+    /// <summary>The closets of a type in catalogue order; none for a type the catalogue does not use.</summary>
+    public IReadOnlyList<Closet> ClosetsOfType(int type) => typeClosets.GetValueOrDefault(type) ?? [];
+
+    /// <summary>The parts of a closet in catalogue order; none for a closet without parts.</summary>
+    public IReadOnlyList<ClosetItem> ClosetItemsOf(string closetSeq) => allClosetItems.GetValueOrDefault(closetSeq) ?? [];
+
     public void LoadAllQuest()
     {
         var records = new CatalogueRecords(xmlQuestName);

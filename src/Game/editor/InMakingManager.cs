@@ -65,7 +65,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     /// <summary>The settings and the more-games panels; the scene wires them.</summary>
     public SettingPanels? settingPanels;
 
-    /// <summary>Closes the top open popup (the alert, then the settings' panels, then the shared panels); false when none was open.</summary>
+    /// <summary>Closes the first open popup, topmost first (the alert, the settings' panels, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
         if (makingCanvas.alertView is { IsOpen: true } alert)
@@ -74,7 +74,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return true;
         }
 
-        return (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false);
+        return (settingPanels?.DismissFirst() ?? false) || makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()
@@ -188,5 +188,6 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
+        makingCanvas.OpenDailyIfDue();
     }
 }

@@ -92,7 +92,7 @@ public sealed class LocalizeView : Component
         TweenUtil.DoPopupOpen(0.2f, 1f, 0.4f, GameObject);
         saved = false;
         prevLanguage = nowLanguage = World.Localization.CurrentLanguage.ToString();
-        var index = IndexOf(nowLanguage);
+        var index = StringInfo.LanguageEach.ToList().IndexOf(nowLanguage);
         localButtonText.Value = index >= 0 && index < arrayLanguage.Length ? arrayLanguage[index] : nowLanguage;
         goCaseView.SetActive(false);
         caseButtons.Clear();
@@ -105,18 +105,5 @@ public sealed class LocalizeView : Component
         {
             World.Localization.CurrentLanguage = previous;
         }
-    }
-
-    private static int IndexOf(string language)
-    {
-        for (var i = 0; i < StringInfo.LanguageEach.Count; i++)
-        {
-            if (StringInfo.LanguageEach[i] == language)
-            {
-                return i;
-            }
-        }
-
-        return -1;
     }
 }

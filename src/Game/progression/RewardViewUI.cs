@@ -60,17 +60,7 @@ public sealed class RewardViewUI : Component
             AddReward(store, layers, item);
         }
 
-        listPartSibling.Sort();
-        foreach (var key in listPartSibling)
-        {
-            if (listPartObj.TryGetValue(key, out var drawn))
-            {
-                drawn.Transform.SetAsLastSibling();
-            }
-        }
-
-        listPartSibling.Clear();
-        listPartObj.Clear();
+        PartImages.Order(listPartSibling, listPartObj);
     }
 
     /// <summary>The picture of an item: "_Btn" pictures of the collection atlas for a button, else the item's own.</summary>
@@ -187,41 +177,11 @@ public sealed class RewardViewUI : Component
             return;
         }
 
-        CharPartUse use;
-        if (part.multiOrder == -1)
-        {
-            use = NewPartImage(part, root);
-            var key = use.SetSortingOrder();
-            listPartSibling.Add(key);
-            listPartObj[key] = use.GameObject;
-        }
-        else
-        {
-            var layerKey = LayerManager.Current.Order[part.charPartItem.order];
-            if (!listPartObj.TryGetValue(layerKey, out var layer))
-            {
-                layer = layerGroupTemplate.Instantiate(World, root);
-                listPartObj[layerKey] = layer;
-                listPartSibling.Add(layerKey);
-            }
-
-            use = NewPartImage(part, layer.Transform);
-        }
-
+        var use = PartImages.Create(World, partImageTemplate, layerGroupTemplate, part, root, listPartSibling, listPartObj);
         if (appear && use.image is { } image)
         {
             Appear(image, effect);
         }
-    }
-
-    private CharPartUse NewPartImage(CharPart part, Transform parent)
-    {
-        var use = partImageTemplate.Instantiate(World, parent).GetComponent<CharPartUse>()!;
-        use.charPart = part;
-        use.SetImageSprite();
-        use.SetImagePosition();
-        use.image?.SetNativeSize();
-        return use;
     }
 
     // The reward fades in while it shrinks into place; the flagged one sparkles.

@@ -45,51 +45,9 @@ public sealed partial class CharButtonUI : Component
     public void SetNameText(string text) => nameText.Value = text;
 
     /// <summary>Draws one part under <paramref name="root"/> and remembers it under its drawing key.</summary>
-    public void CreatePartImg(CharPart part, Transform root)
-    {
-        if (part.multiOrder == -1)
-        {
-            var use = NewPartImage(part, root);
-            var key = use.SetSortingOrder();
-            listPartSibling.Add(key);
-            listPartObj[key] = use.GameObject;
-            return;
-        }
-
-        var layerKey = LayerManager.Current.Order[part.charPartItem.order];
-        if (!listPartObj.TryGetValue(layerKey, out var layer))
-        {
-            layer = multiLayerTemplate.Instantiate(World, root);
-            listPartObj[layerKey] = layer;
-        }
-
-        listPartSibling.Add(layerKey);
-        NewPartImage(part, layer.Transform);
-    }
+    public void CreatePartImg(CharPart part, Transform root) =>
+        PartImages.Create(World, partImageTemplate, multiLayerTemplate, part, root, listPartSibling, listPartObj);
 
     /// <summary>Orders the objects by their keys, lowest first, so higher keys draw on top; then forgets both.</summary>
-    public void SetAllSibling(List<int> keys, Dictionary<int, GameObject> objects)
-    {
-        keys.Sort();
-        foreach (var key in keys)
-        {
-            if (objects.TryGetValue(key, out var drawn))
-            {
-                drawn.Transform.SetAsLastSibling();
-            }
-        }
-
-        keys.Clear();
-        objects.Clear();
-    }
-
-    private CharPartUse NewPartImage(CharPart part, Transform parent)
-    {
-        var use = partImageTemplate.Instantiate(World, parent).GetComponent<CharPartUse>()!;
-        use.charPart = part;
-        use.SetImageSprite();
-        use.SetImagePosition();
-        use.image?.SetNativeSize();
-        return use;
-    }
+    public void SetAllSibling(List<int> keys, Dictionary<int, GameObject> objects) => PartImages.Order(keys, objects);
 }

@@ -146,7 +146,9 @@ public sealed class Drag : Component
 
         var root = friend.goFriendRoot.Transform;
         var (moveX, moveY) = (e - x, f - y);
-        root.Position += new Vector3(moveX, moveY, 0f);
+
+        // Its middle stays between the bars, so the object and its handles can always be reached again.
+        root.Position = friend.Reachable(root.Position + new Vector3(moveX, moveY, 0f));
         x = e;
         y = f;
         friend.positionX = root.LocalPosition.X;

@@ -9,6 +9,9 @@ public sealed partial class Friend
     private const float TextAreaUnitsPerPixel = 0.1f;
     private const float TextAreaDepth = 0.001f;
 
+    /// <summary>Half the object's box in world units at a scale.</summary>
+    public Vector2 HalfBox(float atScale) => new Vector2(objectRenderSizeX, objectRenderSizeY) * (atScale / 200f);
+
     public void SetCharacterToolLine()
     {
         objectRenderSizeX = CHAR_REN_SIZE_X;

@@ -146,6 +146,19 @@ public sealed partial class Friend : Component
         return tools;
     }
 
+    /// <summary>Where the root may go for a wanted root position: its box's middle kept in the stage's free area.</summary>
+    public Vector3 Reachable(Vector3 rootPosition)
+    {
+        if (Manager?.stageView is not { } view)
+        {
+            return rootPosition;
+        }
+
+        var offset = toolsOffset * goFriendRoot.Transform.LocalScale.X;
+        var centre = view.Fit(new Vector2(rootPosition.X + offset.X, rootPosition.Y + offset.Y), Vector2.Zero);
+        return new Vector3(centre.X - offset.X, centre.Y - offset.Y, rootPosition.Z);
+    }
+
     /// <summary>Shows or hides the tool frame.</summary>
     public void ShowTools(bool visible) => goTools?.SetActive(visible);
 

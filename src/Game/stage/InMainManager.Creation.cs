@@ -57,7 +57,7 @@ public sealed partial class InMainManager
         LoadMainChar(friend, wearSeq);
         friend.SetCharacterRander();
         friend.SetGroup(groupSeq);
-        friend.SetMainCharTr(AutoTransform(wearSeq));
+        friend.SetMainCharTr(InView(friend, AutoTransform(wearSeq)));
         positionChanged = false;
         return root;
     }
@@ -112,7 +112,7 @@ public sealed partial class InMainManager
 
         friend.isText = true;
         friend.SetGroup(groupSeq);
-        friend.SetMainCharTr(AutoTransform(0));
+        friend.SetMainCharTr(InView(friend, AutoTransform(0)));
         positionChanged = false;
     }
 
@@ -134,8 +134,23 @@ public sealed partial class InMainManager
         var friend = objectTemplate.Instantiate(World, charTrRoot.Transform).GetComponentInChildren<Friend>()!;
         SetObjectRender(friend, groupSeq, spriteName);
         friend.SetGroup(groupSeq);
-        friend.SetMainCharTr(AutoTransform(usedSeq));
+        friend.SetMainCharTr(InView(friend, AutoTransform(usedSeq)));
         return friend;
+    }
+
+    // The automatic position, moved just enough for the object's box to lie between the bars and on screen.
+    private CharTr InView(Friend friend, CharTr record)
+    {
+        if (stageView is null)
+        {
+            return record;
+        }
+
+        var stage = charTrRoot.Transform;
+        var centre = stage.TransformPoint(record.Position + (friend.toolsOffset * record.Scale));
+        var fitted = stageView.Fit(new Vector2(centre.X, centre.Y), friend.HalfBox(record.Scale));
+        record.Position = stage.InverseTransformPoint(new Vector3(fitted, centre.Z)) - (friend.toolsOffset * record.Scale);
+        return record;
     }
 
     private bool AtLimit(int groupSeq, int limit)

@@ -42,6 +42,9 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     public SAlertViewUI SAlertView = null!;
     public AtlasLoader? atlasLoader;
 
+    /// <summary>The part of the stage between the bars; the stage screen sets it.</summary>
+    public StageViewArea? stageView;
+
     /// <summary>The store, its offer and the item-granted popup, closed by the back key after the dialogs.</summary>
     public SharedPanels? panels;
 

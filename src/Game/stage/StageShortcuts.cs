@@ -54,7 +54,7 @@ public sealed class StageShortcuts : Component
     private static void Move(Friend friend, Vector2 step)
     {
         var root = friend.goFriendRoot.Transform;
-        root.LocalPosition += new Vector3(step, 0f);
+        root.Position = friend.Reachable(root.Position + new Vector3(step, 0f));
         friend.positionX = root.LocalPosition.X;
         friend.positionY = root.LocalPosition.Y;
         friend.SavePosition();

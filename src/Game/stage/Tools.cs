@@ -85,7 +85,30 @@ public sealed class Tools : Component
         }
     }
 
+    // Every frame it is shown: a handle whose corner lies under a bar or off screen comes back into the free area.
+    protected override void LateUpdate()
+    {
+        if (InMainManager.Instance?.stageView is not { } view)
+        {
+            return;
+        }
+
+        KeepReachable(view, scaleButton, resizePos[1]);
+        KeepReachable(view, reverseButton, resizePos[0]);
+        KeepReachable(view, sortingTopButton, resizePos[0]);
+        KeepReachable(view, clearButton, resizePos[2]);
+    }
+
     private IEnumerable<ToolHandle> Handles() => [scaleButton, reverseButton, sortingTopButton, clearButton];
+
+    private void KeepReachable(StageViewArea view, ToolHandle handle, Vector3 corner)
+    {
+        var handleTransform = handle.Transform;
+        var wanted = Transform.TransformPoint(new Vector3(corner.X, corner.Y, handleTransform.LocalPosition.Z));
+        var radius = handle.spriteRenderer.Sprite is { } sprite ? sprite.Size.X * handleTransform.LossyScale.X / 2f : 0f;
+        var inside = view.Reachable(new Vector2(wanted.X, wanted.Y), radius);
+        handleTransform.Position = new Vector3(inside, wanted.Z);
+    }
 
     private static void Place(ToolHandle handle, Vector3 corner)
     {

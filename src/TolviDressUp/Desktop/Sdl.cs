@@ -16,7 +16,7 @@ internal static unsafe partial class Sdl
                 return IntPtr.Zero;
             }
 
-            foreach (var candidate in new[] { "libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"), "SDL2.dll", "libSDL2.dylib" })
+            foreach (var candidate in new[] { "libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "libSDL2-2.0.so.0"), "SDL2.dll", "libSDL2.dylib" })
             {
                 if (NativeLibrary.TryLoad(candidate, assembly, path, out var handle) || NativeLibrary.TryLoad(candidate, out handle))
                 {

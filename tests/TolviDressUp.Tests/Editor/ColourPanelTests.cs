@@ -1,4 +1,5 @@
 using System.Numerics;
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data;
 using TolviDressUp.Tests.Editor.Support;
@@ -80,12 +81,12 @@ public sealed class ColourPanelTests : IDisposable
     public void ASwatchColoursTheOpenKindThroughTheRulesAndTheFieldShowsItsCode()
     {
         tools.TapSwatch(4);
-        var red = ColourPanelLayout.SwatchColors[4];
-        var code = ColorCodeUtil.ColorToHtmlString(red);
+        var swatch = ColourPanelLayout.SwatchColors[4];
+        var code = ColorCodeUtil.ColorToHtmlString(swatch);
 
         Assert.Equal(("FrontHairTrans_006", "FrontHairBack_006"), (tools.Character.Worn()[KindType.FrontHair], tools.Character.Worn()[KindType.FrontHairBack]));
-        Assert.Equal(red, tools.DrawnColor(KindType.FrontHairBack));
-        Assert.Equal(red, Making.charPartSetting.GetPartColor(KindType.FrontHair));
+        Assert.Equal(swatch, tools.DrawnColor(KindType.FrontHairBack));
+        Assert.Equal(swatch, Making.charPartSetting.GetPartColor(KindType.FrontHair));
         Assert.Contains(("FrontHairBack_006", code, "0"), tools.Character.Stored());
         Assert.Equal("#" + code, tools.FieldText);
     }
@@ -102,13 +103,24 @@ public sealed class ColourPanelTests : IDisposable
     }
 
     [Fact]
+    public void NoSwatchIsAStrongSaturatedColour()
+    {
+        // Pure reds, blues and greens look garish as fur; the picker still reaches them.
+        Assert.All(ColourPanelLayout.SwatchColors, colour =>
+        {
+            var (_, saturation, value) = ColorHsv.RGBToHSV(colour);
+            Assert.True(saturation <= 0.6f || value < 0.5f, $"{colour} is too strong for a swatch");
+        });
+    }
+
+    [Fact]
     public void ASwatchOnTheBodyColoursEverySkinPart()
     {
         tools.Menu.Open("Body");
         tools.TapSwatch(9);
-        var blue = ColourPanelLayout.SwatchColors[9];
+        var swatch = ColourPanelLayout.SwatchColors[9];
 
-        Assert.All([KindType.BodyBack, KindType.HeadBack, KindType.HandBackS], kind => Assert.Equal(blue, tools.DrawnColor(kind)));
+        Assert.All([KindType.BodyBack, KindType.HeadBack, KindType.HandBackS], kind => Assert.Equal(swatch, tools.DrawnColor(kind)));
     }
 
     public static TheoryData<string, bool, bool, string[]> MenuStates => new()

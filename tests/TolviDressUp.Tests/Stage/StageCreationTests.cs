@@ -1,7 +1,9 @@
 using System.Numerics;
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
 using TolviDressUp.Tests.StageScene.Support;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.StageScene;
 
@@ -66,10 +68,56 @@ public sealed class StageCreationTests : IDisposable
             stage.Create(FriendType.Object1);
         }
 
-        var positions = stage.Placements(2).Select(p => new Vector2(p.Position.X, p.Position.Y)).ToList();
-        Vector2[] expected = [new(0, 0), new(1, 1), new(2, 2), new(3, 3), new(4, 4), new(-3, -2), new(-2, -1), new(-1, 0)];
-        Assert.Equal(expected, positions);
-        Assert.All(stage.Placements(2), p => Assert.Equal(1f, p.Scale));
+        // The table's places, each moved just enough to lie in the free area: an axis on which the box fits keeps
+        // the table's number; on the other the box touches the edge it would have crossed.
+        Vector2[] table = [new(0, 0), new(1, 1), new(2, 2), new(3, 3), new(4, 4), new(-3, -2), new(-2, -1), new(-1, 0)];
+        var view = stage.Manager.stageView!.Visible;
+        var placements = stage.Placements(2);
+        Assert.Equal(table.Length, placements.Count);
+        foreach (var (wanted, placed) in table.Zip(placements))
+        {
+            var half = stage.Friend(2, int.Parse(placed.TrSeq, System.Globalization.CultureInfo.InvariantCulture)).HalfBox(1f);
+            var at = new Vector2(placed.Position.X, placed.Position.Y);
+            AssertMovedJustEnough(wanted.X, at.X, half.X, view.X, view.XMax);
+            AssertMovedJustEnough(wanted.Y, at.Y, half.Y, view.Y, view.YMax);
+        }
+
+        Assert.All(placements, p => Assert.Equal(1f, p.Scale));
+    }
+
+    [Fact]
+    public void ACharacterPlacedFromItsCardStandsWhollyBetweenTheBars()
+    {
+        var wear = stage.SaveCharacter();
+        stage.OpenStage();
+        var card = stage.Manager.mainCanvas!.charButtonViewUI.charContents.Children.Select(c => c.GameObject.GetComponent<CharButtonUI>()).OfType<CharButtonUI>().Single(c => c.wearSeq == wear);
+        var centre = UiStage.DesignCentre(stage.Host, (RectTransform)card.Transform);
+        stage.Host.Tap(centre.X, centre.Y);
+        stage.Host.Step();
+
+        var character = stage.Newest();
+        Assert.Equal(FriendType.Char, character.friendType);
+        var view = stage.Manager.stageView!.Visible;
+        var half = character.HalfBox(1f);
+        Assert.Equal(0f, character.positionX);
+        Assert.Equal(view.Y + half.Y, character.positionY, 3);
+        Assert.True(character.positionY + half.Y <= view.YMax, "the character's head is under the top bar");
+    }
+
+    private static void AssertMovedJustEnough(float wanted, float placed, float half, float min, float max)
+    {
+        if (wanted - half >= min && wanted + half <= max)
+        {
+            Assert.Equal(wanted, placed, 3);
+        }
+        else if (wanted - half < min)
+        {
+            Assert.Equal(min + half, placed, 3);
+        }
+        else
+        {
+            Assert.Equal(max - half, placed, 3);
+        }
     }
 
     [Fact]

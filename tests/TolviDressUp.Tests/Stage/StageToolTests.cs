@@ -33,8 +33,8 @@ public sealed class StageToolTests : IDisposable
         Assert.Equal(width, collider.Size.X, 3);
         Assert.Equal(height, collider.Size.Y, 3);
         Assert.Equal(handleScale, friend.tools!.scaleButton.Transform.LocalScale.X, 3);
-        Assert.Equal(new Vector2(width / 2f, height / 2f), new Vector2(friend.tools.scaleButton.Transform.LocalPosition.X, friend.tools.scaleButton.Transform.LocalPosition.Y));
-        Assert.Equal(new Vector2(width / 2f, -height / 2f), new Vector2(friend.tools.clearButton.Transform.LocalPosition.X, friend.tools.clearButton.Transform.LocalPosition.Y));
+        Assert.Equal(new Vector3(width / 2f, height / 2f, 0f), friend.tools.resizePos[1]);
+        Assert.Equal(new Vector3(width / 2f, -height / 2f, 0f), friend.tools.resizePos[2]);
     }
 
     [Theory]
@@ -155,6 +155,43 @@ public sealed class StageToolTests : IDisposable
         stage.Create(FriendType.Object1);
         Assert.Equal(20, stage.Placements(2).Count);
         Assert.False(stage.Manager.SAlertView.GameObject.ActiveSelf);
+    }
+
+    public static TheoryData<FriendType, float, float> Escapes => new()
+    {
+        // Group, and where the finger ends, in world units: past the top bar, past an edge of the screen, under the bottom panel.
+        { FriendType.Object1, -1f, 12f },
+        { FriendType.Object1, 9f, 0f },
+        { FriendType.Animal, -9f, -12f },
+        { FriendType.Char, 2f, 10f },
+        { FriendType.Char, 0f, -10f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Escapes))]
+    public void AnObjectDraggedTowardsABarOrOffScreenKeepsItsMiddleAndEveryHandleInTheFreeArea(FriendType group, float toX, float toY)
+    {
+        var friend = Place(group);
+        var view = stage.Manager.stageView!.Visible;
+
+        stage.Drag(StageHarness.Centre(friend), new Vector2(toX, toY), steps: 30);
+        stage.Host.Step();
+
+        Assert.True(view.Contains(StageHarness.Centre(friend)), $"the object's middle {StageHarness.Centre(friend)} left {view}");
+        Assert.Equal(friend.positionX, stage.Number(friend, "position_x"), 3);
+        Assert.Equal(friend.positionY, stage.Number(friend, "position_y"), 3);
+        foreach (var handle in new ToolHandle[] { friend.tools!.scaleButton, friend.tools.reverseButton, friend.tools.clearButton })
+        {
+            var radius = handle.spriteRenderer.Sprite!.Size.X * handle.Transform.LossyScale.X / 2f;
+            var at = StageHarness.HandleAt(handle);
+            Assert.True(
+                at.X - radius >= view.X - 1e-3f && at.X + radius <= view.XMax + 1e-3f && at.Y - radius >= view.Y - 1e-3f && at.Y + radius <= view.YMax + 1e-3f,
+                $"{handle.Name} at {at} is not wholly in {view}");
+        }
+
+        stage.Tap(StageHarness.HandleAt(friend.tools.clearButton));
+        stage.Host.Step();
+        Assert.False(friend.IsAlive, "the remove handle could not be reached");
     }
 
     // Places one object of the group at the origin and selects it.

@@ -19,13 +19,16 @@ public static class ColourPanelLayout
 
     public const float SwatchPitch = 112f;
 
-    /// <summary>The swatches, four to a row: dark and natural hair first, then the bright ones.</summary>
+    /// <summary>
+    /// The swatches, four to a row: natural cat colours first (black, chocolate, ginger, cream, blue-grey, fawn,
+    /// silver), then soft pastels, then white. Strong, saturated colours are left to the picker.
+    /// </summary>
     public static readonly Color[] SwatchColors =
     [
-        Color.FromBytes(43, 40, 46), Color.FromBytes(107, 66, 38), Color.FromBytes(176, 110, 60), Color.FromBytes(240, 205, 130),
-        Color.FromBytes(229, 57, 53), Color.FromBytes(255, 140, 66), Color.FromBytes(255, 224, 80), Color.FromBytes(139, 195, 74),
-        Color.FromBytes(38, 166, 154), Color.FromBytes(66, 165, 245), Color.FromBytes(63, 81, 181), Color.FromBytes(171, 71, 188),
-        Color.FromBytes(244, 143, 177), Color.FromBytes(255, 205, 210), Color.FromBytes(176, 190, 197), Color.FromBytes(255, 255, 255),
+        Color.FromBytes(48, 44, 52), Color.FromBytes(112, 78, 62), Color.FromBytes(226, 152, 96), Color.FromBytes(246, 222, 184),
+        Color.FromBytes(150, 160, 178), Color.FromBytes(198, 154, 124), Color.FromBytes(206, 206, 214), Color.FromBytes(255, 196, 210),
+        Color.FromBytes(255, 210, 178), Color.FromBytes(255, 234, 160), Color.FromBytes(176, 228, 200), Color.FromBytes(170, 224, 228),
+        Color.FromBytes(178, 212, 246), Color.FromBytes(204, 190, 242), Color.FromBytes(232, 180, 216), Color.FromBytes(255, 255, 255),
     ];
 
     private static readonly Vector2 TopLeft = new(0f, 1f);

@@ -42,14 +42,7 @@ public static class ButtonStripLayout
     /// <summary>A horizontally scrolling, clipped strip of cells whose content grows with its children.</summary>
     public static RectTransform Strip(World world, RectTransform frame, Vector2 cell, int rows)
     {
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 0f);
-        content.AnchorMax = new Vector2(0f, 1f);
-        content.Pivot = new Vector2(0f, 0.5f);
-        content.SizeDelta = Vector2.Zero;
+        var (viewport, content) = ClippedContent(world, frame, new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0f, 0.5f));
         content.GameObject.AddComponent<GridLayoutGroup>(g =>
         {
             g.CellSize = cell;
@@ -68,6 +61,42 @@ public static class ButtonStripLayout
             s.Vertical = false;
         });
         return content;
+    }
+
+    /// <summary>A vertically scrolling, clipped list of rows, one a line, hanging from its top edge.</summary>
+    public static (RectTransform Content, ScrollRect Scroll) List(World world, RectTransform frame, Vector2 row, float gap)
+    {
+        var (viewport, content) = ClippedContent(world, frame, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f));
+        content.GameObject.AddComponent<GridLayoutGroup>(g =>
+        {
+            g.CellSize = row;
+            g.Spacing = new Vector2(gap, gap);
+            g.Padding = LayoutPadding.Uniform(gap);
+            g.Constraint = GridConstraint.FixedColumnCount;
+            g.ConstraintCount = 1;
+            g.ChildAlignment = TextAnchor.UpperCenter;
+        });
+        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content;
+            s.Viewport = viewport;
+            s.Horizontal = false;
+        });
+        return (content, scroll);
+    }
+
+    private static (RectTransform Viewport, RectTransform Content) ClippedContent(World world, RectTransform frame, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot)
+    {
+        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
+        viewport.GameObject.AddComponent<RectMask2D>();
+        UiBuilder.Image(viewport, null, Color.Clear);
+        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
+        content.AnchorMin = anchorMin;
+        content.AnchorMax = anchorMax;
+        content.Pivot = pivot;
+        content.SizeDelta = Vector2.Zero;
+        return (viewport, content);
     }
 
     private static RectTransform Frame(World world, RectTransform panel, string name, float height, float top)

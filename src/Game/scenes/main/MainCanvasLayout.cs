@@ -5,8 +5,9 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right) with the settings and more-games buttons below its right end, and the bottom tool bar with the object menus, the character list or the item
-/// list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right) with the settings button below its right end, the
+/// more-games button at the left opposite the slide button, and the bottom tool bar with the object menus,
+/// the character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -18,12 +19,12 @@ public static class MainCanvasLayout
     public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
     public static readonly Vector2 OfferButtonAt = new(510f, 90f);
-    public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(1);
-    public static readonly Vector2 MoreGameButtonAt = ToolButtonLayout.SideButtonAt(2);
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - ButtonStripLayout.PanelHeight - 80f);
+    public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(1);
+    public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
 
     /// <summary>Builds the stage screen over the stage manager's dialogs and wires the two together.</summary>
     public static MainCanvas Build(World world, InMainManager manager)
@@ -43,8 +44,9 @@ public static class MainCanvasLayout
         });
         manager.mainCanvas = main;
 
-        BottomToolBar(world, main, manager.SAlertView);
-        TopBar(world, main, panels.FreeCoins);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView);
+        var (topBar, settingButtons) = TopBar(world, main, panels.FreeCoins);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, .. settingButtons]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -56,7 +58,8 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static void TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
+    /// <summary>Builds the top bar; returns it and the settings and more-games buttons, which stand over the stage.</summary>
+    private static (RectTransform Bar, RectTransform[] StandingOut) TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -69,11 +72,15 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
-        ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(main.OnSettingClick);
-        ToolButtonLayout.RoundButtonAt(world, top, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(main.OnMoreGameClick);
+        var settings = ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt);
+        settings.OnClick.AddListener(main.OnSettingClick);
+        var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)main.Transform, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
+        moreGames.OnClick.AddListener(main.OnMoreGameClick);
+        return (bar, [(RectTransform)settings.Transform, (RectTransform)moreGames.Transform]);
     }
 
-    private static void BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
+    /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -124,5 +131,6 @@ public static class MainCanvasLayout
             main.OnUpDownButtonClick(true);
             slide.OnUpDownButtonClick(true);
         });
+        return (panel, [(RectTransform)down.Transform, (RectTransform)up.Transform]);
     }
 }

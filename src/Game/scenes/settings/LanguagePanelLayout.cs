@@ -50,7 +50,7 @@ public static class LanguagePanelLayout
             l.goLocalizePanel = panel.GameObject;
             l.goCaseView = list.GameObject;
             l.localButtonText = selected;
-            l.arrayLanguage = [.. StringInfo.LanguageEach.Select(name => table.Localize("Language." + name))];
+            l.arrayLanguage = [.. Enum.GetValues<Language>().Select(language => table.Localize(StringInfo.LanguageName(language)))];
         });
         view.goCaseContentView = entries.GameObject.AddComponent<LanguageContentView>(c =>
         {

@@ -15,7 +15,7 @@ public static class SettingViewLayout
     public const float ButtonsTop = 190f;
 
     /// <summary>Where a button's label begins, right of its picture.</summary>
-    public const float LabelLeft = 125f;
+    public const float LabelLeft = 120f;
 
     // The buttons in the order of StringInfo.SettingButtons: object name, picture, colour.
     private static readonly (string Name, string Icon, string Colour)[] Buttons =
@@ -79,7 +79,7 @@ public static class SettingViewLayout
         UiBuilder.Image(picture, icon).RaycastTarget = false;
         var labelWidth = ButtonSize.X - LabelLeft - 20f;
         var labelRect = UiBuilder.Element(world, "Label", rect, new Vector2(0f, 0.5f), new Vector2(labelWidth, ButtonSize.Y - 40f), new Vector2(LabelLeft + (labelWidth / 2f), 6f));
-        var label = UiBuilder.Label(labelRect, string.Empty, 44);
+        var label = UiBuilder.Label(labelRect, string.Empty, 40);
         return (button, label);
     }
 }

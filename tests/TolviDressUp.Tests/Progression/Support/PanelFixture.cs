@@ -43,6 +43,8 @@ internal sealed class PanelFixture : IDisposable
 
     public void OpenEditor()
     {
+        // A game started again opens the daily strip over the editor; these tests are about the panels under it.
+        InGameManager.Instance!.dismissDaily = true;
         Host.LoadScene(GameSceneNames.MakingScene);
         Assert.True(Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 60), "the editor did not start");
         Host.RunFrames(2);
