@@ -10,6 +10,9 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed class CloudView : Component
 {
+    /// <summary>Small enough for a file name and most folders to fit a line of the alert.</summary>
+    private const int PathFontSize = 34;
+
     public GameObject goCloudPanel = null!;
 
     /// <summary>The rows are made under it.</summary>
@@ -51,7 +54,7 @@ public sealed class CloudView : Component
             message = World.Localization.Localize(StringInfo.BackupSaveFailed);
         }
 
-        alertView.CheckAlert(message, new AlertViewOptions());
+        alertView.CheckAlert(message, PathFontSize, new AlertViewOptions());
     }
 
     /// <summary>Asks whether to put <paramref name="entry"/> back.</summary>

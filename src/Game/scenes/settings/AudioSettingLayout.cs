@@ -15,8 +15,8 @@ public static class AudioSettingLayout
     public static AudioSettingView Build(World world, RectTransform parent)
     {
         var (panel, card) = SettingCard.Build(world, parent, "Audio", CardSize, "Setting.Sound");
-        var (musicIcon, musicSwitch, musicPicture, musicSlider) = Row(world, card, "Music", StringInfo.SoundMusic, -250f);
-        var (effectIcon, effectSwitch, effectPicture, effectSlider) = Row(world, card, "Effects", StringInfo.SoundEffects, -530f);
+        var (musicIcon, musicSwitch, musicPicture, musicSlider) = Row(world, card, "Music", StringInfo.SoundMusic, -300f);
+        var (effectIcon, effectSwitch, effectPicture, effectSlider) = Row(world, card, "Effects", StringInfo.SoundEffects, -590f);
         var ok = SettingCard.LabelledButton(world, card, "OK", "mint", new Vector2(0.75f, 0f), new Vector2(340f, 124f), new Vector2(-20f, 110f), StringInfo.Check);
         ok.GameObject.AddComponent<ButtonSFX>(b => b.sfxName = OkSound);
         var cancel = SettingCard.LabelledButton(world, card, "Cancel", "lavender", new Vector2(0.25f, 0f), new Vector2(340f, 124f), new Vector2(20f, 110f), StringInfo.NCheck);
