@@ -19,6 +19,7 @@ public static class InterfaceFamilies
         ("Tool frame", ToolFrameArt.Names),
         ("Colour tools", ColourToolArt.Names),
         ("Prizes", PrizeArt.Names),
+        ("Fortune wheel", WheelArt.Names),
         ("Store bundles", StoreBundleArt.Names),
         ("More games", MoreGameArt.Names),
         ("Effects", EffectArt.Names),
@@ -32,7 +33,7 @@ public static class InterfaceFamilies
     {
         Func<IEnumerable<ArtSprite>>[] families =
         [
-            InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw,
+            InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw, WheelArt.Draw,
             StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
         ];
         var drawn = new List<ArtSprite>[families.Length];

@@ -32,6 +32,10 @@ public static class StringInfo
     public const string ColAllClGetPopup = "Collection.Cong";
     public const string ColText1 = "Collection.GetAtStore";
     public const string ColButton1 = "Collection";
+    public const string CollectionName = "Collection.Name";
+    public const string CollectionStage = "Collection.Stage";
+    public const string CollectionCleared = "Collection.Clear";
+    public const string QuestTitle = "Quest.Title";
     public const string ADLoadAd = "Ad.LoadAd";
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
@@ -48,6 +52,10 @@ public static class StringInfo
     public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
     public const string WheelTimeFormat = "{0:D2} : {1:D2}";
     public const string GO = "GO!";
+    public const string WheelTitle = "FortuneWheel.Title";
+    public const string WheelInfo = "FortuneWheel.Info";
+    public const string WheelAllOwned = "FortuneWheel.AllOwned";
+    public const string WheelMiss = "FortuneWheel.Miss";
     public const string CVCopy = "Scene.Making.CopyClipboard";
     public const string CVPaste = "Scene.Making.PasteText";
     public const string CVCopyButton = "Scene.Making.Copy";

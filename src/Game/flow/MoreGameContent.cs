@@ -2,7 +2,7 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>One game of the more-games panel: its picture and name; a tap asks whether to open its store page.</summary>
+/// <summary>One game of the more-games panel: its picture and name; a tap asks whether to open its store page, and an opened page counts for its quest.</summary>
 public sealed class MoreGameContent : Component
 {
     public GameObject imagePanel = null!;
@@ -28,7 +28,14 @@ public sealed class MoreGameContent : Component
 
         moreGameView.alertView.Alert(World.Localization.Localize(StringInfo.MoreGameMessage), new AlertViewOptions
         {
-            okButtonDelegate = () => moreGameView.Open(link),
+            okButtonDelegate = () =>
+            {
+                // Only a page that really opened counts as a visit.
+                if (moreGameView.Open(link))
+                {
+                    QuestManager.Instance?.QuestCheck(QuestManager.MoreGamesVisited);
+                }
+            },
             cancelButtonDelegate = () => { },
         });
     }

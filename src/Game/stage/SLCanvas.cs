@@ -69,6 +69,7 @@ public sealed class SLCanvas : Component
             okButtonDelegate = () =>
             {
                 store.SaveMainToSlotXML(slot);
+                QuestManager.Instance?.QuestCheck(QuestManager.StageSaved);
                 alertView.Alert(Texts.Localize("Scene.Main.Saved"));
                 InitToggles();
                 AdsManager.Instance?.WatchAdWithFuncUse();
@@ -250,6 +251,8 @@ public sealed class SLCanvas : Component
         {
             return;
         }
+
+        QuestManager.Instance?.QuestCheck(QuestManager.StageLoaded);
 
         if (manager is not null)
         {

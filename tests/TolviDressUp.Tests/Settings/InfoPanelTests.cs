@@ -6,7 +6,7 @@ using TolviDressUp.Tests.Settings.Support;
 
 namespace TolviDressUp.Tests.Settings;
 
-/// <summary>The terms, the notification switch, the more-games panel and quitting, through real taps.</summary>
+/// <summary>The terms, the notification switch, the more-games panel with its quest, and quitting, through real taps.</summary>
 [Collection(GameSingletonCollection.Name)]
 public sealed class InfoPanelTests : IDisposable
 {
@@ -75,14 +75,17 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(MoreGameLayout.Games.Reverse().Select(g => game.Text(g.NameKey)), tiles.Select(t => t.title.GetComponent<Text>()!.Value));
         Assert.All(tiles, t => Assert.NotNull(t.image.Sprite));
 
+        var visits = game.Store.quests[QuestManager.MoreGamesVisited].progressNow;
         game.Tap(tiles[0].Transform);
         Assert.Equal(game.Text(StringInfo.MoreGameMessage), game.Alert.thisText!.Value);
         game.Answer(yes: false);
         Assert.Empty(game.Host.Platform.OpenedUrls);
+        Assert.Equal(visits, game.Store.quests[QuestManager.MoreGamesVisited].progressNow);
 
         game.Tap(tiles[2].Transform);
         game.Answer(yes: true);
         Assert.Equal([MoreGameLayout.Games[0].Link], game.Host.Platform.OpenedUrls);
+        Assert.Equal(visits + 1, game.Store.quests[QuestManager.MoreGamesVisited].progressNow);
 
         // Opened again, the panel keeps its tiles rather than adding more.
         game.TapIn(game.Panels.MoreGames.GameObject, "Close");
@@ -95,9 +98,12 @@ public sealed class InfoPanelTests : IDisposable
     {
         using var game = new SettingsFixture(SettingsFixture.Stage, folder.Path);
         game.Host.Platform.CanOpenUrls = false;
+        var visits = game.Store.quests[QuestManager.MoreGamesVisited].progressNow;
         game.OpenMoreGames();
         game.Tap(game.Panels.MoreGames.Tiles.First().Transform);
         game.Answer(yes: true);
+
+        Assert.Equal(visits, game.Store.quests[QuestManager.MoreGamesVisited].progressNow);
 
         var toast = game.World.Roots.SelectMany(r => r.GameObject.GetComponentsInChildren<SAlertViewUI>()).Single();
         Assert.Equal(game.Text(StringInfo.NoLink), toast.thisText!.Value);
