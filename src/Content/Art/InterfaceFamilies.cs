@@ -13,6 +13,7 @@ public static class InterfaceFamilies
     [
         ("Shared", InterfaceArt.Names),
         ("Buttons", InterfaceButtons.RoundNames),
+        ("Feature buttons", FeatureButtonArt.Names),
         ("Menus", InterfaceButtons.MenuNames),
         ("Badges", BadgeArt.Names),
         ("Panels", PanelArt.Names),
@@ -33,7 +34,8 @@ public static class InterfaceFamilies
     {
         Func<IEnumerable<ArtSprite>>[] families =
         [
-            InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw, WheelArt.Draw,
+            InterfaceArt.Draw, InterfaceButtons.Draw, FeatureButtonArt.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw,
+            PrizeArt.Draw, WheelArt.Draw,
             StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
         ];
         var drawn = new List<ArtSprite>[families.Length];

@@ -21,7 +21,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
 
     private BackKeyQuit? backKey;
 
-    private MakingEditHistory? history;
+    private EditHistory<EditorSnapshot>? history;
 
     // Every editor step saves the working copy, so a step can only have happened when the save count moved.
     private int watchedSaves = -1;
@@ -36,7 +36,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     public Text? CoinText => makingCanvas.coinText;
 
     /// <summary>The session's undo and redo of editor steps, once the editor started.</summary>
-    public MakingEditHistory? History => history;
+    public EditHistory<EditorSnapshot>? History => history;
 
     private static XMLManager Store =>
         XMLManager.Instance ?? throw new InvalidOperationException("No data store: the editor needs XMLManager.");
@@ -185,7 +185,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         InitMakingCharacter();
         buildMenus(store);
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(OrderType.Body), false);
-        history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
+        history = new EditHistory<EditorSnapshot>(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
         makingCanvas.OpenDailyIfDue();

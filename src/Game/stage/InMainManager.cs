@@ -190,6 +190,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     {
         buildScreens?.Invoke();
         Init();
+        StartHistory(XMLManager.Instance!);
     }
 
     protected override void Update()
@@ -200,6 +201,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         }
 
         backKey?.Update();
+        UpdateHistory();
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);

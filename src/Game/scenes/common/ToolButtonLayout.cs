@@ -34,9 +34,9 @@ public static class ToolButtonLayout
     }
 
     /// <summary>A round icon button centred at a design pixel (from the top left of its parent, which starts at the screen's).</summary>
-    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design)
+    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design, float size = RoundButton)
     {
-        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(RoundButton, RoundButton), new Vector2(design.X, -design.Y));
+        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(size, size), new Vector2(design.X, -design.Y));
         var image = UiBuilder.Image(rect, sprite + "_n");
         return rect.GameObject.AddComponent<Button>(b =>
         {

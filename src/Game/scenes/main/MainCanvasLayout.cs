@@ -5,9 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right) with the quest and settings buttons below its right
-/// end, the more-games button opposite the slide button, and the bottom tool bar with the object menus, the character list or the item list, and the slide buttons. Its
-/// alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right) with the small undo and redo buttons below its
+/// left end and the quest and settings buttons below its right end, the more-games button opposite the slide
+/// button, and the bottom tool bar with the object menus, the character list or the item list, and the slide
+/// buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -21,6 +22,12 @@ public static class MainCanvasLayout
     public static readonly Vector2 OfferButtonAt = new(510f, 90f);
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(0);
     public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(1);
+
+    /// <summary>The small undo and redo buttons, hanging below the top bar's left end.</summary>
+    public static readonly Vector2 UndoButtonAt = new(68f, 218f);
+    public static readonly Vector2 RedoButtonAt = new(170f, 218f);
+    public const float HistoryButtonSize = 92f;
+
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
@@ -48,7 +55,8 @@ public static class MainCanvasLayout
 
         var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels);
         var (topBar, standingOut) = TopBar(world, main, panels.FreeCoins);
-        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, .. standingOut]);
+        var historyButtons = HistoryButtons(world, (RectTransform)topBar.Parent!, manager);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, .. standingOut, .. historyButtons]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -81,6 +89,22 @@ public static class MainCanvasLayout
         var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)main.Transform, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
         moreGames.OnClick.AddListener(main.OnMoreGameClick);
         return (bar, [(RectTransform)quest.Transform, (RectTransform)settings.Transform, (RectTransform)moreGames.Transform]);
+    }
+
+    /// <summary>The undo and redo buttons, in the top area so a banner moves them with the bar; they stand over the stage.</summary>
+    private static RectTransform[] HistoryButtons(World world, RectTransform top, InMainManager manager)
+    {
+        var undo = ToolButtonLayout.RoundButtonAt(world, top, "UndoButton", "btn_undo", UndoButtonAt, HistoryButtonSize);
+        var redo = ToolButtonLayout.RoundButtonAt(world, top, "RedoButton", "btn_redo", RedoButtonAt, HistoryButtonSize);
+        undo.OnClick.AddListener(manager.UndoStageStep);
+        redo.OnClick.AddListener(manager.RedoStageStep);
+        top.GameObject.AddComponent<StageHistoryButtons>(b =>
+        {
+            b.manager = manager;
+            b.undoButton = undo;
+            b.redoButton = redo;
+        });
+        return [(RectTransform)undo.Transform, (RectTransform)redo.Transform];
     }
 
     /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
