@@ -15,6 +15,8 @@ public static class LocalizationKeys
         [StringInfo.BounsStage] = 1,
         [StringInfo.ColGetPopup] = 2,
         [StringInfo.ColText1] = 1,
+        [StringInfo.CollectionName] = 1,
+        [StringInfo.CollectionStage] = 2,
         [StringInfo.DontMoreObj] = 1,
         [StringInfo.SLCoverInfo] = 1,
         [StringInfo.SLSaveInfo] = 1,
@@ -38,8 +40,8 @@ public static class LocalizationKeys
     public static readonly IReadOnlyList<string> ButtonLabels =
     [
         StringInfo.Yes, StringInfo.No, StringInfo.Check, StringInfo.NCheck, StringInfo.GoBtn, StringInfo.GET,
-        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
-        StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
+        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.GO, StringInfo.ADWatchADRefresh,
+        StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CollectionName, StringInfo.CollectionCleared, StringInfo.CapGoToAppSetting,
         StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
         StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
         .. StringInfo.ClosetTypes,
@@ -72,11 +74,13 @@ public static class LocalizationKeys
     [
         StringInfo.COMMING_SOON, StringInfo.REWARD, StringInfo.NIsOnInfo, StringInfo.IsOnInfo, StringInfo.BounsStage,
         StringInfo.ReqInfo, StringInfo.ColGetPopup, StringInfo.ColAllClGetPopup, StringInfo.ColText1, StringInfo.ColButton1,
+        StringInfo.CollectionName, StringInfo.CollectionStage, StringInfo.CollectionCleared,
     ];
 
     private static readonly string[] advertisingAndWheel =
     [
         StringInfo.ADLoadAd, StringInfo.ADWatchADMessage, StringInfo.ADWatchADRefresh, StringInfo.StartWheelButton, StringInfo.WheelADInfo,
+        StringInfo.GO, StringInfo.WheelTitle, StringInfo.WheelInfo, StringInfo.WheelAllOwned, StringInfo.WheelMiss,
         StringInfo.AdBadge, StringInfo.AdBanner, StringInfo.AdRewarded, StringInfo.AdInterstitial, StringInfo.AdAppOpen,
         StringInfo.AdWatchToEnd, StringInfo.AdTest, StringInfo.AdRewardEarned,
     ];
@@ -103,6 +107,7 @@ public static class LocalizationKeys
             .Concat(StringInfo.Bundle_Name)
             .Concat(Enum.GetValues<Engine.Language>().Select(StringInfo.LanguageName))
             .Concat(QuestCatalogue.Titles)
+            .Append(StringInfo.QuestTitle)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
             .Concat(closetGiftAndDaily)
             .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])

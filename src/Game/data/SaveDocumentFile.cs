@@ -23,18 +23,23 @@ internal static class SaveDocumentFile
     public static string BackupPath(string path) => path + ".bak";
 
     /// <summary>Hands <paramref name="parts"/> to <paramref name="writer"/> as the document's new file.</summary>
-    public static void Save(BackgroundWriter writer, string path, IReadOnlyList<ReadOnlyMemory<byte>> parts, IFileLayer files, Action<FileWriteResult> done) =>
+    public static void HandOver(BackgroundWriter writer, string path, IReadOnlyList<ReadOnlyMemory<byte>> parts, IFileLayer files, Action<FileWriteResult> done) =>
         writer.Write(new FileWrite(path, parts, files, BackupPath(path), done));
+
+    /// <summary>Saves whatever <paramref name="write"/> puts into the stream as the document's new file, now, on this thread.</summary>
+    public static void Save(string path, Action<Stream> write, IFileLayer files) => AtomicFile.Write(path, write, files, BackupPath(path));
+
+    public static void Write(XmlDocument document, Stream stream)
+    {
+        using var writer = XmlWriter.Create(stream, WriterSettings);
+        document.Save(writer);
+    }
 
     /// <summary>The document's whole text as it is now.</summary>
     public static byte[] Text(XmlDocument document)
     {
         using var memory = new MemoryStream();
-        using (var writer = XmlWriter.Create(memory, WriterSettings))
-        {
-            document.Save(writer);
-        }
-
+        Write(document, memory);
         return memory.ToArray();
     }
 }

@@ -15,4 +15,12 @@ public sealed partial class XMLManager
     public int DataPartsWritten => dataText.PartsWritten;
 
     private IReadOnlyList<ReadOnlyMemory<byte>> DataText(XmlDocument document) => dataText.TryCompose(document) ?? [SaveDocumentFile.Text(document)];
+
+    private void WriteData(XmlDocument document, Stream stream)
+    {
+        foreach (var part in DataText(document))
+        {
+            stream.Write(part.Span);
+        }
+    }
 }

@@ -192,7 +192,8 @@ public sealed partial class XMLManager
         if (SelectNodeByText(userHaveRoot, "HAVE_QUEST", questSeqSt, quest.seq) is { } stored)
         {
             quest.state = NumberOrZero(stored.GetAttribute(stateSt));
-            quest.progressNow = NumberOrZero(stored.GetAttribute(progressNowSt));
+            // A count edited beyond the target, or below zero, still reads as a count the quest can reach.
+            quest.progressNow = Math.Clamp(NumberOrZero(stored.GetAttribute(progressNowSt)), 0, quest.progressMax);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class XMLManager
     private void Save(XmlDocument document, string path, string fileName)
     {
         var parts = document == data ? DataText(document) : [SaveDocumentFile.Text(document)];
-        SaveDocumentFile.Save(World.Writer, path, parts, files, result => Saved(result, fileName));
+        SaveDocumentFile.HandOver(World.Writer, path, parts, files, result => Saved(result, fileName));
     }
 
     private void Saved(FileWriteResult result, string fileName)

@@ -12,9 +12,6 @@ public static class MakingScene
     public static readonly Vector3 CharacterPosition = new(0f, 2.4f, 0f);
     public static readonly Vector3 CharacterScale = new(1.05f, 1.05f, 1f);
 
-    // Only the first collection is open until the collections screen exists.
-    private const int OpenCollections = 1;
-
     /// <summary>Canvas orders: the gift cat flies over the editor, the closet, gift and daily panels lie over the shared panels, the alerts over all.</summary>
     public const int GiftCanvasOrder = SharedPanelsLayout.CanvasOrder - 2;
     public const int ProgressionCanvasOrder = SharedPanelsLayout.CanvasOrder + 2;
@@ -66,11 +63,17 @@ public static class MakingScene
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        making.fortuneWheelView = panels.Wheel;
+        making.collectionView = panels.Collections;
+        making.questView = panels.Quests;
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => LaterScreens.Tutorial(world, making.sAlertView));
+        making.settingView = settingPanels.Settings;
+        making.moreGameView = settingPanels.MoreGames;
 
-        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
+        // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
-        var collections = new Dictionary<int, CollectionSet>();
-        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels.FreeCoins);
+        var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
+        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
         Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
@@ -81,15 +84,8 @@ public static class MakingScene
             m.charTrRoot = holder;
             m.atlasLoader = loader;
             m.panels = panels;
-            m.buildMenus = s =>
-            {
-                foreach (var (seq, set) in s.LoadAllCollections())
-                {
-                    collections[seq] = set;
-                }
-
-                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
-            };
+            m.settingPanels = settingPanels;
+            m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;
         canvas.SetActive(true);
