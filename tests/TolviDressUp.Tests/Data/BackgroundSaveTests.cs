@@ -82,5 +82,32 @@ public sealed class BackgroundSaveTests : IDisposable
         Assert.Equal(64, harness.Start().LoadUserCoins("0"));
     }
 
+    [Fact]
+    public void ARestoreLandsAfterTheSavesHandedOverBeforeIt()
+    {
+        var store = harness.Start(backgroundWrites: true);
+        store.SaveUserCoinsAdd("0", 7);
+        Assert.True(store.WaitForSaves(Long));
+        store.files = files;
+        files.Close();
+        store.SaveUserCoinsAdd("0", 7);
+        files.WaitForAWriteAtTheGate();
+        store.SaveUserCoinsAdd("0", 7);
+        var copies = XMLManager.SaveDocumentNames.ToDictionary(n => n, n =>
+        {
+            var text = File.ReadAllBytes(harness.PackagePath(n));
+            var document = new System.Xml.XmlDocument();
+            document.Load(new MemoryStream(text));
+            return (text, document);
+        });
+
+        _ = Task.Delay(100).ContinueWith(_ => files.Open(), TaskScheduler.Default);
+        store.ReplaceSaveDocuments(copies);
+
+        Assert.Equal("50", Coins(harness.Working("User")));
+        Assert.Equal(50, store.LoadUserCoins("0"));
+        Assert.Equal(50, harness.Start().LoadUserCoins("0"));
+    }
+
     private static string? Coins(XDocument user) => (string?)user.Root!.Element("Coins")!.Element("HaveCoins")!.Attribute("have");
 }
