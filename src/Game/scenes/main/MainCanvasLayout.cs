@@ -72,6 +72,7 @@ public static class MainCanvasLayout
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
         var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
         quest.OnClick.AddListener(main.OnQuestClick);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         return (bar, (RectTransform)quest.Transform);
     }
 

@@ -59,7 +59,9 @@ public static class MakingLayout
         gift.GameObject.SetActive(false);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
-        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
+        var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
+        quest.OnClick.AddListener(making.OnQuestClick);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         WheelButton(world, top, panels.Wheel);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
