@@ -20,5 +20,7 @@ public sealed class DressUpNewManager : NewManager<DressUpNewManager.Type>
 
     protected override void RemoveHandler() => QuestEvent.OnRefreshQuest -= HandlerRefreshQuest;
 
-    protected override void Start() => HandlerRefreshQuest();
+    public override void RefreshAll() => HandlerRefreshQuest();
+
+    protected override void Start() => RefreshAll();
 }

@@ -17,6 +17,11 @@ public abstract class NewManager<T> : Component
     /// <summary>Tells the badges of <paramref name="type"/> to show or hide.</summary>
     public void Refresh(T type, bool isShow) => NewEvent.RefreshNew(type, isShow);
 
+    /// <summary>Decides every badge type afresh; a badge that comes later (with a screen built once the data is loaded) asks for it.</summary>
+    public virtual void RefreshAll()
+    {
+    }
+
     /// <summary>Subscribes to whatever decides the badges.</summary>
     protected virtual void AddHandler()
     {

@@ -15,5 +15,8 @@ public abstract class NewSystem<T> : Component
 
     protected override void Awake() => NewManager<T>.NewEvent.OnRefreshNew += HandlerRefreshNew;
 
+    // Built after the manager's first decision, it would otherwise wait for the next.
+    protected override void Start() => NewManager<T>.Instance?.RefreshAll();
+
     protected override void OnDestroy() => NewManager<T>.NewEvent.OnRefreshNew -= HandlerRefreshNew;
 }

@@ -84,18 +84,24 @@ public sealed class NewItemBadgeTests : IDisposable
         Assert.False(badge.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void AfterARestartTheStagesQuestBadgeShowsAWaitingRewardAtOnce()
+    // The stage builds its screen once the data is loaded, after the manager's first decision.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterARestartTheStagesQuestBadgeShowsWhetherARewardWaits(bool waiting)
     {
         game = new PanelFixture(folder.Path);
         game.OpenEditor();
-        QuestScreen.Complete(game.Store, QuestManager.PictureSaved);
-        game.Dispose();
+        if (waiting)
+        {
+            QuestScreen.Complete(game.Store, QuestManager.PictureSaved);
+        }
 
+        game.Dispose();
         game = new PanelFixture(folder.Path);
         game.OpenStage();
 
-        Assert.True(Badge(InMainManager.Instance!.mainCanvas!.Transform).GameObject.ActiveSelf);
+        Assert.Equal(waiting, Badge(InMainManager.Instance!.mainCanvas!.Transform).GameObject.ActiveSelf);
     }
 
     private static DressUpNewSystem Badge(Transform screen) =>
