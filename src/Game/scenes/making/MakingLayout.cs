@@ -5,10 +5,9 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
-/// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
-/// bar with the part menus, the part row and the slide buttons. The input blocker of the first frame lies over
-/// everything.
+/// the coin counter on the right, the fortune wheel between them) under the banner, the closet, daily, collection,
+/// quest and gift buttons down the right edge, the colour panel, and the bottom tool bar with the part menus, the
+/// part row and the slide buttons. The input blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -19,7 +18,7 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
-    public static readonly Vector2 WheelButtonAt = new(90f, 240f);
+    public static readonly Vector2 WheelButtonAt = new(507f, 90f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
 
     /// <summary>
@@ -32,9 +31,13 @@ public static class MakingLayout
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(3);
     public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(4);
 
-    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown under it.</summary>
-    public static readonly Vector2 WheelRingSize = new(150f, 150f);
-    public static readonly Vector2 WheelCountdownSize = new(150f, 54f);
+    /// <summary>
+    /// The ring round the wheel button that refills as the wheel cools down, and the countdown on its lower edge,
+    /// kept above the colour panel's header.
+    /// </summary>
+    public static readonly Vector2 WheelRingSize = new(140f, 140f);
+    public static readonly Vector2 WheelCountdownSize = new(110f, 42f);
+    public static readonly Vector2 WheelCountdownAt = new(0f, -38f);
 
     /// <summary>Builds the screen; returns the gift button, which shows only while a gift waits.</summary>
     public static GameObject Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
@@ -62,7 +65,7 @@ public static class MakingLayout
         var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
         quest.OnClick.AddListener(making.OnQuestClick);
         NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
-        WheelButton(world, top, panels.Wheel);
+        WheelButton(world, bar, panels.Wheel);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
@@ -70,16 +73,16 @@ public static class MakingLayout
         return gift.GameObject;
     }
 
-    private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)
+    private static void WheelButton(World world, RectTransform bar, FortuneWheelView wheel)
     {
-        var button = ToolButtonLayout.RoundButtonAt(world, top, "WheelButton", "btn_wheel", WheelButtonAt);
+        var button = ToolButtonLayout.RoundButtonAt(world, bar, "WheelButton", "btn_wheel", WheelButtonAt);
         var rect = (RectTransform)button.Transform;
         var ring = UiBuilder.Image(UiBuilder.Element(world, "CooldownRing", rect, new Vector2(0.5f, 0.5f), WheelRingSize), "wheel_ring");
         ring.Type = ImageType.Filled;
         ring.RaycastTarget = false;
-        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0f), WheelCountdownSize, new Vector2(0f, -22f));
+        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0.5f), WheelCountdownSize, WheelCountdownAt);
         UiBuilder.Image(pill, "input_bg").RaycastTarget = false;
-        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 30);
+        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 26);
         var ui = button.GameObject.AddComponent<FortuneWheelButtonUI>(f =>
         {
             f.coolDownImage = ring;
