@@ -13,21 +13,15 @@ namespace TolviDressUp.Benchmarks;
 [MedianColumn]
 public class RandomOutfitBenchmark
 {
-    private StageBenchStore bench = null!;
+    private EditorScene bench = null!;
     private Vector2 dice;
 
     [GlobalSetup]
     public void Setup()
     {
-        bench = new StageBenchStore(full: false);
-        bench.Host.LoadScene(GameSceneNames.MakingScene);
-        if (!bench.Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 600))
-        {
-            throw new InvalidOperationException("The editor did not start.");
-        }
+        bench = new EditorScene("dice");
 
         // A first start opens the day's reward over the editor; it is closed as a player would.
-        bench.Host.RunFrames(2);
         while (InMakingManager.Instance!.DisMissAll())
         {
             bench.Host.RunSeconds(0.5);
@@ -53,7 +47,7 @@ public class RandomOutfitBenchmark
         for (var n = 0; n < 20; n++)
         {
             TapTheDice();
-            outfits.Add(bench.Store.WorkingWearSnapshot());
+            outfits.Add(XMLManager.Instance!.WorkingWearSnapshot());
         }
 
         Console.WriteLine($"// 20 taps at {dice} dressed {outfits.Count} different outfits.");

@@ -5,7 +5,7 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The game manager: the run-time state several screens share (dates and the new-day flag, the coin counter,
 /// the editor hand-over, the wheel clock, the effect registry) and the one way every grant and coin change
-/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button".
+/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button", but on a button with a sound of its own.
 /// </summary>
 public sealed partial class InGameManager : Component, IWearModifyHandOver
 {
@@ -176,14 +176,15 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (Input.GetMouseButtonDown(0) && !ButtonSFX.OwnsTouch(World.EventSystem.TopmostAt(Input.MousePosition)))
         {
             AudioManager.Inst?.PlaySFX("button", false, null);
         }
 
         realTime = (float)Time.RealtimeSinceStartup;
         wheelUpdateTime = realTime - wheelStartTime;
-        wheelFullSecond = (int)(WheelCooldownSeconds - wheelUpdateTime);
+        // Counted up, so the last second reads 00 : 01, not 00 : 00 while the wheel still waits.
+        wheelFullSecond = Math.Max((int)MathF.Ceiling(WheelCooldownSeconds - wheelUpdateTime), 0);
         wheelMin = wheelFullSecond / 60;
         wheelSecond = wheelFullSecond % 60;
         canSlider = wheelUpdateTime >= WheelCooldownSeconds;

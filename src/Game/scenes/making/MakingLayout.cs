@@ -5,10 +5,11 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
-/// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
-/// bar with the part menus, the part row and the slide buttons; the dice sits in the top bar's gap with the open
-/// menu's small lock on its lower right, clear of the colour panel. The input blocker of the first frame lies over everything.
+/// the coin counter on the right, the settings between them) under the banner, the closet, daily, collection,
+/// quest, fortune wheel and gift buttons down the right edge, the more-games button opposite the slide button,
+/// the dice (with the open menu's small lock on its corner) beside the more-games button, moving into the colour
+/// panel's header while that is open, the colour panel, and the bottom tool bar with the part menus, the part row
+/// and the slide buttons. The input blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -19,31 +20,35 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
-    public static readonly Vector2 WheelButtonAt = new(90f, 240f);
+    public static readonly Vector2 SettingButtonAt = new(510f, 90f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
+    public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
 
-    /// <summary>The dice in the top bar's gap between the store and the free coins, and the small lock of the open menu on its lower right.</summary>
-    public static readonly Vector2 DiceButtonAt = new(505f, 85f);
-    public static readonly Vector2 OutfitLockButtonAt = new(551f, 134f);
+    /// <summary>The dice beside the more-games button; while the colour panel is open, in the middle of its header.</summary>
+    public static readonly Vector2 DiceButtonAt = SlideButtonAt with { X = 230f };
+    public static readonly Vector2 DiceDockedAt = new(ColourPanelLayout.ColumnX, 370f);
+
+    /// <summary>The small lock of the open menu on the dice's lower right corner, and the lock mark on a locked menu's tile.</summary>
+    public static readonly Vector2 OutfitLockOffset = new(-6f, 6f);
     public const float OutfitLockButtonSize = 66f;
-
-    /// <summary>The lock mark on a locked menu's tile, at its top left corner.</summary>
     public static readonly Vector2 LockBadgeSize = new(56f, 56f);
     public static readonly Vector2 LockBadgeOffset = new(26f, -26f);
 
     /// <summary>
-    /// The closet, daily, collection, quest and gift buttons, in a column down the right edge under the coin
-    /// counter; the gift, which shows only while a gift waits, comes last.
+    /// The closet, daily, collection, quest, fortune wheel and gift buttons, in a column down the right edge under
+    /// the coin counter; the gift, which shows only while a gift waits, comes last.
     /// </summary>
     public static readonly Vector2 ClosetButtonAt = ToolButtonLayout.SideButtonAt(0);
     public static readonly Vector2 DailyButtonAt = ToolButtonLayout.SideButtonAt(1);
     public static readonly Vector2 CollectionButtonAt = ToolButtonLayout.SideButtonAt(2);
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(3);
-    public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(4);
+    public static readonly Vector2 WheelButtonAt = ToolButtonLayout.SideButtonAt(4);
+    public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(5);
 
-    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown under it.</summary>
-    public static readonly Vector2 WheelRingSize = new(150f, 150f);
-    public static readonly Vector2 WheelCountdownSize = new(150f, 54f);
+    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown on its lower edge.</summary>
+    public static readonly Vector2 WheelRingSize = new(130f, 130f);
+    public static readonly Vector2 WheelCountdownSize = new(110f, 42f);
+    public static readonly Vector2 WheelCountdownAt = new(0f, -38f);
 
     /// <summary>Builds the screen; returns the gift button, which shows only while a gift waits.</summary>
     public static GameObject Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
@@ -60,6 +65,7 @@ public static class MakingLayout
         ToolButtonLayout.RoundButtonAt(world, bar, "SaveButton", "btn_save", SaveButtonAt).OnClick.AddListener(making.SaveButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "ResetButton", "btn_clear", ResetButtonAt).OnClick.AddListener(making.OnClearButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(making.OnSettingClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(panels.FreeCoins.OnADButtonClick);
         ToolButtonLayout.RoundButtonAt(world, top, "ClosetButton", "btn_closet", ClosetButtonAt).OnClick.AddListener(making.OnClosetClick);
         ToolButtonLayout.RoundButtonAt(world, top, "DailyButton", "btn_daily", DailyButtonAt).OnClick.AddListener(making.OnDailyClick);
@@ -67,10 +73,14 @@ public static class MakingLayout
         gift.OnClick.AddListener(making.ClickGift);
         gift.GameObject.SetActive(false);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
-        DiceButtons(world, bar, making, row);
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
-        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
+        var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
+        quest.OnClick.AddListener(making.OnQuestClick);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         WheelButton(world, top, panels.Wheel);
+
+        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
+        DiceButtons(world, (RectTransform)canvas, making, row, colorView);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
@@ -78,19 +88,34 @@ public static class MakingLayout
         return gift.GameObject;
     }
 
-    private static void DiceButtons(World world, RectTransform bar, MakingCanvas making, PartButtonRow row)
+    private static void DiceButtons(World world, RectTransform canvas, MakingCanvas making, PartButtonRow row, ColorView colorView)
     {
-        var dice = ToolButtonLayout.RoundButtonAt(world, bar, "DiceButton", "btn_dice", DiceButtonAt);
+        var dice = ToolButtonLayout.RoundButtonAt(world, canvas, "DiceButton", "btn_dice", DiceButtonAt);
+        var diceRect = (RectTransform)dice.Transform;
         dice.GameObject.AddComponent<DiceHoldUI>(d =>
         {
             d.button = dice;
             d.onTap = making.OnDiceClick;
             d.onHold = making.OnDiceHold;
         });
-        var lockButton = ToolButtonLayout.RoundButtonAt(world, bar, "OutfitLockButton", "btn_lock_off", OutfitLockButtonAt, OutfitLockButtonSize);
+        dice.GameObject.AddComponent<DiceDock>(d =>
+        {
+            d.colorView = colorView.GameObject;
+            d.restAt = diceRect.AnchoredPosition;
+            d.dockedAt = new Vector2(DiceDockedAt.X, -DiceDockedAt.Y);
+        });
+
+        var lockRect = UiBuilder.Element(world, "OutfitLockButton", diceRect, new Vector2(1f, 0f), new Vector2(OutfitLockButtonSize, OutfitLockButtonSize), OutfitLockOffset);
+        var lockImage = UiBuilder.Image(lockRect, "btn_lock_off_n");
+        var lockButton = lockRect.GameObject.AddComponent<Button>(b =>
+        {
+            b.TargetGraphic = lockImage;
+            b.NormalSprite = lockImage.Sprite;
+            b.PressedSprite = InterfaceSprites.Get(world, "btn_lock_off_p");
+        });
         lockButton.OnClick.AddListener(making.OnOutfitLockClick);
         making.outfitLocks = new OutfitLocks(world.Preferences);
-        making.outfitLockView = bar.GameObject.AddComponent<OutfitLockView>(v =>
+        making.outfitLockView = dice.GameObject.AddComponent<OutfitLockView>(v =>
         {
             v.locks = making.outfitLocks;
             v.lockButton = lockButton;
@@ -118,9 +143,9 @@ public static class MakingLayout
         var ring = UiBuilder.Image(UiBuilder.Element(world, "CooldownRing", rect, new Vector2(0.5f, 0.5f), WheelRingSize), "wheel_ring");
         ring.Type = ImageType.Filled;
         ring.RaycastTarget = false;
-        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0f), WheelCountdownSize, new Vector2(0f, -22f));
+        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0.5f), WheelCountdownSize, WheelCountdownAt);
         UiBuilder.Image(pill, "input_bg").RaycastTarget = false;
-        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 30);
+        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 26);
         var ui = button.GameObject.AddComponent<FortuneWheelButtonUI>(f =>
         {
             f.coolDownImage = ring;
