@@ -131,6 +131,32 @@ public sealed class RandomOutfitTests : IDisposable
         Assert.True(badge.ActiveSelf);
     }
 
+    [Fact]
+    public void TheDiceAndItsLockStayInReachWhileTheColourPanelIsOpen()
+    {
+        editor.OpenEditor();
+        var rest = At("DiceButton");
+        Assert.Equal("DiceButton", TopmostAt(rest));
+
+        editor.Canvas.OnPartMenuClick("FrontHair");
+        Host.RunFrames(2);
+        Assert.True(editor.Canvas.IsColorViewOpen);
+        var docked = At("DiceButton");
+
+        Assert.NotEqual(rest, docked);
+        Assert.Equal("DiceButton", TopmostAt(docked));
+        Assert.Equal("OutfitLockButton", TopmostAt(At("OutfitLockButton")));
+        foreach (var control in editor.Canvas.colorView.GetComponentsInChildren<Button>())
+        {
+            var (topLeft, bottomRight) = Tests.UI.UiStage.DesignCorners(Host.World, (RectTransform)control.Transform);
+            Assert.False(docked.X > topLeft.X && docked.X < bottomRight.X && docked.Y > topLeft.Y && docked.Y < bottomRight.Y, $"the dice covers {control.Name}");
+        }
+
+        editor.Canvas.UnSetPaintCharPosition();
+        Host.RunFrames(2);
+        Assert.Equal(rest, At("DiceButton"));
+    }
+
     public static TheoryData<string> OneMenuRolls => new() { "shift tap", "long press" };
 
     [Theory]
@@ -275,6 +301,8 @@ public sealed class RandomOutfitTests : IDisposable
 
     private System.Numerics.Vector2 At(string button) =>
         Tests.UI.UiStage.DesignCentre(Host.World, (RectTransform)editor.Canvas.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Name == button).Transform);
+
+    private string? TopmostAt(System.Numerics.Vector2 design) => Host.World.EventSystem.TopmostAt(Host.DesignToScreen(design))?.Name;
 
     private void Tap(string button)
     {
