@@ -90,9 +90,15 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         canvas.OnClickMenu(canvas.nowObjMenu);
     }
 
-    /// <summary>Closes the first open dialog of the stage's screens, else the first open shared panel; false when none was open.</summary>
+    /// <summary>Closes the walkthrough, else the first open dialog of the stage's screens, else the first open shared panel; false when none was open.</summary>
     public bool DisMissAll()
     {
+        if (Tutorial is { } walkthrough)
+        {
+            walkthrough.EndPopup();
+            return true;
+        }
+
         if (OpenDialog() is { } alert)
         {
             alert.OnDismissButtonClick();
@@ -187,6 +193,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     {
         buildScreens?.Invoke();
         Init();
+        ShowTutorialOnFirstVisit();
     }
 
     protected override void Update()

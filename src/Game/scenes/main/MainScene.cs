@@ -89,5 +89,6 @@ public static class MainScene
         screens.SetActive(true);
         main.slCanvas = manager.slCanvas = slots;
         main.captureCanvas = manager.captureCanvas = capture;
+        manager.makeTutorial = () => MainTutorialLayout.Build(world, main, slots);
     }
 }

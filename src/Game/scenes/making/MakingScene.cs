@@ -86,6 +86,7 @@ public static class MakingScene
             };
         });
         making.makingManager = manager;
+        manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
         canvas.SetActive(true);
     }
 }
