@@ -138,8 +138,12 @@ public abstract class WalkthroughCanvas : Component
         }
 
         pointer.Point(null);
+        // A banner on its way reports itself when it arrives; asking again would start its load over.
         AdsManager.OnLoadedBanner += HandleLoadedBanner;
-        AdsManager.Instance?.RequestBanner();
+        if (AdsManager.Instance is { isLoadingBanner: false } ads)
+        {
+            ads.RequestBanner();
+        }
         StartCoroutine(CoStart());
     }
 

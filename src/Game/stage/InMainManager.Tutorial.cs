@@ -1,8 +1,11 @@
 namespace TolviDressUp.Game;
 
-/// <summary>The stage's walkthrough, shown on the first visit of the stage.</summary>
+/// <summary>The stage's walkthrough, shown on the first visit of the stage, and its how-to-play book.</summary>
 public sealed partial class InMainManager
 {
+    /// <summary>The how-to-play book the settings panel opens.</summary>
+    public TutorialView? tutorialView;
+
     /// <summary>Makes the walkthrough over the stage; the scene wires it with the stage's screens.</summary>
     public Func<MainTutorialCanvas>? makeTutorial;
 

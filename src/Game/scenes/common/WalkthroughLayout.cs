@@ -23,16 +23,20 @@ public static class WalkthroughLayout
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 TextInset = new(44f, 30f);
 
-    /// <summary>The canvas, built inactive, with its cover (a button under everything) and the area the cards go in.</summary>
-    public static (GameObject Canvas, Button Cover, RectTransform Cards) Canvas(World world, string name)
+    /// <summary>
+    /// The canvas, built inactive, with its cover (a button under everything) and two areas for the cards: one
+    /// whose top follows the banner down, for cards under the top bar, and one that stays, for cards near the bottom.
+    /// </summary>
+    public static (GameObject Canvas, Button Cover, RectTransform TopCards, RectTransform LowCards) Canvas(World world, string name)
     {
         var canvas = UiBuilder.Canvas(world, name, SortingOrder);
         canvas.SetActive(false);
         var cover = UiBuilder.Stretched(world, "Cover", canvas.Transform);
         UiBuilder.Image(cover, null, Color.Clear);
         var button = cover.GameObject.AddComponent<Button>();
-        var cards = UiBuilder.Stretched(world, "TopArea", canvas.Transform);
-        return (canvas, button, cards);
+        var top = UiBuilder.Stretched(world, "TopArea", canvas.Transform);
+        var low = UiBuilder.Stretched(world, "LowArea", canvas.Transform);
+        return (canvas, button, top, low);
     }
 
     /// <summary>The pointer, drawn over the cards; its touch spot's tap runs the shown popup's step.</summary>
@@ -56,7 +60,7 @@ public static class WalkthroughLayout
     }
 
     /// <summary>
-    /// A popup card centred at a design point (from the top left) with the text of <paramref name="key"/>; with
+    /// A popup card centred at a design point (from its area's top left) with the text of <paramref name="key"/>; with
     /// <paramref name="picture"/> a picture sits at its left. Taps go through it to the cover.
     /// </summary>
     public static (GameObject Card, Image? Picture) Card(World world, RectTransform cards, string name, string key, Vector2 at, Vector2 size, bool picture = false)

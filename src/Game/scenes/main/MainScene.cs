@@ -53,6 +53,7 @@ public static class MainScene
         var alertView = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, alertView, toast);
+        var book = TutorialViewLayout.Build(world);
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -70,6 +71,7 @@ public static class MainScene
             m.SAlertView = toast;
             m.panels = panels;
             m.atlasLoader = loader;
+            m.tutorialView = book;
         });
         manager.buildScreens = () => BuildScreens(world, manager, backdrop);
         managerObject.AddComponent<StageShortcuts>(s => s.manager = manager);

@@ -29,7 +29,7 @@ public static class MainTutorialLayout
     /// <summary>Builds the walkthrough over the stage screen and the slot screen; it starts on its own once shown.</summary>
     public static MainTutorialCanvas Build(World world, MainCanvas main, SLCanvas slots)
     {
-        var (canvas, cover, cards) = WalkthroughLayout.Canvas(world, nameof(MainTutorialCanvas));
+        var (canvas, cover, high, low) = WalkthroughLayout.Canvas(world, nameof(MainTutorialCanvas));
         var strip = Passive(world, "CharContents", canvas.Transform);
         var slotArea = Passive(world, "SlotContents", canvas.Transform);
         var tutorial = canvas.AddComponent<MainTutorialCanvas>(t =>
@@ -42,11 +42,12 @@ public static class MainTutorialLayout
             t.charButtonTemplate = CharButtonTemplates.CharButton;
             t.slotTileTemplate = SLCanvasLayout.SlotTile;
         });
-        cards.SetAsLastSibling();
-        tutorial.bannerChangeTransforms.Add(cards);
+        high.SetAsLastSibling();
+        low.SetAsLastSibling();
+        tutorial.bannerChangeTransforms.Add(high);
         for (var popup = 0; popup < TextKeys.Length; popup++)
         {
-            var (card, _) = WalkthroughLayout.Card(world, cards, "Popup" + popup.ToString(System.Globalization.CultureInfo.InvariantCulture), TextKeys[popup], CardsAt[popup], CardSize);
+            var (card, _) = WalkthroughLayout.Card(world, CardsAt[popup].Y < 960f ? high : low, "Popup" + popup.ToString(System.Globalization.CultureInfo.InvariantCulture), TextKeys[popup], CardsAt[popup], CardSize);
             card.SetActive(false);
             tutorial.popUps.Add(card);
         }

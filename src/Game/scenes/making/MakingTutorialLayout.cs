@@ -4,15 +4,19 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The editor's walkthrough over the editor: its cards under the top bar (the character and the part menus stay in
-/// sight below them), the ones that ask for a part with its picture, and the controls its steps press: the part
+/// The editor's walkthrough over the editor: its cards under the top bar, or just over the part menus while the
+/// head is being dressed, so the part being put on stays in sight; the ones that ask for a part show its picture; and the controls its steps press: the part
 /// menus from the front hair to the pants, then the slide-down and slide-up buttons.
 /// </summary>
 public static class MakingTutorialLayout
 {
-    /// <summary>The cards' centre and size on the design canvas, just under the top bar.</summary>
-    public static readonly Vector2 CardAt = new(540f, 290f);
-    public static readonly Vector2 CardSize = new(1000f, 230f);
+    public static readonly Vector2 CardSize = new(1000f, 210f);
+
+    /// <summary>Under the top bar, over the character's ears; for the clothes and the slide buttons.</summary>
+    public static readonly Vector2 HighCardAt = new(540f, 280f);
+
+    /// <summary>Just over the part menus, in front of the character's legs; for the hair and the face.</summary>
+    public static readonly Vector2 LowCardAt = new(540f, 1140f);
 
     /// <summary>The menus the steps open, in turn (the left eye's menu puts both eyes on).</summary>
     public static readonly OrderType[] Menus =
@@ -31,7 +35,7 @@ public static class MakingTutorialLayout
     /// <summary>Builds the walkthrough over the editor; it starts on its own once shown.</summary>
     public static MakingTutorialCanvas Build(World world, MakingCanvas making, InMakingManager manager)
     {
-        var (canvas, cover, cards) = WalkthroughLayout.Canvas(world, nameof(MakingTutorialCanvas));
+        var (canvas, cover, high, low) = WalkthroughLayout.Canvas(world, nameof(MakingTutorialCanvas));
         var row = making.partButtonRow ?? throw new InvalidOperationException("The editor has no part row to walk through.");
         var tutorial = canvas.AddComponent<MakingTutorialCanvas>(t =>
         {
@@ -39,11 +43,13 @@ public static class MakingTutorialLayout
             t.makingManager = manager;
             t.buttomContents = row.bottomElementContentsRoot;
         });
-        tutorial.bannerChangeTransforms.Add(cards);
+        tutorial.bannerChangeTransforms.Add(high);
         for (var popup = 0; popup < TextKeys.Length; popup++)
         {
             var asksForPart = popup >= 1 && popup <= Menus.Length;
-            var (card, picture) = WalkthroughLayout.Card(world, cards, "Popup" + popup.ToString(System.Globalization.CultureInfo.InvariantCulture), TextKeys[popup], CardAt, CardSize, asksForPart);
+            var onHead = asksForPart && Menus[popup - 1] is not (OrderType.Shirts or OrderType.Pants);
+            var (card, picture) = WalkthroughLayout.Card(
+                world, onHead ? low : high, "Popup" + popup.ToString(System.Globalization.CultureInfo.InvariantCulture), TextKeys[popup], onHead ? LowCardAt : HighCardAt, CardSize, asksForPart);
             card.SetActive(false);
             tutorial.popUps.Add(card);
             tutorial.tutoButtonsImg.Add(picture);

@@ -14,9 +14,14 @@ internal static class WalkthroughDriver
     /// <summary>Where a walkthrough that points at nothing takes a tap: the middle of the screen.</summary>
     private static readonly Vector2 Anywhere = new(540f, 960f);
 
-    /// <summary>Runs until the walkthrough shows a popup that takes a tap (the first step runs by itself).</summary>
+    /// <summary>
+    /// Runs until the walkthrough shows a popup that takes a tap (the first step runs by itself) and the banner has
+    /// come, which moves the top of the screen down under a tap.
+    /// </summary>
     public static void WaitForFirstPopup(HeadlessHost host, WalkthroughCanvas walkthrough) =>
-        Assert.True(host.RunUntil(() => walkthrough.IsRunning && walkthrough.popUpIndex >= 1, 120), "the walkthrough did not start");
+        Assert.True(
+            host.RunUntil(() => walkthrough.IsRunning && walkthrough.popUpIndex >= 1 && AdsManager.Instance is not { isLoadingBanner: true }, 300),
+            "the walkthrough did not start");
 
     /// <summary>The design point a tap on the shown popup goes to: the pointed control, or anywhere.</summary>
     public static Vector2 TapPoint(HeadlessHost host, WalkthroughCanvas walkthrough) =>
