@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Benchmarks;
@@ -14,13 +13,10 @@ namespace TolviDressUp.Benchmarks;
 [MedianColumn]
 public class StoreBenchmark
 {
-    private const string Blank = "Blank";
-
     /// <summary>A fly of ten waves of three coins lasts about ninety frames.</summary>
     private const int FlyFrames = 90;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-store-").FullName;
-    private HeadlessHost host = null!;
+    private EditorScene editor = null!;
     private StoreView store = null!;
     private StoreBundleButtonUI largest = null!;
     private string ownedItems = string.Empty;
@@ -29,31 +25,7 @@ public class StoreBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(new HeadlessOptions
-        {
-            DataFolder = folder,
-            PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
-            RegisterScenes = scenes =>
-            {
-                GameScenes.RegisterAll(scenes);
-                scenes.Register(Blank, world => GameServices.EnsureCreated(world));
-            },
-        });
-        host.LoadScene(Blank);
-        if (!StoreLoad.RunToEnd(XMLManager.Instance!))
-        {
-            throw new InvalidOperationException("The package does not load.");
-        }
-
-        var atlases = false;
-        host.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        host.LoadScene(GameSceneNames.MakingScene);
-        if (!host.RunUntil(() => atlases && InMakingManager.Instance?.IsReady == true, 600))
-        {
-            throw new InvalidOperationException("The editor did not start.");
-        }
-
-        host.RunFrames(2);
+        editor = new EditorScene("store");
         store = InMakingManager.Instance!.panels!.Store;
         OpenTheStore();
         largest = store.Buttons.MaxBy(b => b.bundle.listBundleItem.Count)!;
@@ -64,18 +36,14 @@ public class StoreBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => editor.Dispose();
 
     /// <summary>Shows the store and draws the frame it appears in; closing it again is not measured work of note.</summary>
     [Benchmark]
     public void OpenTheStore()
     {
         store.Show();
-        host.Step();
+        editor.Host.Step();
         store.goStorePanel.SetActive(false);
     }
 
@@ -86,19 +54,19 @@ public class StoreBenchmark
         data.userHaveRoot.InnerXml = ownedItems;
         data.nodeHaveBundle.InnerXml = ownedBundles;
         store.Show();
-        host.Step();
+        editor.Host.Step();
     }
 
     [Benchmark]
     public void GrantTheLargestBundle() => store.Buttons.Single(b => b.bundle.bundleSeq == largest.bundle.bundleSeq).Purchased();
 
     [Benchmark(Baseline = true)]
-    public void NinetyFrames() => host.RunFrames(FlyFrames);
+    public void NinetyFrames() => editor.Host.RunFrames(FlyFrames);
 
     [Benchmark]
     public void NinetyFramesWithAFlyOfThirtyCoins()
     {
         InGameManager.Instance!.StartEffect(InGameManager.CoinFlyEffect, new Vector3(0f, -1f, 0f));
-        host.RunFrames(FlyFrames);
+        editor.Host.RunFrames(FlyFrames);
     }
 }

@@ -69,6 +69,22 @@ public static class IconGlyphs
             p.Stroke("M43 30 L43 90 M57 30 L57 90", 4);
             p.Shape("M50 30 Q30 6 22 18 Q18 30 50 30 Q82 30 78 18 Q70 6 50 30 Z", Pastels.Rose, 5);
         },
+        ["calendar"] = p =>
+        {
+            p.Box(12, 20, 88, 88, 8, Pastels.White);
+            p.Box(12, 20, 88, 40, 8, Pastels.Rose);
+            p.Stroke("M32 12 L32 28 M68 12 L68 28", 7);
+            p.Box(26, 50, 42, 64, 3, Pastels.Butter, 4);
+            p.Box(58, 50, 74, 64, 3, Pastels.Mint, 4);
+            p.Box(42, 68, 58, 82, 3, Pastels.Sky, 4);
+        },
+        ["refresh"] = p =>
+        {
+            p.Stroke("M78 42 Q72 18 50 18 Q28 18 22 40", 9);
+            p.Shape("M86 26 L82 50 L60 40 Z", Pastels.Mint, 4);
+            p.Stroke("M22 58 Q28 82 50 82 Q72 82 78 60", 9);
+            p.Shape("M14 74 L18 50 L40 60 Z", Pastels.Mint, 4);
+        },
         ["closet"] = p =>
         {
             p.Stroke("M50 30 L50 22 Q50 12 58 14 Q64 18 60 24", 5);

@@ -17,7 +17,7 @@ public static class InterfaceButtons
     [
         ("btn_home", "home", Pastels.Mint), ("btn_setting", "setting", Pastels.Sky), ("btn_quest", "quest", Pastels.Butter),
         ("btn_store", "store", Pastels.Pink), ("btn_collection", "collection", Pastels.Lavender), ("btn_wheel", "wheel", Pastels.Peach),
-        ("btn_gift", "gift", Pastels.Pink), ("btn_closet", "closet", Pastels.Lilac), ("btn_save", "save", Pastels.Mint),
+        ("btn_gift", "gift", Pastels.Pink), ("btn_closet", "closet", Pastels.Lilac), ("btn_daily", "calendar", Pastels.Butter), ("btn_save", "save", Pastels.Mint),
         ("btn_capture", "capture", Pastels.Sky), ("btn_clear", "clear", Pastels.Peach), ("btn_moregame", "moregame", cream),
         ("btn_back", "back", Pastels.Lavender), ("btn_arrow_left", "left", Pastels.Peach), ("btn_arrow_right", "right", Pastels.Peach),
         ("btn_arrow_up", "up", Pastels.Peach), ("btn_arrow_down", "down", Pastels.Peach), ("btn_pants", "pants", Pastels.Sky),

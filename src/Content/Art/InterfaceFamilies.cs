@@ -13,12 +13,14 @@ public static class InterfaceFamilies
     [
         ("Shared", InterfaceArt.Names),
         ("Buttons", InterfaceButtons.RoundNames),
+        ("Feature buttons", FeatureButtonArt.Names),
         ("Menus", InterfaceButtons.MenuNames),
         ("Badges", BadgeArt.Names),
         ("Panels", PanelArt.Names),
         ("Tool frame", ToolFrameArt.Names),
         ("Colour tools", ColourToolArt.Names),
         ("Prizes", PrizeArt.Names),
+        ("Fortune wheel", WheelArt.Names),
         ("Store bundles", StoreBundleArt.Names),
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
@@ -32,7 +34,8 @@ public static class InterfaceFamilies
     {
         Func<IEnumerable<ArtSprite>>[] families =
         [
-            InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw,
+            InterfaceArt.Draw, InterfaceButtons.Draw, FeatureButtonArt.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw,
+            PrizeArt.Draw, WheelArt.Draw,
             StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
             TutorialArt.Draw,
         ];

@@ -4,62 +4,34 @@ using TolviDressUp.Game;
 namespace TolviDressUp.Content.Catalogues;
 
 /// <summary>
-/// The collections. The game opens only the first and shows the next two tabs as coming, so the first holds
-/// every collection part of the catalogue: one stage each, from eyes and a shirt to a whole hair style,
-/// the final reward. Every third stage, the first included, is a bonus stage; the others ask for
-/// up to two advertisement parts and one store part of the stage's family, which the player can always get.
-/// The two announced collections have no stages yet and name the same reward, so every reference stays real.
+/// The collections, one a tab, each the chain of <see cref="CollectionParts"/>: a stage per part, the last part
+/// the final reward. The game opens only the first and shows the other two as coming, but their stages are
+/// real, so opening them needs no new content. Every third stage of a chain, the first included, is a bonus
+/// stage; the others ask for up to two advertisement parts and one store part of the stage's family, which the
+/// player can always get, and no part is asked for twice.
 /// </summary>
 public static class CollectionChains
 {
-    /// <summary>The collections the tabs show; the game opens the first of them.</summary>
-    public const int Announced = 3;
-
     private const int bonusEvery = 3;
     private const int adRequirements = 2;
     private const int storeRequirements = 1;
 
-    private static readonly OrderType[][] progression =
-    [
-        [OrderType.EyeLeft, OrderType.EyeRight],
-        [OrderType.Shirts],
-        [OrderType.Head],
-        [OrderType.Shoes],
-        [OrderType.Skirt],
-        [OrderType.Necklace],
-        [OrderType.Bag],
-        [OrderType.HeadDress],
-        [OrderType.Outer],
-        [OrderType.BackHair, OrderType.SideHair, OrderType.FrontHair],
-    ];
-
     public static IReadOnlyList<CollectionChain> Build(IReadOnlyList<PartDrawing> parts)
     {
-        var collected = parts
-            .Where(p => p.ItemType == ItemType.spItem && !PartCatalogue.IsCompanion(p.SpriteName))
-            .DistinctBy(PartReferences.Of)
-            .OrderBy(p => Step(p.Layer))
-            .ThenBy(p => p.Number)
-            .ToList();
-        if (collected.Count == 0)
-        {
-            throw new InvalidOperationException("The part catalogue has no collection parts to make a collection of.");
-        }
-
         var used = new HashSet<ItemReference>();
-        var stages = collected.SkipLast(1)
-            .Select((part, index) => new CollectionStage(PartReferences.Of(part), index % bonusEvery == 0 ? [] : Requirements(parts, part.Layer, used)))
-            .ToList();
-        var reward = PartReferences.Of(collected[^1]);
-        return Enumerable.Range(0, Announced).Select(number => new CollectionChain(number, number == 0 ? stages : [], reward)).ToList();
+        return CollectionParts.All.Select((chain, number) =>
+        {
+            var collected = chain.Select(p => Collected(parts, p.Layer, p.Number)).ToList();
+            var stages = collected.SkipLast(1)
+                .Select((part, index) => new CollectionStage(PartReferences.Of(part), index % bonusEvery == 0 ? [] : Requirements(parts, part.Layer, used)))
+                .ToList();
+            return new CollectionChain(number, stages, PartReferences.Of(collected[^1]));
+        }).ToList();
     }
 
-    // Layers not in the progression come last, after every family it orders.
-    private static int Step(OrderType layer)
-    {
-        var step = Array.FindIndex(progression, family => family.Contains(layer));
-        return step < 0 ? progression.Length : step;
-    }
+    private static PartDrawing Collected(IReadOnlyList<PartDrawing> parts, OrderType layer, int number) =>
+        parts.FirstOrDefault(p => p.Layer == layer && p.Number == number && p.ItemType == ItemType.spItem)
+        ?? throw new InvalidOperationException($"{SpriteNames.Of(layer, number)} is no collection part of the catalogue.");
 
     private static List<ItemReference> Requirements(IReadOnlyList<PartDrawing> parts, OrderType layer, HashSet<ItemReference> used)
     {

@@ -8,9 +8,6 @@ namespace TolviDressUp.Content.Catalogues;
 /// </summary>
 public static class LocalizationKeys
 {
-    /// <summary>The entry message of a closet: advertisements remaining, watched and needed.</summary>
-    public const string ClosetAdMessage = "Closet.AdMessage";
-
     /// <summary>Keys that are formatted, with the number of values ({0}, {1} …) each receives.</summary>
     public static readonly IReadOnlyDictionary<string, int> Formatted = new Dictionary<string, int>(StringComparer.Ordinal)
     {
@@ -18,6 +15,8 @@ public static class LocalizationKeys
         [StringInfo.BounsStage] = 1,
         [StringInfo.ColGetPopup] = 2,
         [StringInfo.ColText1] = 1,
+        [StringInfo.CollectionName] = 1,
+        [StringInfo.CollectionStage] = 2,
         [StringInfo.DontMoreObj] = 1,
         [StringInfo.SLCoverInfo] = 1,
         [StringInfo.SLSaveInfo] = 1,
@@ -27,7 +26,9 @@ public static class LocalizationKeys
         [StringInfo.PartNumber] = 1,
         [CharacterPreview.DoneKey] = 1,
         [CharacterPreview.FailedKey] = 1,
-        [ClosetAdMessage] = 3,
+        [StringInfo.ClosetAdMessage] = 3,
+        [StringInfo.ClosetWearQ] = 1,
+        [StringInfo.DailyDay] = 1,
         [StringInfo.DataSaveRecovered] = 2,
         [StringInfo.DataSaveReset] = 2,
         [StringInfo.DataSaveRepaired] = 2,
@@ -39,9 +40,11 @@ public static class LocalizationKeys
     public static readonly IReadOnlyList<string> ButtonLabels =
     [
         StringInfo.Yes, StringInfo.No, StringInfo.Check, StringInfo.NCheck, StringInfo.GoBtn, StringInfo.GET,
-        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
-        StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CapGoToAppSetting,
+        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.GO, StringInfo.ADWatchADRefresh,
+        StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CollectionName, StringInfo.CollectionCleared, StringInfo.CapGoToAppSetting,
         StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
+        StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        .. StringInfo.ClosetTypes,
         .. StringInfo.SettingButtons,
     ];
 
@@ -59,15 +62,25 @@ public static class LocalizationKeys
         StringInfo.DataSaveOf(XMLManager.xmlFileName), StringInfo.DataSaveOf(XMLManager.xmlUserName), StringInfo.DataSaveOf(XMLManager.xmlUserHaveName),
     ];
 
+    private static readonly string[] closetGiftAndDaily =
+    [
+        StringInfo.ClosetTitle, StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
+        StringInfo.ClosetGot, StringInfo.ClosetWearQ, StringInfo.ClosetAllEarned, StringInfo.ClosetNoneOwned, StringInfo.ClosetAdMessage,
+        StringInfo.GiftTitle, StringInfo.DailyTitle, StringInfo.DailyDay, StringInfo.DailyMessage, StringInfo.DailyTomorrow,
+        .. StringInfo.ClosetTypes,
+    ];
+
     private static readonly string[] collection =
     [
         StringInfo.COMMING_SOON, StringInfo.REWARD, StringInfo.NIsOnInfo, StringInfo.IsOnInfo, StringInfo.BounsStage,
         StringInfo.ReqInfo, StringInfo.ColGetPopup, StringInfo.ColAllClGetPopup, StringInfo.ColText1, StringInfo.ColButton1,
+        StringInfo.CollectionName, StringInfo.CollectionStage, StringInfo.CollectionCleared,
     ];
 
     private static readonly string[] advertisingAndWheel =
     [
         StringInfo.ADLoadAd, StringInfo.ADWatchADMessage, StringInfo.ADWatchADRefresh, StringInfo.StartWheelButton, StringInfo.WheelADInfo,
+        StringInfo.GO, StringInfo.WheelTitle, StringInfo.WheelInfo, StringInfo.WheelAllOwned, StringInfo.WheelMiss,
         StringInfo.AdBadge, StringInfo.AdBanner, StringInfo.AdRewarded, StringInfo.AdInterstitial, StringInfo.AdAppOpen,
         StringInfo.AdWatchToEnd, StringInfo.AdTest, StringInfo.AdRewardEarned,
     ];
@@ -94,8 +107,9 @@ public static class LocalizationKeys
             .Concat(StringInfo.Bundle_Name)
             .Concat(Enum.GetValues<Engine.Language>().Select(StringInfo.LanguageName))
             .Concat(QuestCatalogue.Titles)
+            .Append(StringInfo.QuestTitle)
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
-            .Append(ClosetAdMessage)
+            .Concat(closetGiftAndDaily)
             .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])
             .Concat(MakingTutorialLayout.TextKeys)
             .Concat(MainTutorialLayout.TextKeys)

@@ -1,8 +1,8 @@
 namespace TolviDressUp.Content.Characters;
 
 /// <summary>
-/// The ready-made outfits a closet unlocks as a whole, by closet number: everyday looks, party dresses and a
-/// costume. Their parts are obtained only with the closet.
+/// The ready-made outfits a closet unlocks as a whole, by closet number: everyday looks, party dresses and
+/// costumes. Their parts are obtained only with the closet.
 /// </summary>
 public static class ClosetOutfits
 {
@@ -13,6 +13,11 @@ public static class ClosetOutfits
         ("3", ["Dress_009", "HeadDress_009"]),
         ("4", ["Dress_010", "HeadDress_010"]),
         ("5", ["Costume_005"]),
+        ("6", ["Shirts_006", "Pants_007", "Stocking_005", "Bag_001"]),
+        ("7", ["Shirts_008", "Pants_005", "Outer_002"]),
+        ("8", ["Dress_005", "Necklace_005", "Bracelet_001"]),
+        ("9", ["Costume_001"]),
+        ("10", ["Costume_006"]),
     ];
 
     private static readonly HashSet<string> parts = All.SelectMany(c => c.Parts).ToHashSet(StringComparer.Ordinal);

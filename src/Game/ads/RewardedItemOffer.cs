@@ -4,7 +4,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The offer of a locked advertisement item, the same on every screen: an image alert asks whether to watch a
-/// video; with none ready the toast says so, a video watched to the end grants the item.
+/// video; with none ready the toast says so, a video watched to the end grants the item and counts for its quest.
 /// </summary>
 public static class RewardedItemOffer
 {
@@ -19,6 +19,7 @@ public static class RewardedItemOffer
                         toast?.SAlert(world.Localization.Localize(StringInfo.ADLoadAd));
                         break;
                     case AdsCallbackState.Success:
+                        QuestManager.Instance?.QuestCheck(QuestManager.AdItemGranted);
                         granted();
                         break;
                 }

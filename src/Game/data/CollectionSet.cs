@@ -35,4 +35,18 @@ public sealed class CollectionSet
     }
 
     public void SetReqItemSeq(Dictionary<UserHave, List<UserHave>> map) => requireUHSeq = map;
+
+    /// <summary>The current stage can be claimed: one remains and the player has every item it requires (a bonus stage requires none).</summary>
+    public bool CheckCanGetThisLevel(XMLManager store)
+    {
+        if (level > levelMax)
+        {
+            return false;
+        }
+
+        return !requireUHSeq.TryGetValue(colUHSeq[level], out var required) || required.TrueForAll(r => store.CheckIsHave(r.seqName, r.itemSeq));
+    }
+
+    /// <summary>The required items of a stage; none for a bonus stage.</summary>
+    public List<UserHave> Required(int stage) => requireUHSeq.GetValueOrDefault(colUHSeq[stage]) ?? [];
 }

@@ -32,10 +32,13 @@ public static class StringInfo
     public const string ColAllClGetPopup = "Collection.Cong";
     public const string ColText1 = "Collection.GetAtStore";
     public const string ColButton1 = "Collection";
+    public const string CollectionName = "Collection.Name";
+    public const string CollectionStage = "Collection.Stage";
+    public const string CollectionCleared = "Collection.Clear";
+    public const string QuestTitle = "Quest.Title";
     public const string ADLoadAd = "Ad.LoadAd";
     public const string ADWatchADMessage = "Ad.WatchADMessage";
     public const string ADWatchADRefresh = "Ad.WatchADRefresh";
-    public const string StoreGold = "Gold";
     public const string StoreTitle = "Store.Title";
     public const string StoreBuyQ = "Store.BuyQ";
     public const string StoreNotEnough = "Store.NotEnough";
@@ -49,6 +52,10 @@ public static class StringInfo
     public const string WheelADInfo = "FortuneWheel.CanWatchMinute.";
     public const string WheelTimeFormat = "{0:D2} : {1:D2}";
     public const string GO = "GO!";
+    public const string WheelTitle = "FortuneWheel.Title";
+    public const string WheelInfo = "FortuneWheel.Info";
+    public const string WheelAllOwned = "FortuneWheel.AllOwned";
+    public const string WheelMiss = "FortuneWheel.Miss";
     public const string CVCopy = "Scene.Making.CopyClipboard";
     public const string CVPaste = "Scene.Making.PasteText";
     public const string CVCopyButton = "Scene.Making.Copy";
@@ -101,6 +108,24 @@ public static class StringInfo
     public const string AdWatchToEnd = "Ad.WatchToEnd";
     public const string AdTest = "Ad.TestAd";
     public const string AdRewardEarned = "Ad.RewardEarned";
+    public const string ClosetTitle = "Closet.Title";
+    public const string ClosetTabToEarn = "Closet.TabToEarn";
+    public const string ClosetTabOwned = "Closet.TabOwned";
+    public const string ClosetWatch = "Closet.Watch";
+    public const string ClosetWear = "Closet.Wear";
+    public const string ClosetGot = "Closet.Got";
+    public const string ClosetWearQ = "Closet.WearQ";
+    public const string ClosetAllEarned = "Closet.AllEarned";
+    public const string ClosetNoneOwned = "Closet.NoneOwned";
+    public const string ClosetAdMessage = "Closet.AdMessage";
+    public const string GiftTitle = "Gift.Title";
+    public const string DailyTitle = "Daily.Title";
+    public const string DailyDay = "Daily.Day";
+    public const string DailyMessage = "Daily.Message";
+    public const string DailyTomorrow = "Daily.Tomorrow";
+
+    /// <summary>The closet screen's type buttons, by closet type from 1.</summary>
+    public static readonly IReadOnlyList<string> ClosetTypes = ["Closet.Type1", "Closet.Type2", "Closet.Type3"];
 
     /// <summary>The shared preference keys; other code names a key by its index here.</summary>
     public static readonly IReadOnlyList<string> playerPrefsKeyList =

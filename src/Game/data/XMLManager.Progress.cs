@@ -6,6 +6,8 @@ namespace TolviDressUp.Game;
 /// <summary>The player's progress: coins, dates, bundles and collections in "User"; owned items, switches, closets and quests in "UserHave".</summary>
 public sealed partial class XMLManager
 {
+    private const string DailyPaidSt = "paid_at";
+
     private static readonly string[] DateTimeNames = ["FirstDateTime", "PrevDateTime", "StartDateTime"];
 
     private ItemReferenceIndex? ownedItems;
@@ -48,6 +50,34 @@ public sealed partial class XMLManager
     }
 
     public int LoadUserDayCount() => NumberOrZero(nodeDateTime["DayCount"]?.GetAttribute("day_count"));
+
+    /// <summary>When the last daily reward was paid, with the clock's offset from UTC then; false when none was, or it does not read.</summary>
+    public bool TryLoadUserDailyPaid(out DateTimeOffset paidAt)
+    {
+        var text = nodeDateTime["DayCount"]?.GetAttribute(DailyPaidSt) ?? string.Empty;
+        if (DateTimeOffset.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out paidAt))
+        {
+            return true;
+        }
+
+        if (text.Length > 0)
+        {
+            Log.Warning($"The last daily reward's time \"{text}\" does not read; today's reward is open.");
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Records a daily reward paid on day <paramref name="dayCount"/> of the strip. Not saved here: the coins paid
+    /// with it save "User", so the file never holds the one without the other.
+    /// </summary>
+    public void MarkUserDailyPaid(int dayCount, DateTimeOffset paidAt)
+    {
+        var element = nodeDateTime["DayCount"]!;
+        element.SetAttribute("day_count", dayCount.ToString(CultureInfo.InvariantCulture));
+        element.SetAttribute(DailyPaidSt, paidAt.ToString("o", CultureInfo.InvariantCulture));
+    }
 
     /// <summary>The bundles already taken, in the order taken.</summary>
     public List<int> LoadStoreBundleList()
@@ -162,7 +192,8 @@ public sealed partial class XMLManager
         if (SelectNodeByText(userHaveRoot, "HAVE_QUEST", questSeqSt, quest.seq) is { } stored)
         {
             quest.state = NumberOrZero(stored.GetAttribute(stateSt));
-            quest.progressNow = NumberOrZero(stored.GetAttribute(progressNowSt));
+            // A count edited beyond the target, or below zero, still reads as a count the quest can reach.
+            quest.progressNow = Math.Clamp(NumberOrZero(stored.GetAttribute(progressNowSt)), 0, quest.progressMax);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
 
     private BackKeyQuit? backKey;
 
-    private MakingEditHistory? history;
+    private EditHistory<EditorSnapshot>? history;
 
     // Every editor step saves the working copy, so a step can only have happened when the save count moved.
     private int watchedSaves = -1;
@@ -36,7 +36,7 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
     public Text? CoinText => makingCanvas.coinText;
 
     /// <summary>The session's undo and redo of editor steps, once the editor started.</summary>
-    public MakingEditHistory? History => history;
+    public EditHistory<EditorSnapshot>? History => history;
 
     private static XMLManager Store =>
         XMLManager.Instance ?? throw new InvalidOperationException("No data store: the editor needs XMLManager.");
@@ -62,7 +62,7 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
     /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
     public SharedPanels? panels;
 
-    /// <summary>Closes the first open popup (the walkthrough, the alert, then the shared panels); false when none was open.</summary>
+    /// <summary>Closes the first open popup, topmost first (the walkthrough, the alert, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
         if (Tutorial is { } tutorial)
@@ -77,7 +77,7 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
             return true;
         }
 
-        return panels?.DismissFirst() ?? false;
+        return makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()
@@ -189,9 +189,12 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
         InitMakingCharacter();
         buildMenus(store);
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(OrderType.Body), false);
-        history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
+        history = new EditHistory<EditorSnapshot>(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
         ShowTutorialOnFirstVisit();
+
+        // The daily rewards wait for the first visit's walkthrough.
+        WhenTutorialEnds(makingCanvas.OpenDailyIfDue);
     }
 }

@@ -9,18 +9,26 @@ public sealed partial class MakingCanvas
     public InMakingManager? makingManager;
 
     /// <summary>Asks whether to save before leaving for the stage; both answers leave, closing keeps the editor open.</summary>
-    public void SaveButtonClick()
+    public void SaveButtonClick() => AskLeave(null);
+
+    /// <summary>Leaves for the stage as the save button does, and there opens the screen the quest's step is done on.</summary>
+    public void LeaveForQuest(string questSeq) => AskLeave(() => QuestManager.Instance?.MoveAfterStageStart(questSeq));
+
+    private void AskLeave(Action? leaving)
     {
         var question = string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Localization.Localize(StringInfo.MakSave_Q), "\n");
         alertView?.Alert(question, new AlertViewOptions
         {
             okButtonDelegate = () =>
             {
+                leaving?.Invoke();
+                QuestManager.Instance?.QuestCheck(QuestManager.CharacterSaved);
                 MarkMakingSave();
                 SaveMakedCharacter();
             },
             cancelButtonDelegate = () =>
             {
+                leaving?.Invoke();
                 MarkMakingSave();
                 GoMainScene();
             },

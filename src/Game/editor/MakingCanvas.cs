@@ -87,13 +87,18 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
         }
 
         AdsManager.OnLoadedBanner += HandleLoadedBanner;
+        SubscribeClosetEvents();
         if (XMLManager.Instance is { allPartItemDic.Count: > 0 })
         {
             ShowBalanceAndBanner();
         }
     }
 
-    protected override void OnDestroy() => AdsManager.OnLoadedBanner -= HandleLoadedBanner;
+    protected override void OnDestroy()
+    {
+        AdsManager.OnLoadedBanner -= HandleLoadedBanner;
+        UnsubscribeClosetEvents();
+    }
 
     private void HandleLoadedBanner(float height) => OnLoadedBanner(BannerSpace.ToDesign(World, height));
 

@@ -11,6 +11,9 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 {
     public const string CoinSeq = "0";
 
+    /// <summary>Real seconds the fortune wheel rests after a spin.</summary>
+    public const float WheelCooldownSeconds = 5f;
+
     private static InGameManager? instance;
 
     public DressUpSettings dressUpSettings = new();
@@ -25,15 +28,20 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public bool inModify;
     public int modifyNum;
     public bool dismissDaily;
-    public float wheelStartTime;
+    /// <summary>Real seconds since start-up when the wheel's cooldown last began; a cooldown long over at start.</summary>
+    public float wheelStartTime = -WheelCooldownSeconds;
     public float realTime;
-    public float wheelUpdateTime;
+    public float wheelUpdateTime = WheelCooldownSeconds;
     public int wheelFullSecond;
     public int wheelMin;
     public int wheelSecond;
-    public bool canSlider;
+    public bool canSlider = true;
     public string loadingPrevScene = string.Empty;
     public bool isMakingSave;
+
+    /// <summary>The current scene's collection button and collection screen, registered each time they are shown.</summary>
+    public RewardButtonUI? rewardButtonUI;
+    public CollectionViewUI? collectionViewUI;
 
     /// <summary>The local clock the dates are read from.</summary>
     public Func<DateTime> clock = () => DateTime.Now;
@@ -57,6 +65,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public void LoadAllSetting()
     {
         SetDate();
+        CollectionSeed.Init(Store, World.Preferences);
         coins = Store.LoadUserCoins(CoinSeq);
     }
 
@@ -64,7 +73,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     {
         HandMatch.InitHandMatch();
         SetAllPlayerPrefs();
-        wheelStartTime = -5.0f;
+        wheelStartTime = -WheelCooldownSeconds;
     }
 
     public void InitEditor() => InGameManagerStart();
@@ -125,8 +134,31 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
         Store.AddUserHaveItems(items);
     }
 
-    /// <summary>Rebuilds the active scene's item buttons after a grant.</summary>
-    public void RefreshGetItem() => ActiveSceneScreen()?.SceneRefresh();
+    /// <summary>The wheel was just spun: it may not spin again until the cooldown is over.</summary>
+    public void StartWheelCooldown()
+    {
+        canSlider = false;
+        wheelStartTime = (float)Time.RealtimeSinceStartup;
+        wheelUpdateTime = 0f;
+    }
+
+    /// <summary>After a grant: the active scene's item buttons, the collection screen when it is open, and the collection button's mark.</summary>
+    public void RefreshGetItem()
+    {
+        ActiveSceneScreen()?.SceneRefresh();
+        if (collectionViewUI is { IsAlive: true, GameObject.ActiveInHierarchy: true } collections)
+        {
+            collections.SetFirstInit();
+            collections.CreateButtonImg();
+            collections.SettingUI(collections.thisCS.level);
+        }
+
+        if (rewardButtonUI is { IsAlive: true } button)
+        {
+            button.SetCollectionCheck();
+            button.SetCheckImg();
+        }
+    }
 
     public void SetPushMsg()
     {
@@ -151,9 +183,10 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
         realTime = (float)Time.RealtimeSinceStartup;
         wheelUpdateTime = realTime - wheelStartTime;
-        wheelFullSecond = (int)(5.0f - wheelUpdateTime);
+        wheelFullSecond = (int)(WheelCooldownSeconds - wheelUpdateTime);
         wheelMin = wheelFullSecond / 60;
         wheelSecond = wheelFullSecond % 60;
+        canSlider = wheelUpdateTime >= WheelCooldownSeconds;
     }
 
     private void SetDefault(string key, Action write)

@@ -181,6 +181,7 @@ public sealed class CaptureCanvas : Component
             return;
         }
 
+        QuestManager.Instance?.QuestCheck(QuestManager.PictureSaved);
         var saved = Path.GetFileName(lastSavedPath);
         alertView.Alert(string.Format(CultureInfo.InvariantCulture, texts.Localize("Scene.Main.SavePath"), album, saved), SavePathFontSize);
     }

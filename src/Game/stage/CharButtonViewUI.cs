@@ -60,11 +60,12 @@ public sealed class CharButtonViewUI : Component
         World.Scenes.LoadScene(GameSceneNames.MakingScene);
     }
 
-    /// <summary>Places a copy of the character on the stage, with a sparkle where it lands.</summary>
+    /// <summary>Places a copy of the character on the stage, with a sparkle where it lands; it counts for its quest.</summary>
     public void OnCharButtonClick(int wearSeq)
     {
         if (InMainManager.Instance?.CreateChar(groupSeq, wearSeq) is { } placed)
         {
+            QuestManager.Instance?.QuestCheck(QuestManager.CharacterPlaced);
             EffectManager.Instance?.Show("WearStar", placed.Transform.Position);
         }
     }

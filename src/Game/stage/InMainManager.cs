@@ -199,6 +199,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     {
         buildScreens?.Invoke();
         Init();
+        StartHistory(XMLManager.Instance!);
         ShowTutorialOnFirstVisit();
     }
 
@@ -210,6 +211,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         }
 
         backKey?.Update();
+        UpdateHistory();
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);

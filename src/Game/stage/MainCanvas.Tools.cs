@@ -2,7 +2,7 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>The stage screen's tools: clear the stage, open the slot or capture screen, collapse the tool bar.</summary>
+/// <summary>The stage screen's tools: clear the stage, open the quest list, the slot or the capture screen, collapse the tool bar.</summary>
 public sealed partial class MainCanvas
 {
     /// <summary>The slot and capture screens over the same stage; the scene wires them.</summary>
@@ -22,6 +22,14 @@ public sealed partial class MainCanvas
         },
         cancelButtonDelegate = () => { },
     });
+
+    /// <summary>The quest list of the stage; the scene wires it.</summary>
+    public QuestView? questView;
+
+    public void OnQuestClick() => questView?.Show();
+
+    /// <summary>The more-games panel is not in the game yet: the toast says so.</summary>
+    public void OnMoreGameClick() => LaterScreens.MoreGames(World, verticalViewUI.sAlertView);
 
     public void OnSaveLoadButtonClick() => ShowInstead(slCanvas?.GameObject, nameof(SLCanvas));
 

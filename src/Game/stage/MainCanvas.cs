@@ -126,6 +126,7 @@ public sealed partial class MainCanvas : Component, IOrderMenuHost, IGameSceneSc
         }
 
         CheckReview();
+        QuestManager.Instance?.SetMainCanvas(this);
     }
 
     protected override void OnDestroy() => AdsManager.OnLoadedBanner -= HandleLoadedBanner;

@@ -69,6 +69,7 @@ public sealed class SLCanvas : Component
             okButtonDelegate = () =>
             {
                 store.SaveMainToSlotXML(slot);
+                QuestManager.Instance?.QuestCheck(QuestManager.StageSaved);
                 alertView.Alert(Texts.Localize("Scene.Main.Saved"));
                 InitToggles();
                 AdsManager.Instance?.WatchAdWithFuncUse();
@@ -256,6 +257,8 @@ public sealed class SLCanvas : Component
             return;
         }
 
+        QuestManager.Instance?.QuestCheck(QuestManager.StageLoaded);
+
         if (manager is not null)
         {
             if (manager.mainCanvas is { } main)
@@ -269,6 +272,8 @@ public sealed class SLCanvas : Component
             {
                 manager.InitAllObj(group);
             }
+
+            manager.ForgetStageHistory();
         }
 
         alertView.Alert(Texts.Localize("Scene.Main.ScreenLoaded"));

@@ -28,15 +28,19 @@ public sealed class StageViewArea(Camera camera, RectTransform topBar, RectTrans
     /// Where a box of half-size <paramref name="halfSize"/> centred at <paramref name="centre"/> must go to lie
     /// inside the area, moved as little as possible; a box larger than the area is centred in it.
     /// </summary>
-    public Vector2 Fit(Vector2 centre, Vector2 halfSize) => Clamp(centre, halfSize);
+    public Vector2 Fit(Vector2 centre, Vector2 halfSize)
+    {
+        var area = Visible;
+        return new Vector2(Axis(centre.X, area.X + halfSize.X, area.XMax - halfSize.X), Axis(centre.Y, area.Y + halfSize.Y, area.YMax - halfSize.Y));
+    }
 
-    /// <summary>The nearest point to <paramref name="point"/> at least <paramref name="margin"/> inside the area.</summary>
-    public Vector2 Inside(Vector2 point, float margin = 0f) => Clamp(point, new Vector2(margin, margin));
-
-    /// <summary>As <see cref="Inside"/>, and off the buttons standing out of the bars: past the side of each that faces the stage.</summary>
+    /// <summary>
+    /// The nearest point to <paramref name="point"/> at least <paramref name="margin"/> inside the area and off the
+    /// buttons standing out of the bars (past the side of each that faces the stage).
+    /// </summary>
     public Vector2 Reachable(Vector2 point, float margin)
     {
-        var inside = Inside(point, margin);
+        var inside = Fit(point, new Vector2(margin, margin));
         var middle = Visible.Center.Y;
         foreach (var button in standingOut)
         {
@@ -54,12 +58,6 @@ public sealed class StageViewArea(Camera camera, RectTransform topBar, RectTrans
         }
 
         return inside;
-    }
-
-    private Vector2 Clamp(Vector2 point, Vector2 inset)
-    {
-        var area = Visible;
-        return new Vector2(Axis(point.X, area.X + inset.X, area.XMax - inset.X), Axis(point.Y, area.Y + inset.Y, area.YMax - inset.Y));
     }
 
     private static float Axis(float value, float min, float max) => min > max ? (min + max) / 2f : Math.Clamp(value, min, max);

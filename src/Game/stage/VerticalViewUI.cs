@@ -22,6 +22,8 @@ public sealed class VerticalViewUI : Component
     public SAlertViewUI? sAlertView;
     public StoreView? storeView;
     public GoADView? goADView;
+    public CollectionViewUI? collectionView;
+    public FortuneWheelView? fortuneWheelView;
 
     /// <summary>The group the list shows and new objects go to.</summary>
     public int groupSeq;
@@ -91,9 +93,9 @@ public sealed class VerticalViewUI : Component
 
     public void GoStoreView() => storeView?.Show();
 
-    public void GoCollectionView() => LaterScreens.Collections(World, sAlertView);
+    public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
 
-    public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
+    public void GoFortuneWheelView() => fortuneWheelView?.Show();
 
     /// <summary>Opens the font settings panel, or closes it when open.</summary>
     public void OntextSettingButtonClick()

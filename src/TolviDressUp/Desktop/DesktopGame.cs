@@ -266,7 +266,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private void Fail(Exception e)
     {
         log.Exception(e, "Unexpected error");
-        failure = $"Sorry, something went wrong and the game stopped.\n\n{e.GetType().Name}: {e.Message}\n\nThe details are in {log.FilePath ?? "the console"}.";
+        failure = ErrorMessage.For(world, $"{e.GetType().Name}: {e.Message}", log.FilePath);
         Window.Title = $"{Title} - error";
         ExitCode = 1;
         if (script is not null)

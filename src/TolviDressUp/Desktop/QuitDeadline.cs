@@ -48,8 +48,10 @@ internal sealed partial class QuitDeadline(TimeSpan budget, Log log, Action<int>
         {
             Environment.Exit(code);
         }
-
-        ExitImmediately(code);
+        else
+        {
+            ExitImmediately(code);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "_exit")]

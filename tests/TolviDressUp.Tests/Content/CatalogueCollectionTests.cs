@@ -6,7 +6,7 @@ using TolviDressUp.Tests.Data.Support;
 
 namespace TolviDressUp.Tests.Content;
 
-/// <summary>The packaged collections: the open one hands out every collection part, and each stage can be cleared.</summary>
+/// <summary>The packaged collections: together they hand out every collection part, and each stage can be cleared.</summary>
 [Collection(DataStoreCollection.Name)]
 public sealed class CatalogueCollectionTests : IDisposable
 {
@@ -39,38 +39,33 @@ public sealed class CatalogueCollectionTests : IDisposable
     }
 
     [Fact]
-    public void TheOpenCollectionHandsOutEveryCollectionPartOfTheCatalogueOnce()
+    public void TheCollectionsTogetherHandOutEveryCollectionPartOfTheCatalogueOnce()
     {
-        var handedOut = Open.colUHSeq.Append(Open.rewardSeq!).Select(r => r.ToString()).ToList();
+        var handedOut = collections.Values.SelectMany(c => c.colUHSeq.Append(c.rewardSeq!)).Select(r => r.ToString()).ToList();
         var collectionParts = CataloguePackage.Parts
             .Where(p => p.ItemType == ItemType.spItem && !PartCatalogue.IsCompanion(p.SpriteName))
             .Select(p => PartReferences.Of(p).ToString())
             .Distinct();
 
+        Assert.All(collections.Values, c => Assert.NotEmpty(c.colUHSeq));
         Assert.Equal(handedOut.Count, handedOut.Distinct().Count());
         Assert.Equal(collectionParts.Order(), handedOut.Order());
-        Assert.All(Open.colUHSeq.Append(Open.rewardSeq!), item =>
+        Assert.All(collections.Values.SelectMany(c => c.colUHSeq.Append(c.rewardSeq!)), item =>
             Assert.All(CataloguePackage.ItemTypes(store, item), type => Assert.True(type == (int)ItemType.spItem, $"{item} is no collection part of the catalogue")));
     }
 
     [Fact]
-    public void TheAnnouncedCollectionsHaveNoStagesYetAndARealReward()
+    public void TheStagesFitTheScreenEachChainStartsWithABonusStageAndNoPartIsAskedForTwice()
     {
-        var announced = collections.Values.Where(c => c.collectionSeq > 0).ToList();
+        var requirements = collections.Values.SelectMany(c => c.colUHSeq.SelectMany(s => c.requireUHSeq[s])).Select(r => r.ToString()).ToList();
 
-        Assert.All(announced, c => Assert.Empty(c.colUHSeq));
-        Assert.All(announced, c => Assert.Equal(Open.rewardSeq!.ToString(), c.rewardSeq!.ToString()));
-    }
-
-    [Fact]
-    public void TheStagesFitTheScreenAndTheFirstIsABonusStage()
-    {
-        var requirements = Open.colUHSeq.SelectMany(s => Open.requireUHSeq[s]).Select(r => r.ToString()).ToList();
-
-        Assert.InRange(Open.colUHSeq.Count, 1, mostStages);
-        Assert.Empty(Open.requireUHSeq[Open.colUHSeq[0]]);
-        Assert.Contains(Open.colUHSeq, s => Open.requireUHSeq[s].Count > 0);
-        Assert.All(Open.colUHSeq, s => Assert.InRange(Open.requireUHSeq[s].Count, 0, mostRequirements));
+        Assert.All(collections.Values, c =>
+        {
+            Assert.InRange(c.colUHSeq.Count, 1, mostStages);
+            Assert.Empty(c.requireUHSeq[c.colUHSeq[0]]);
+            Assert.Contains(c.colUHSeq, s => c.requireUHSeq[s].Count > 0);
+            Assert.All(c.colUHSeq, s => Assert.InRange(c.requireUHSeq[s].Count, 0, mostRequirements));
+        });
         Assert.Equal(requirements.Count, requirements.Distinct().Count());
     }
 
@@ -79,7 +74,7 @@ public sealed class CatalogueCollectionTests : IDisposable
     {
         var hairAndEyes = new[] { OrderType.BackHair, OrderType.SideHair, OrderType.FrontHair, OrderType.EyeLeft, OrderType.EyeRight }.Select(CataloguePackage.Category);
 
-        Assert.All(Open.colUHSeq.SelectMany(s => Open.requireUHSeq[s]), r =>
+        Assert.All(collections.Values.SelectMany(c => c.colUHSeq.SelectMany(s => c.requireUHSeq[s])), r =>
         {
             Assert.Equal("item_seq", r.seqName);
             Assert.DoesNotContain(ParseItemSeq.SplitItemSeq1(r.itemSeq), hairAndEyes);

@@ -102,21 +102,31 @@ public sealed class EditorAdUnlockTests : IDisposable
         Assert.True(AdsManager.Instance.getItemAd!.IsLoaded());
     }
 
-    // Opens the menus in turn until one shows a locked advertisement part.
-    [Theory]
-    [InlineData(ItemType.spItem)]
-    [InlineData(ItemType.wheelItem)]
-    public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing(ItemType type)
+    [Fact]
+    public void ALockedWheelPartOpensTheWheelAndChangesNothing()
     {
-        var (_, button) = FindLockedButton(type);
+        var (_, button) = FindLockedButton(ItemType.wheelItem);
         var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
 
         button.button.OnClick.Invoke();
+        editor.Game.Host.Step();
 
-        var toast = editor.Canvas.sAlertView!;
-        Assert.True(toast.GameObject.ActiveSelf);
-        Assert.Equal(editor.Game.World.Localization.Localize("Texts.ComingSoon"), toast.thisText!.Value);
+        Assert.True(editor.Canvas.fortuneWheelView!.IsOpen);
         Assert.False(editor.Alert.IsOpen);
+        Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
+    }
+
+    [Fact]
+    public void ALockedCollectionPartOpensTheCollectionScreenAndChangesNothing()
+    {
+        var (_, button) = FindLockedButton(ItemType.spItem);
+        var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
+
+        button.button.OnClick.Invoke();
+        editor.Game.Host.Step();
+
+        Assert.True(editor.Canvas.collectionView!.IsOpen);
+        Assert.False(editor.Canvas.sAlertView!.GameObject.ActiveSelf);
         Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
     }
 

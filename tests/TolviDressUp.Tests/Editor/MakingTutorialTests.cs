@@ -209,7 +209,24 @@ public sealed class MakingTutorialTests : IDisposable
         Assert.Equal(2, ran);
     }
 
+    [Fact]
+    public void TheGiftCatWaitsForTheWalkthroughAndComesItsUsualTimeAfterIt()
+    {
+        var tutorial = OpenEditor()!;
+        WalkthroughDriver.WaitForFirstPopup(Host, tutorial);
+        Host.RunSeconds(GiftManager.Instance!.firstShowTimer + 5);
+        Assert.False(CatFlying());
+
+        Host.PressKey(Key.Escape);
+        Host.RunSeconds(GiftManager.Instance.firstShowTimer - 1);
+        Assert.False(CatFlying());
+        Host.RunSeconds(1.5);
+        Assert.True(CatFlying());
+    }
+
     private XMLManager Store => XMLManager.Instance!;
+
+    private bool CatFlying() => game.World.FindComponents<GiftCat>().Any(c => c.GameObject.ActiveInHierarchy);
 
     private GameHarness Start()
     {

@@ -70,7 +70,8 @@ public sealed class PartButtonQueuesTests
 
         var row = Emitted(harness.Store, "FrontHair", collectionLimit: 0);
 
-        Assert.Equal(["17 locked spItem GoCollectionView", "19 locked wheelItem GoFortuneWheelView"], row[^2..]);
+        // 16 and 18 end the two collections not open yet, 17 the first one.
+        Assert.Equal(["16 locked spItem GoCollectionView", "17 locked spItem GoCollectionView", "18 locked spItem GoCollectionView", "19 locked wheelItem GoFortuneWheelView"], row[^4..]);
     }
 
     [Fact]

@@ -179,17 +179,27 @@ public sealed class StageItemListTests : IDisposable
     }
 
     [Theory]
-    [InlineData("10", "The fortune wheel is not available yet.")]
-    [InlineData("14", "The collections are not available yet.")]
-    public void ALockedSpecialItemAsksForItsScreenAndPlacesNothing(string item, string logged)
+    [InlineData("10", false)]
+    [InlineData("14", true)]
+    public void ALockedSpecialItemAsksForItsScreenAndPlacesNothing(string item, bool collection)
     {
         stage.Open().OnClickMenu((int)FriendType.Object1);
         stage.Host.Step();
+        var placed = Placed();
 
         stage.Items().Single(b => b.text.Value == item).button.OnClick.Invoke();
+        stage.Host.Step();
 
-        Assert.Contains(stage.Host.Lines, l => l.Message == logged);
+        Assert.Equal(collection, stage.Canvas.verticalViewUI.collectionView!.IsOpen);
+        Assert.Equal(!collection, stage.Canvas.verticalViewUI.fortuneWheelView!.IsOpen);
         Assert.False(stage.Alert.IsOpen);
+        Assert.Equal(placed, Placed());
+    }
+
+    private int Placed()
+    {
+        stage.Store.LoadAllMAINGROUPTr((int)FriendType.Object1);
+        return stage.Store.listMAIN_ObjTr.Count;
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public sealed class EditorWindowTests(WindowGame window)
             window.RunUntil(() => InMakingManager.Instance?.IsReady == true);
             var manager = InMakingManager.Instance;
             Assert.True(manager?.IsReady == true, $"the editor did not start in the window (scene {world.Scenes.ActiveSceneName}, manager {manager is not null})");
+
+            // The window game is a later run by now, whose daily strip opens over the editor.
+            manager!.makingCanvas.dailyRewardView!.Hide();
+            window.RunUntil(() => !TweenUtil.isTweening);
             window.RunFrames(3);
             var character = manager!.makingFriend;
             var eye = WindowPictures.PartCentre(game, character, KindType.EyeLeft);

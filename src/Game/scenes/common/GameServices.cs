@@ -4,7 +4,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// Makes the long-lived services a scene needs when they do not exist yet (the first scene of a run): layer
-/// tables, data store, audio, game manager, ad network and ads manager, review prompt, touch ripple and the atlas loader,
+/// tables, data store, audio, game manager, ad network and ads manager, review prompt, quest manager, touch ripple and the atlas loader,
 /// wired to each other here.
 /// </summary>
 public static class GameServices
@@ -58,6 +58,11 @@ public static class GameServices
         if (InAppReview.Instance is null)
         {
             ReviewPromptLayout.Build(world);
+        }
+
+        if (QuestManager.Instance is null)
+        {
+            new GameObject(world, nameof(QuestManager)).AddComponent<QuestManager>();
         }
 
         if (TouchEffect.Instance is null)

@@ -1,7 +1,11 @@
 namespace TolviDressUp.Game;
 
-/// <summary>The panels the editor and the stage both carry: the store, its offer, the item-granted popup, the reward banner and the free coins.</summary>
-public sealed record SharedPanels(StoreView Store, GoADView Offer, ItemGetPopupUI ItemGetPopup, GetView RewardBanner, ADButtonUI FreeCoins)
+/// <summary>
+/// The panels the editor and the stage both carry: the quest list, the collections, the fortune wheel, the store,
+/// its offer, the item-granted popup, the reward banner and the free coins.
+/// </summary>
+public sealed record SharedPanels(
+    QuestView Quests, CollectionViewUI Collections, FortuneWheelView Wheel, StoreView Store, GoADView Offer, ItemGetPopupUI ItemGetPopup, GetView RewardBanner, ADButtonUI FreeCoins)
 {
     /// <summary>Closes the first open panel, in the back key's order; false when none was open.</summary>
     public bool DismissFirst()
@@ -9,6 +13,14 @@ public sealed record SharedPanels(StoreView Store, GoADView Offer, ItemGetPopupU
         if (ItemGetPopup.IsOpen)
         {
             ItemGetPopup.DismissItemGetPopup();
+        }
+        else if (Collections.IsOpen)
+        {
+            Collections.Dismiss();
+        }
+        else if (Wheel.IsOpen)
+        {
+            Wheel.DisMiss();
         }
         else if (Store.IsOpen)
         {

@@ -11,10 +11,32 @@ public static class ToolButtonLayout
     /// <summary>The free-coins button's centre, just left of the coin counter.</summary>
     public static readonly Vector2 FreeCoinsButtonAt = new(645f, 90f);
 
-    /// <summary>A round icon button centred at a design pixel (from the top left of its parent, which starts at the screen's).</summary>
-    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design)
+    /// <summary>
+    /// The centre of the <paramref name="index"/>-th round button of the column under the top bar's right end,
+    /// clear of the coin counter above it and of the character.
+    /// </summary>
+    public static Vector2 SideButtonAt(int index) => new(990f, 240f + (index * 140f));
+
+    /// <summary>The button that opens the collection screen, with the check mark of a claim waiting there.</summary>
+    public static RewardButtonUI CollectionButton(World world, RectTransform parent, Vector2 design, GameObject collectionPanel)
     {
-        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(RoundButton, RoundButton), new Vector2(design.X, -design.Y));
+        var button = RoundButtonAt(world, parent, "CollectionButton", "btn_collection", design);
+        var check = UiBuilder.Element(world, "Check", (RectTransform)button.Transform, new Vector2(1f, 1f), new Vector2(60f, 60f), new Vector2(-14f, -14f));
+        UiBuilder.Image(check, "icon_check").RaycastTarget = false;
+        var reward = button.GameObject.AddComponent<RewardButtonUI>(r =>
+        {
+            r.rewardButtonImage = (Image)button.TargetGraphic!;
+            r.checkImg = check.GameObject;
+            r.collectionPanel = collectionPanel;
+        });
+        button.OnClick.AddListener(reward.OnCollectionButtonClick);
+        return reward;
+    }
+
+    /// <summary>A round icon button centred at a design pixel (from the top left of its parent, which starts at the screen's).</summary>
+    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design, float size = RoundButton)
+    {
+        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(size, size), new Vector2(design.X, -design.Y));
         var image = UiBuilder.Image(rect, sprite + "_n");
         return rect.GameObject.AddComponent<Button>(b =>
         {

@@ -36,11 +36,7 @@ public static class CaptureCanvasLayout
         var labelRect = UiBuilder.Stretched(world, "Label", labelPanel);
         labelRect.OffsetMin = new Vector2(20f, 10f);
         labelRect.OffsetMax = new Vector2(-20f, -10f);
-        var switchLabel = UiBuilder.Label(labelRect, string.Empty, 48);
-        switchLabel.BestFit = true;
-        switchLabel.BestFitMinSize = 28;
-        switchLabel.BestFitMaxSize = 48;
-        switchLabel.GameObject.AddComponent<LocalizedText>(l => l.key = StringInfo.CaptureBackground);
+        UiBuilder.Localized(UiBuilder.Label(labelRect, string.Empty, 48), StringInfo.CaptureBackground);
         var toggle = switchRect.GameObject.AddComponent<Toggle>(t => t.TargetGraphic = switchImage);
         toggle.SetIsOnWithoutNotify(true);
 

@@ -5,8 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right), and the bottom tool bar with the object menus,
-/// the character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right) with the small undo and redo buttons below its
+/// left end and the quest button below its right end, and the bottom tool bar with the object menus, the
+/// character list or the item list, and the slide buttons. Its alert and toast sit on a canvas of their own above
+/// it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -18,6 +20,13 @@ public static class MainCanvasLayout
     public static readonly Vector2 CaptureButtonAt = new(230f, 90f);
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
     public static readonly Vector2 OfferButtonAt = new(510f, 90f);
+    public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(0);
+
+    /// <summary>The small undo and redo buttons, hanging below the top bar's left end.</summary>
+    public static readonly Vector2 UndoButtonAt = new(68f, 218f);
+    public static readonly Vector2 RedoButtonAt = new(170f, 218f);
+    public const float HistoryButtonSize = 92f;
+
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
@@ -36,12 +45,14 @@ public static class MainCanvasLayout
             m.itemGetPopupUI = panels.ItemGetPopup;
             m.goADView = panels.Offer;
             m.storeView = panels.Store;
+            m.questView = panels.Quests;
         });
         manager.mainCanvas = main;
 
-        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView);
-        var topBar = TopBar(world, main, panels.FreeCoins);
-        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, slideButtons);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels);
+        var (topBar, questButton) = TopBar(world, main, panels.FreeCoins);
+        var historyButtons = HistoryButtons(world, (RectTransform)topBar.Parent!, manager);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, questButton, .. historyButtons]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -53,7 +64,8 @@ public static class MainCanvasLayout
         return main;
     }
 
-    private static RectTransform TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
+    /// <summary>Builds the top bar; returns it and the quest button, which stands over the stage below it.</summary>
+    private static (RectTransform Bar, RectTransform QuestButton) TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -66,11 +78,29 @@ public static class MainCanvasLayout
         ToolButtonLayout.RoundButtonAt(world, tools, "OfferButton", "btn_store", OfferButtonAt).OnClick.AddListener(freeCoins.OnADViewButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", ToolButtonLayout.FreeCoinsButtonAt).OnClick.AddListener(freeCoins.OnADButtonClick);
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
-        return bar;
+        var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
+        quest.OnClick.AddListener(main.OnQuestClick);
+        return (bar, (RectTransform)quest.Transform);
+    }
+
+    /// <summary>The undo and redo buttons, in the top area so a banner moves them with the bar; they stand over the stage.</summary>
+    private static RectTransform[] HistoryButtons(World world, RectTransform top, InMainManager manager)
+    {
+        var undo = ToolButtonLayout.RoundButtonAt(world, top, "UndoButton", "btn_undo", UndoButtonAt, HistoryButtonSize);
+        var redo = ToolButtonLayout.RoundButtonAt(world, top, "RedoButton", "btn_redo", RedoButtonAt, HistoryButtonSize);
+        undo.OnClick.AddListener(manager.UndoStageStep);
+        redo.OnClick.AddListener(manager.RedoStageStep);
+        top.GameObject.AddComponent<StageHistoryButtons>(b =>
+        {
+            b.manager = manager;
+            b.undoButton = undo;
+            b.redoButton = redo;
+        });
+        return [(RectTransform)undo.Transform, (RectTransform)redo.Transform];
     }
 
     /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
-    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast)
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, SharedPanels panels)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -101,6 +131,8 @@ public static class MainCanvasLayout
             v.sAlertView = toast;
             v.storeView = main.storeView;
             v.goADView = main.goADView;
+            v.collectionView = panels.Collections;
+            v.fortuneWheelView = panels.Wheel;
         });
         itemFrame.GameObject.SetActive(false);
 

@@ -10,7 +10,7 @@ namespace TolviDressUp.Game;
 /// </summary>
 public static class MainTutorialLayout
 {
-    public static readonly Vector2 CardSize = new(1000f, 230f);
+    public static readonly Vector2 CardSize = new(960f, 230f);
 
     /// <summary>Each card's centre on the design canvas (from the top left), by popup.</summary>
     public static readonly Vector2[] CardsAt =

@@ -165,11 +165,7 @@ public static class SLCanvasLayout
         var button = IconButton(world, parent, name, "button_" + colour, at, PillSize);
         var iconRect = UiBuilder.Element(world, "Icon", button.Transform, Centre, new Vector2(90f, 90f), new Vector2(-100f, 6f));
         UiBuilder.Image(iconRect, icon).RaycastTarget = false;
-        var label = UiBuilder.Label(UiBuilder.Element(world, "Label", button.Transform, Centre, PillLabelSize, new Vector2(57f, 6f)), string.Empty, 48);
-        label.BestFit = true;
-        label.BestFitMinSize = 28;
-        label.BestFitMaxSize = 48;
-        label.GameObject.AddComponent<LocalizedText>(l => l.key = key);
+        UiBuilder.Localized(UiBuilder.Label(UiBuilder.Element(world, "Label", button.Transform, Centre, PillLabelSize, new Vector2(57f, 6f)), string.Empty, 48), key);
         return button;
     }
 

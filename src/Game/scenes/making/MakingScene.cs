@@ -12,8 +12,10 @@ public static class MakingScene
     public static readonly Vector3 CharacterPosition = new(0f, 2.4f, 0f);
     public static readonly Vector3 CharacterScale = new(1.05f, 1.05f, 1f);
 
-    // Only the first collection is open until the collections screen exists.
-    private const int OpenCollections = 1;
+    /// <summary>Canvas orders: the gift cat flies over the editor, the closet, gift and daily panels lie over the shared panels, the alerts over all.</summary>
+    public const int GiftCanvasOrder = SharedPanelsLayout.CanvasOrder - 2;
+    public const int ProgressionCanvasOrder = SharedPanelsLayout.CanvasOrder + 2;
+    public const int AlertCanvasOrder = 10;
 
     public static void Register(SceneManager scenes) => scenes.Register(GameSceneNames.MakingScene, Build);
 
@@ -54,18 +56,22 @@ public static class MakingScene
         var pop = canvas.AddComponent<ColorPopAnim>(p => p.startEffect = (number, at) => InGameManager.Instance?.StartEffect(number, at));
         var colorView = ColourPanelLayout.Build(world, canvas.Transform, making, new ClipboardBridge(world.Application.Platform), pop);
 
-        var alerts = UiBuilder.Canvas(world, "AlertCanvas", 10).Transform;
+        var alerts = UiBuilder.Canvas(world, "AlertCanvas", AlertCanvasOrder).Transform;
         making.alertView = AlertViewLayout.Build(world, alerts);
         making.sAlertView = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, making.alertView, making.sAlertView);
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        making.fortuneWheelView = panels.Wheel;
+        making.collectionView = panels.Collections;
+        making.questView = panels.Quests;
 
-        // Filled once the data is loaded: entered without the intro, the scene loads it itself.
+        // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
-        var collections = new Dictionary<int, CollectionSet>();
-        MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, new CollectionRewardParts(store, collections, OpenCollections)), panels.FreeCoins);
+        var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
+        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
+        Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
         {
@@ -75,18 +81,22 @@ public static class MakingScene
             m.charTrRoot = holder;
             m.atlasLoader = loader;
             m.panels = panels;
-            m.buildMenus = s =>
-            {
-                foreach (var (seq, set) in s.LoadAllCollections())
-                {
-                    collections[seq] = set;
-                }
-
-                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
-            };
+            m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;
         manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
         canvas.SetActive(true);
+    }
+
+    // The closet screens, the daily strip and the gift, over the editor.
+    private static void Progression(World world, MakingCanvas making, XMLManager store, GameObject giftButton)
+    {
+        var panels = UiBuilder.Canvas(world, "ProgressionCanvas", ProgressionCanvasOrder).Transform;
+        making.closetView = ClosetViewLayout.Build(world, panels);
+        making.closetGetView = ClosetViewLayout.BuildGetView(world, panels);
+        making.dailyRewardView = DailyRewardLayout.Build(world, panels, new DailyReward(store, () => InGameManager.Instance?.zonedClock() ?? DateTimeOffset.Now));
+        var lane = UiBuilder.Canvas(world, "GiftCanvas", GiftCanvasOrder).Transform;
+        making.giftManager = GiftLayout.Build(world, lane, panels, giftButton);
+        making.giftAdView = making.giftManager.giftAdView;
     }
 }

@@ -10,7 +10,7 @@ namespace TolviDressUp.Game;
 /// </summary>
 public static class MakingTutorialLayout
 {
-    public static readonly Vector2 CardSize = new(1000f, 210f);
+    public static readonly Vector2 CardSize = new(960f, 210f);
 
     /// <summary>Under the top bar, over the character's ears; for the clothes and the slide buttons.</summary>
     public static readonly Vector2 HighCardAt = new(540f, 280f);

@@ -101,6 +101,9 @@ internal sealed class ColourToolsHarness : IDisposable
 
     public void Dispose()
     {
+        // The editor canvas listens to the static closet events: taken down, it stops listening before its world goes.
+        Component.Destroy(Making.GameObject);
+        Host.Step();
         TweenUtil.Reset();
         character.Dispose();
     }

@@ -1,3 +1,4 @@
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game.Support;
 
@@ -6,14 +7,16 @@ namespace TolviDressUp.Tests.Editor.Support;
 /// <summary>The real editor scene over the real package, with the data already loaded as the intro leaves it.</summary>
 internal sealed class EditorHarness : IDisposable
 {
-    public EditorHarness()
+    /// <param name="dataFolder">The user's folder, kept over a restart; by default a fresh one removed on dispose.</param>
+    public EditorHarness(string? dataFolder = null)
     {
+        Game = new GameHarness(new HeadlessOptions { DataFolder = dataFolder });
         Store = Game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
         Game.LoadAtlases();
     }
 
-    public GameHarness Game { get; } = new();
+    public GameHarness Game { get; }
 
     public XMLManager Store { get; }
 
