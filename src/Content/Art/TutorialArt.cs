@@ -30,7 +30,7 @@ public static class TutorialArt
     internal static void DrawPaw(SKCanvas canvas) => IconPen.Into(canvas, SKRect.Create(0, 0, pawSize, pawSize), p =>
     {
         // The forearm comes in from the lower right; the paw leans towards the upper left.
-        p.Shape("M58 50 L96 88 L100 100 L70 100 L40 70 Z", Pastels.Fur);
+        p.Shape("M58 50 L94 86 Q96 94 88 94 L70 94 L40 70 Z", Pastels.Fur);
         p.Canvas.Save();
         p.Canvas.RotateDegrees(-45, 38, 38);
         p.Shape("M38 10 Q60 10 62 36 Q64 62 38 64 Q12 62 14 36 Q16 10 38 10 Z", Pastels.Fur);
