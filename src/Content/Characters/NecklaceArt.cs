@@ -18,6 +18,8 @@ public static class NecklaceArt
         yield return new PartDrawing(OrderType.Necklace, 4, PawChoker);
         yield return new PartDrawing(OrderType.Necklace, 5, StarLocket);
         yield return new PartDrawing(OrderType.Necklace, 6, FlowerLei);
+        yield return new PartDrawing(OrderType.Necklace, 7, RibbonLocket);
+        yield return new PartDrawing(OrderType.Necklace, 8, CandyBeads);
     }
 
     /// <summary>The point at <paramref name="t"/> along a strand that dips to <paramref name="low"/> at the middle.</summary>
@@ -183,6 +185,61 @@ public static class NecklaceArt
         using var seam = Sketch.Of(s => s.MoveTo(Figure.CentreX - 20, 1021).LineTo(Figure.CentreX + 20, 1021));
         pen.Inside(star, () => pen.Cord(seam, Pastels.Caramel, 3));
         Bead(pen, Figure.CentreX, 1027, 8, Pastels.Sky);
+    }
+
+    /// <summary>A pink ribbon choker tied in a bow, a round golden locket hanging from it.</summary>
+    private static void RibbonLocket(PartPen pen)
+    {
+        using var band = Sketch.Of(s => s.MoveTo(500, 900).QuadTo(540, 926, 580, 900).LineTo(584, 918).QuadTo(540, 948, 496, 918).Close());
+        pen.Piece(band, Pastels.Pink);
+        DressDetails.Bow(pen, 566, 914, 0.7f, Pastels.Rose);
+        using var ring = Shapes.Oval(Figure.CentreX, 940, 7, 7);
+        pen.Line(ring, 8.5f);
+        pen.Cord(ring, Pastels.Gold, 4);
+        using var locket = Shapes.Oval(Figure.CentreX, 968, 22, 24);
+        pen.Fill(locket, Pastels.Gold);
+        using (var under = Shapes.Oval(Figure.CentreX + 10, 984, 20, 14))
+        {
+            pen.Shade(under, locket);
+        }
+
+        using (var glint = Shapes.Oval(Figure.CentreX - 8, 958, 6, 4))
+        {
+            pen.Highlight(glint, locket);
+        }
+
+        pen.Outline(locket);
+        using var heart = BodyAccessoryShapes.Heart(Figure.CentreX, 970, 10);
+        pen.Fill(heart, Pastels.Rose);
+        pen.Line(heart, 3);
+    }
+
+    /// <summary>Chunky candy-coloured beads, a striped sweet at the middle.</summary>
+    private static void CandyBeads(PartPen pen)
+    {
+        SKColor[] colours = [Pastels.Pink, Pastels.Mint, Pastels.Butter, Pastels.Sky, Pastels.Lavender];
+        const int count = 9;
+        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
+        {
+            var (x, y) = Strand(968, 0.02f + (0.96f * i / (count - 1)), 6);
+            if (i == count / 2)
+            {
+                using var sweet = Shapes.Oval(x, y + 6, 20, 15);
+                pen.Fill(sweet, Pastels.White);
+                using (var stripes = Sketch.Of(s => s.MoveTo(x - 14, y - 6).LineTo(x - 4, y + 20).MoveTo(x, y - 9).LineTo(x + 10, y + 20).MoveTo(x + 12, y - 6).LineTo(x + 20, y + 14)))
+                {
+                    pen.Inside(sweet, () => pen.Cord(stripes, Pastels.Rose, 5));
+                }
+
+                pen.Line(sweet, 4.5f);
+                using var wrappers = Sketch.Of(s => s.MoveTo(x - 19, y + 6).LineTo(x - 32, y - 4).LineTo(x - 32, y + 16).Close()
+                    .MoveTo(x + 19, y + 6).LineTo(x + 32, y - 4).LineTo(x + 32, y + 16).Close());
+                pen.Piece(wrappers, Pastels.Rose);
+                continue;
+            }
+
+            Bead(pen, x, y, 10, colours[i % colours.Length]);
+        }
     }
 
     /// <summary>A ring of flowers with leaves peeking between them, laid from the ends inwards.</summary>
