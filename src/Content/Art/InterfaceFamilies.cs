@@ -22,6 +22,7 @@ public static class InterfaceFamilies
         ("Prizes", PrizeArt.Names),
         ("Fortune wheel", WheelArt.Names),
         ("Store bundles", StoreBundleArt.Names),
+        ("More games", MoreGameArt.Names),
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
         ("Title", TitleArt.Names),
@@ -36,7 +37,7 @@ public static class InterfaceFamilies
         [
             InterfaceArt.Draw, InterfaceButtons.Draw, FeatureButtonArt.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw,
             PrizeArt.Draw, WheelArt.Draw,
-            StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
+            StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
             TutorialArt.Draw,
         ];
         var drawn = new List<ArtSprite>[families.Length];

@@ -62,7 +62,10 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
     /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
     public SharedPanels? panels;
 
-    /// <summary>Closes the first open popup, topmost first (the walkthrough, the alert, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
+    /// <summary>The settings and the more-games panels; the scene wires them.</summary>
+    public SettingPanels? settingPanels;
+
+    /// <summary>Closes the first open popup, topmost first (the walkthrough, the alert, the settings' panels, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
         if (Tutorial is { } tutorial)
@@ -77,7 +80,7 @@ public sealed partial class InMakingManager : Component, IGameSceneScreen
             return true;
         }
 
-        return makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
+        return (settingPanels?.DismissFirst() ?? false) || makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()

@@ -5,7 +5,7 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The game manager: the run-time state several screens share (dates and the new-day flag, the coin counter,
 /// the editor hand-over, the wheel clock, the effect registry) and the one way every grant and coin change
-/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button".
+/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button", but on a button with a sound of its own.
 /// </summary>
 public sealed partial class InGameManager : Component, IWearModifyHandOver
 {
@@ -176,7 +176,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (Input.GetMouseButtonDown(0) && !ButtonSFX.OwnsTouch(World.EventSystem.TopmostAt(Input.MousePosition)))
         {
             AudioManager.Inst?.PlaySFX("button", false, null);
         }

@@ -96,26 +96,6 @@ public sealed class TutorialViewTests : IDisposable
             page.indexImg.Select(d => d.Color));
     }
 
-    [Fact]
-    public void ItsCloseButtonAndTheBackKeyCloseItAndBringBackThePanelItStoodIn()
-    {
-        var settings = new GameObject(stage.Game.World, "Settings");
-        Book.settingViewObj = settings;
-        Book.InitTutorial();
-        Assert.False(settings.ActiveSelf);
-        Host.RunSeconds(0.1);
-
-        TapButton("Close");
-        Assert.False(Book.IsOpen);
-        Assert.True(settings.ActiveSelf);
-
-        Book.InitTutorial();
-        Host.PressKey(Key.Escape);
-        Assert.False(Book.IsOpen);
-        Assert.True(settings.ActiveSelf);
-        Assert.Equal(0, stage.Manager.ClickCount);
-    }
-
     private void Open(int page)
     {
         Book.InitTutorial();

@@ -54,6 +54,9 @@ public static class MainScene
         var toast = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, alertView, toast);
         var book = TutorialViewLayout.Build(world);
+        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, book.InitTutorial);
+        book.settingViewObj = settingPanels.Settings.GameObject;
+        book.SettingBackObj = settingPanels.Settings.goSettingPanel;
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -70,6 +73,7 @@ public static class MainScene
             m.alertView = alertView;
             m.SAlertView = toast;
             m.panels = panels;
+            m.settingPanels = settingPanels;
             m.atlasLoader = loader;
             m.tutorialView = book;
         });

@@ -5,9 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
-/// the right edge, the fortune wheel's button at the top of the left edge, the colour panel, and the bottom tool
-/// bar with the part menus, the part row and the slide buttons. The input blocker of the first frame lies over
+/// the coin counter on the right, the settings between them) under the banner, the closet, daily, collection,
+/// quest and gift buttons down the right edge, the fortune wheel's button at the top of the left edge, the
+/// more-games button opposite the slide button, the colour panel, and the bottom tool bar with the part menus,
+/// the part row and the slide buttons. The input blocker of the first frame lies over
 /// everything.
 /// </summary>
 public static class MakingLayout
@@ -20,7 +21,9 @@ public static class MakingLayout
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
     public static readonly Vector2 WheelButtonAt = new(90f, 240f);
+    public static readonly Vector2 SettingButtonAt = new(510f, 90f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
+    public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
 
     /// <summary>
     /// The closet, daily, collection, quest and gift buttons, in a column down the right edge under the coin
@@ -51,6 +54,7 @@ public static class MakingLayout
         ToolButtonLayout.RoundButtonAt(world, bar, "SaveButton", "btn_save", SaveButtonAt).OnClick.AddListener(making.SaveButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "ResetButton", "btn_clear", ResetButtonAt).OnClick.AddListener(making.OnClearButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(making.OnSettingClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(panels.FreeCoins.OnADButtonClick);
         ToolButtonLayout.RoundButtonAt(world, top, "ClosetButton", "btn_closet", ClosetButtonAt).OnClick.AddListener(making.OnClosetClick);
         ToolButtonLayout.RoundButtonAt(world, top, "DailyButton", "btn_daily", DailyButtonAt).OnClick.AddListener(making.OnDailyClick);
@@ -61,6 +65,8 @@ public static class MakingLayout
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
         ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
         WheelButton(world, top, panels.Wheel);
+
+        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);

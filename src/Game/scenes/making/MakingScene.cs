@@ -66,6 +66,9 @@ public static class MakingScene
         making.fortuneWheelView = panels.Wheel;
         making.collectionView = panels.Collections;
         making.questView = panels.Quests;
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => ShowTutorialFromSettings(making));
+        making.settingView = settingPanels.Settings;
+        making.moreGameView = settingPanels.MoreGames;
 
         // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
@@ -81,11 +84,19 @@ public static class MakingScene
             m.charTrRoot = holder;
             m.atlasLoader = loader;
             m.panels = panels;
+            m.settingPanels = settingPanels;
             m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;
         manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
         canvas.SetActive(true);
+    }
+
+    // The walkthrough runs over the editor itself, so the settings panel goes first.
+    private static void ShowTutorialFromSettings(MakingCanvas making)
+    {
+        making.settingView?.goSettingPanel.SetActive(false);
+        making.makingManager?.ShowTutorial();
     }
 
     // The closet screens, the daily strip and the gift, over the editor.
