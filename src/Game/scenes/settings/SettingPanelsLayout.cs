@@ -19,6 +19,7 @@ public static class SettingPanelsLayout
         var settings = SettingViewLayout.Build(world, canvas.Transform, alert, toast, backup);
         settings.showTutorial = showTutorial;
         var moreGames = MoreGameLayout.Build(world, canvas.Transform, alert, toast);
+        canvas.AddComponent<NextSceneNotice>(n => n.alertView = alert);
         canvas.SetActive(true);
         return new SettingPanels(settings, moreGames);
     }
