@@ -102,8 +102,13 @@ public sealed class BackupTests : IDisposable
 
         // The scene comes back at once with the restored data, and says so.
         Assert.True(fresh.Host.RunUntil(() => InMainManager.Instance is { IsReady: true } again && again != stage, 120), "the stage did not come back");
-        fresh.Host.RunFrames(2);
+        // What the new scene asks on its start (the review prompt) is read first; the word of the restore waits for it.
         var alert = InMainManager.Instance!.mainCanvas!.alertView;
+        alert.Alert(fresh.Text(StringInfo.RequestReviewGooglePlay), new AlertViewOptions());
+        fresh.Host.RunSeconds(NextSceneNotice.DelaySeconds + 0.1);
+        Assert.Equal(fresh.Text(StringInfo.RequestReviewGooglePlay), alert.thisText!.Value);
+        fresh.Tap(alert.noButton!.Transform);
+        fresh.Host.Step();
         Assert.True(alert.IsOpen);
         Assert.Equal(fresh.Text(StringInfo.BackupRestored).Replace("{0}", label, StringComparison.Ordinal), alert.thisText!.Value);
         Assert.Equal(Language.Korean, fresh.World.Localization.CurrentLanguage);
