@@ -60,7 +60,6 @@ public static class MoreGameLayout
         var title = name.GameObject.AddComponent<LocalizedText>();
         var content = root.AddComponent<MoreGameContent>(c =>
         {
-            c.imagePanel = frame.GameObject;
             c.image = picture;
             c.title = title;
         });
