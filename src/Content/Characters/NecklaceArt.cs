@@ -52,6 +52,27 @@ public static class NecklaceArt
         pen.Line(bead, 4.5f);
     }
 
+    /// <summary>A round charm of <paramref name="colour"/> hanging on a ring under the middle of a collar: shaded, glinting, outlined.</summary>
+    private static void Hanging(PartPen pen, float ringY, float cy, float rx, float ry, SKColor ringColour, SKColor colour)
+    {
+        using var ring = Shapes.Oval(Figure.CentreX, ringY, 7.5f, 7);
+        pen.Line(ring, 8.5f);
+        pen.Cord(ring, ringColour, 4);
+        using var charm = Shapes.Oval(Figure.CentreX, cy, rx, ry);
+        pen.Fill(charm, colour);
+        using (var under = Shapes.Oval(Figure.CentreX + (rx * 0.45f), cy + (ry * 0.65f), rx * 0.9f, ry * 0.65f))
+        {
+            pen.Shade(under, charm);
+        }
+
+        using (var glint = Shapes.Oval(Figure.CentreX - (rx * 0.38f), cy - (ry * 0.45f), rx * 0.3f, ry * 0.2f))
+        {
+            pen.Highlight(glint, charm);
+        }
+
+        pen.Outline(charm);
+    }
+
     /// <summary>Graded pearls, largest at the middle, laid from the ends inwards so the middle ones sit on top.</summary>
     private static void Pearls(PartPen pen)
     {
@@ -115,22 +136,7 @@ public static class NecklaceArt
         });
         pen.Cord(stitches, Pastels.Pink, 3.5f);
 
-        using var ring = Shapes.Oval(Figure.CentreX, 946, 8, 7);
-        pen.Line(ring, 8.5f);
-        pen.Cord(ring, Pastels.Gold, 4);
-        using var bell = Shapes.Oval(Figure.CentreX, 974, 23, 22);
-        pen.Fill(bell, Pastels.Gold);
-        using (var under = Shapes.Oval(Figure.CentreX + 11, 988, 20, 15))
-        {
-            pen.Shade(under, bell);
-        }
-
-        using (var glint = Shapes.Oval(Figure.CentreX - 9, 964, 7, 5))
-        {
-            pen.Highlight(glint, bell);
-        }
-
-        pen.Outline(bell);
+        Hanging(pen, 946, 974, 23, 22, Pastels.Gold, Pastels.Gold);
         using var rim = Sketch.Of(s => s.MoveTo(Figure.CentreX - 21, 968).QuadTo(Figure.CentreX, 977, Figure.CentreX + 21, 968));
         pen.InnerLine(rim);
         using var slit = Sketch.Of(s => s.MoveTo(Figure.CentreX, 980).LineTo(Figure.CentreX, 993));
@@ -150,17 +156,7 @@ public static class NecklaceArt
         }
 
         pen.Outline(band);
-        using var ring = Shapes.Oval(Figure.CentreX, 944, 7, 7);
-        pen.Line(ring, 8.5f);
-        pen.Cord(ring, Pastels.Silver, 4);
-        using var charm = Shapes.Oval(Figure.CentreX, 970, 22, 22);
-        pen.Fill(charm, Pastels.Silver);
-        using (var under = Shapes.Oval(Figure.CentreX + 9, 983, 20, 14))
-        {
-            pen.Shade(under, charm);
-        }
-
-        pen.Outline(charm);
+        Hanging(pen, 944, 970, 22, 22, Pastels.Silver, Pastels.Silver);
         using var pads = Sketch.Of(s => s.Oval(Figure.CentreX, 976, 9, 7.5f).Oval(Figure.CentreX - 11, 962, 4.2f, 5)
             .Oval(Figure.CentreX, 958, 4.2f, 5).Oval(Figure.CentreX + 11, 962, 4.2f, 5));
         pen.Fill(pads, Pastels.NosePink);
@@ -193,22 +189,7 @@ public static class NecklaceArt
         using var band = Sketch.Of(s => s.MoveTo(500, 900).QuadTo(540, 926, 580, 900).LineTo(584, 918).QuadTo(540, 948, 496, 918).Close());
         pen.Piece(band, Pastels.Pink);
         DressDetails.Bow(pen, 566, 914, 0.7f, Pastels.Rose);
-        using var ring = Shapes.Oval(Figure.CentreX, 940, 7, 7);
-        pen.Line(ring, 8.5f);
-        pen.Cord(ring, Pastels.Gold, 4);
-        using var locket = Shapes.Oval(Figure.CentreX, 968, 22, 24);
-        pen.Fill(locket, Pastels.Gold);
-        using (var under = Shapes.Oval(Figure.CentreX + 10, 984, 20, 14))
-        {
-            pen.Shade(under, locket);
-        }
-
-        using (var glint = Shapes.Oval(Figure.CentreX - 8, 958, 6, 4))
-        {
-            pen.Highlight(glint, locket);
-        }
-
-        pen.Outline(locket);
+        Hanging(pen, 940, 968, 22, 24, Pastels.Gold, Pastels.Gold);
         using var heart = BodyAccessoryShapes.Heart(Figure.CentreX, 970, 10);
         pen.Fill(heart, Pastels.Rose);
         pen.Line(heart, 3);

@@ -113,22 +113,7 @@ public static class PantsArt
     {
         using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 36);
         pen.Fill(legs, Wine);
-        using (var check = Sketch.Of(s =>
-        {
-            for (var y = 1100f; y < 1340; y += 30)
-            {
-                s.RoundRect(440, y, 640, y + 8, 0);
-            }
-
-            for (var x = 444f; x < 640; x += 30)
-            {
-                s.RoundRect(x, 1090, x + 8, 1340, 0);
-            }
-        }))
-        using (var onLegs = Sketch.Intersect(check, legs))
-        {
-            pen.Fill(onLegs, Navy.WithAlpha(120));
-        }
+        Check(pen, legs, Navy.WithAlpha(120), 30, 8);
 
         using (var lines = Sketch.Of(s =>
         {
@@ -220,22 +205,7 @@ public static class PantsArt
     {
         using var legs = PantsCuts.Legs(1240, 42, hip: 2);
         pen.Fill(legs, White);
-        using (var check = Sketch.Of(s =>
-        {
-            for (var y = 1096f; y < 1260; y += 24)
-            {
-                s.RoundRect(430, y, 650, y + 12, 0);
-            }
-
-            for (var x = 434f; x < 650; x += 24)
-            {
-                s.RoundRect(x, 1090, x + 12, 1260, 0);
-            }
-        }))
-        using (var onLegs = Sketch.Intersect(check, legs))
-        {
-            pen.Fill(onLegs, Butter.WithAlpha(170));
-        }
+        Check(pen, legs, Butter.WithAlpha(170), 24, 12);
 
         Finish(pen, legs);
         Lines(pen, s => s.MoveTo(470, 1200).QuadTo(478, 1214, 494, 1218).MoveTo(610, 1200).QuadTo(602, 1214, 586, 1218));
@@ -284,6 +254,25 @@ public static class PantsArt
         pen.Piece(patch, Pink);
         using var stitch = BodyAccessoryShapes.Heart(582, 1246, 11);
         pen.Cord(stitch, White, 2);
+    }
+
+    /// <summary>Bands of <paramref name="width"/> every <paramref name="pitch"/> both across and down, kept on the legs: a check.</summary>
+    private static void Check(PartPen pen, SKPath legs, SKColor colour, float pitch, float width)
+    {
+        using var check = Sketch.Of(s =>
+        {
+            for (var y = PantsCuts.Waist + 6; y < 1340; y += pitch)
+            {
+                s.RoundRect(430, y, 650, y + width, 0);
+            }
+
+            for (var x = 440f; x < 650; x += pitch)
+            {
+                s.RoundRect(x, PantsCuts.Waist - 2, x + width, 1340, 0);
+            }
+        });
+        using var onLegs = Sketch.Intersect(check, legs);
+        pen.Fill(onLegs, colour);
     }
 
     /// <summary>Fills the legs, adds a hem band if asked, then shades and outlines them.</summary>

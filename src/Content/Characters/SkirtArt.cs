@@ -134,22 +134,7 @@ public static class SkirtArt
     {
         using var skirt = Flare(1278, 100);
         pen.Fill(skirt, Wine);
-        using (var check = Sketch.Of(s =>
-        {
-            for (var x = 430f; x < 660; x += 26)
-            {
-                s.RoundRect(x, 1090, x + 6, 1270, 0);
-            }
-
-            for (var y = 1100f; y < 1270; y += 26)
-            {
-                s.RoundRect(420, y, 660, y + 6, 0);
-            }
-        }))
-        using (var onSkirt = Sketch.Intersect(check, skirt))
-        {
-            pen.Fill(onSkirt, Navy.WithAlpha(110));
-        }
+        Check(pen, skirt, Navy.WithAlpha(110), 26, 6);
 
         Finish(pen, skirt);
         // The straps run up under the shirt; their buttoned ends show below its hem.
@@ -178,22 +163,7 @@ public static class SkirtArt
     {
         using var skirt = Flare(1262, 112, curve: 12);
         pen.Fill(skirt, Pink);
-        using (var bands = Sketch.Of(s =>
-        {
-            for (var x = 424f; x < 660; x += 36)
-            {
-                s.RoundRect(x, 1090, x + 14, 1290, 0);
-            }
-
-            for (var y = 1110f; y < 1290; y += 36)
-            {
-                s.RoundRect(400, y, 680, y + 14, 0);
-            }
-        }))
-        using (var onSkirt = Sketch.Intersect(bands, skirt))
-        {
-            pen.Fill(onSkirt, Cream.WithAlpha(150));
-        }
+        Check(pen, skirt, Cream.WithAlpha(150), 36, 14);
 
         using (var lines = Sketch.Of(s =>
         {
@@ -373,6 +343,25 @@ public static class SkirtArt
         pen.Piece(pockets, Caramel);
         using var buttons = Sketch.Of(s => s.Oval(548, 1130, 5.5f, 5.5f).Oval(548, 1172, 5.5f, 5.5f).Oval(548, 1214, 5.5f, 5.5f));
         pen.Piece(buttons, Cream);
+    }
+
+    /// <summary>Bands of <paramref name="width"/> every <paramref name="pitch"/> both down and across, kept on the skirt: a check.</summary>
+    private static void Check(PartPen pen, SKPath skirt, SKColor colour, float pitch, float width)
+    {
+        using var check = Sketch.Of(s =>
+        {
+            for (var x = 400 + (pitch / 2); x < 680; x += pitch)
+            {
+                s.RoundRect(x, waist - 2, x + width, 1300, 0);
+            }
+
+            for (var y = waist + 8; y < 1300; y += pitch)
+            {
+                s.RoundRect(400, y, 680, y + width, 0);
+            }
+        });
+        using var onSkirt = Sketch.Intersect(check, skirt);
+        pen.Fill(onSkirt, colour);
     }
 
     /// <summary>A flared layer from the waist (or <paramref name="top"/>) to a scalloped hem of <paramref name="scallops"/> waves.</summary>

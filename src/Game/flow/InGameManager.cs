@@ -186,7 +186,8 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
         realTime = (float)Time.RealtimeSinceStartup;
         wheelUpdateTime = realTime - wheelStartTime;
-        wheelFullSecond = (int)(WheelCooldownSeconds - wheelUpdateTime);
+        // Counted up, so the last second reads 00 : 01, not 00 : 00 while the wheel still waits.
+        wheelFullSecond = Math.Max((int)MathF.Ceiling(WheelCooldownSeconds - wheelUpdateTime), 0);
         wheelMin = wheelFullSecond / 60;
         wheelSecond = wheelFullSecond % 60;
         canSlider = wheelUpdateTime >= WheelCooldownSeconds;

@@ -7,7 +7,7 @@ namespace TolviDressUp.Game;
 /// Turns the wheel. A spin first draws the sector it will stop on (each sector weighed by its prize's weight, a
 /// miss by its own), then the reel speeds up, runs several turns and slows down with the pointer ticking over
 /// every peg, to rest inside that sector. The stopped sector lights up, the lamps flash or go dark, and after a
-/// moment to take it in the result is handed to <see cref="onSpinEnd"/>.
+/// moment to take it in the result is handed to <see cref="onSpinEnd"/>, the light off and the lamps twinkling again.
 /// </summary>
 public sealed class WheelSpinner : Component
 {
@@ -190,6 +190,10 @@ public sealed class WheelSpinner : Component
             if (settleLeft <= 0f)
             {
                 isSpinning = false;
+
+                // The result draws the sectors anew: the light and the lamps' show end with it.
+                sectorLight?.SetActive(false);
+                lamps?.SetMode(WheelLamps.Mode.Idle);
                 onSpinEnd?.Invoke(currentSectorIndex);
             }
         }

@@ -132,10 +132,12 @@ public sealed class FortuneWheelTests : IDisposable
         OpenWheel();
         SpinToTheEnd();
 
-        // Just short of a second after the result, the cooldown began.
-        game.Host.RunSeconds(0.97);
+        // The cooldown began with the result: a second on, four are left, and the ring has barely begun to refill.
+        game.Host.Step();
+        Assert.Equal("00 : 05", WheelButton.secontText.Value);
+        game.Host.RunSeconds(1.05);
         Assert.Equal("00 : 04", WheelButton.secontText.Value);
-        Assert.Equal(0.104f, WheelButton.coolDownImage.FillAmount, 0.01f);
+        Assert.Equal(0.115f, WheelButton.coolDownImage.FillAmount, 0.015f);
         Assert.Equal("00 : 04", Wheel.coolDownText.Value);
         Assert.Equal(WheelButton.coolDownImage.FillAmount, Wheel.coolDownImg.FillAmount);
         game.TapWhenOpen(Popup.Transform);
@@ -145,7 +147,10 @@ public sealed class FortuneWheelTests : IDisposable
         Assert.True(toast.GameObject.ActiveSelf);
         Assert.Equal(game.Text(StringInfo.WheelADInfo), toast.thisText!.Value);
 
-        game.Host.RunSeconds(InGameManager.WheelCooldownSeconds - 1.4);
+        game.Host.RunSeconds(InGameManager.WheelCooldownSeconds - 2.1);
+        Assert.Equal("00 : 01", WheelButton.secontText.Value);
+        Assert.False(InGameManager.Instance!.canSlider);
+        game.Host.RunSeconds(1.2);
         Assert.Equal(game.Text(StringInfo.GO), WheelButton.secontText.Value);
         Assert.Equal(1f, WheelButton.coolDownImage.FillAmount);
         Assert.Equal(game.Text(StringInfo.StartWheelButton), Wheel.coolDownText.Value);

@@ -6,7 +6,7 @@ namespace TolviDressUp.Game;
 /// Builds the shared panels on a canvas of their own, over the scene's screens and under its alerts: the quest
 /// list, the collections, the fortune wheel, the store over them (a collection's store item leads there), the
 /// offer over it, the item-granted popup over all (a reward can arrive while the store is open, and the wheel
-/// shows its results in it) and the reward banner.
+/// shows its results in it) and the reward banner; and the manager of the scene's new-item badges.
 /// </summary>
 public static class SharedPanelsLayout
 {
@@ -33,6 +33,7 @@ public static class SharedPanelsLayout
             a.sAlertView = toast;
         });
         store.freeCoins = freeCoins;
+        NewBadgeLayout.AddManager(world);
         canvas.SetActive(true);
         return new SharedPanels(quests, collectionView, wheel, store, offer, popup, banner, freeCoins);
     }

@@ -13,9 +13,9 @@ public static class ToolButtonLayout
 
     /// <summary>
     /// The centre of the <paramref name="index"/>-th round button of the column under the top bar's right end,
-    /// clear of the coin counter above it and of the character.
+    /// clear of the coin counter above it and of the character; six fit above the editor's slide button even under the banner.
     /// </summary>
-    public static Vector2 SideButtonAt(int index) => new(990f, 240f + (index * 140f));
+    public static Vector2 SideButtonAt(int index) => new(990f, 240f + (index * 130f));
 
     /// <summary>The button that opens the collection screen, with the check mark of a claim waiting there.</summary>
     public static RewardButtonUI CollectionButton(World world, RectTransform parent, Vector2 design, GameObject collectionPanel)

@@ -84,6 +84,7 @@ public static class MainCanvasLayout
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
         var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
         quest.OnClick.AddListener(main.OnQuestClick);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         var settings = ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt);
         settings.OnClick.AddListener(main.OnSettingClick);
         var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)main.Transform, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
