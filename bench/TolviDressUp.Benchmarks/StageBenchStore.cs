@@ -14,10 +14,14 @@ public sealed class StageBenchStore : IDisposable
     public const int PartsPerCharacter = 25;
     public const int SlotCount = 99;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
+    private readonly string folder;
+    private readonly bool keepFolder;
 
-    public StageBenchStore()
+    /// <summary>Fills <paramref name="dataFolder"/> and keeps it, or a temporary folder removed at the end.</summary>
+    public StageBenchStore(string? dataFolder = null)
     {
+        keepFolder = dataFolder is not null;
+        folder = dataFolder ?? Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
         Host = LoadedPackage.Start(folder);
         Store = XMLManager.Instance!;
         Store.HoldDataSaves();
@@ -48,7 +52,10 @@ public sealed class StageBenchStore : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (!keepFolder)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private void Fill()
