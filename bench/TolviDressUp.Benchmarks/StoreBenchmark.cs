@@ -14,47 +14,22 @@ namespace TolviDressUp.Benchmarks;
 [MedianColumn]
 public class StoreBenchmark
 {
-    private const string Blank = "Blank";
-
     /// <summary>A fly of ten waves of three coins lasts about ninety frames.</summary>
     private const int FlyFrames = 90;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-store-").FullName;
-    private HeadlessHost host = null!;
+    private BenchEditor editor = null!;
     private StoreView store = null!;
     private StoreBundleButtonUI largest = null!;
     private string ownedItems = string.Empty;
     private string ownedBundles = string.Empty;
 
+    private HeadlessHost Host => editor.Host;
+
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(new HeadlessOptions
-        {
-            DataFolder = folder,
-            PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
-            RegisterScenes = scenes =>
-            {
-                GameScenes.RegisterAll(scenes);
-                scenes.Register(Blank, world => GameServices.EnsureCreated(world));
-            },
-        });
-        host.LoadScene(Blank);
-        if (!StoreLoad.RunToEnd(XMLManager.Instance!))
-        {
-            throw new InvalidOperationException("The package does not load.");
-        }
-
-        var atlases = false;
-        host.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        host.LoadScene(GameSceneNames.MakingScene);
-        if (!host.RunUntil(() => atlases && InMakingManager.Instance?.IsReady == true, 600))
-        {
-            throw new InvalidOperationException("The editor did not start.");
-        }
-
-        host.RunFrames(2);
-        store = InMakingManager.Instance!.panels!.Store;
+        editor = new BenchEditor();
+        store = editor.Panels.Store;
         OpenTheStore();
         largest = store.Buttons.MaxBy(b => b.bundle.listBundleItem.Count)!;
         var data = XMLManager.Instance!;
@@ -64,18 +39,14 @@ public class StoreBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => editor.Dispose();
 
     /// <summary>Shows the store and draws the frame it appears in; closing it again is not measured work of note.</summary>
     [Benchmark]
     public void OpenTheStore()
     {
         store.Show();
-        host.Step();
+        Host.Step();
         store.goStorePanel.SetActive(false);
     }
 
@@ -86,19 +57,19 @@ public class StoreBenchmark
         data.userHaveRoot.InnerXml = ownedItems;
         data.nodeHaveBundle.InnerXml = ownedBundles;
         store.Show();
-        host.Step();
+        Host.Step();
     }
 
     [Benchmark]
     public void GrantTheLargestBundle() => store.Buttons.Single(b => b.bundle.bundleSeq == largest.bundle.bundleSeq).Purchased();
 
     [Benchmark(Baseline = true)]
-    public void NinetyFrames() => host.RunFrames(FlyFrames);
+    public void NinetyFrames() => Host.RunFrames(FlyFrames);
 
     [Benchmark]
     public void NinetyFramesWithAFlyOfThirtyCoins()
     {
         InGameManager.Instance!.StartEffect(InGameManager.CoinFlyEffect, new Vector3(0f, -1f, 0f));
-        host.RunFrames(FlyFrames);
+        Host.RunFrames(FlyFrames);
     }
 }
