@@ -14,32 +14,32 @@ namespace TolviDressUp.Benchmarks;
 [MedianColumn]
 public class ProgressionBenchmark
 {
-    private BenchEditor editor = null!;
+    private EditorScene editor = null!;
     private CollectionViewUI collections = null!;
     private QuestView quests = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        editor = new BenchEditor(store =>
+        editor = new EditorScene("progression");
+        var store = XMLManager.Instance!;
+        var first = store.LoadAllCollections()[0];
+        for (var stage = 0; stage < first.levelMax; stage++)
         {
-            var first = store.LoadAllCollections()[0];
-            for (var stage = 0; stage < first.levelMax; stage++)
-            {
-                store.SaveCollectionLevelUp("0");
-            }
+            store.SaveCollectionLevelUp("0");
+        }
 
-            foreach (var item in first.Required(first.levelMax))
-            {
-                store.AddUserHaveItem(item.seqName, item.itemSeq);
-            }
+        foreach (var item in first.Required(first.levelMax))
+        {
+            store.AddUserHaveItem(item.seqName, item.itemSeq);
+        }
 
-            var loaded = store.quests[QuestManager.StageLoaded];
-            loaded.progressNow = loaded.progressMax;
-            store.AddUserHaveQuest(loaded);
-        });
-        collections = editor.Panels.Collections;
-        quests = editor.Panels.Quests;
+        var loaded = store.quests[QuestManager.StageLoaded];
+        loaded.progressNow = loaded.progressMax;
+        store.AddUserHaveQuest(loaded);
+        var panels = InMakingManager.Instance!.panels!;
+        collections = panels.Collections;
+        quests = panels.Quests;
         OpenTheCollectionScreen();
         OpenTheQuestList();
         Console.WriteLine($"// The collection shows {collections.itemButtonsObj.Count(b => b.GameObject.ActiveSelf)} boxes at stage {collections.thisCS.level + 1}; the quest list {quests.Rows.Count} rows.");

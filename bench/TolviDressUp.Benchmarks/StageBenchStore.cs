@@ -13,36 +13,17 @@ public sealed class StageBenchStore : IDisposable
 {
     public const int PartsPerCharacter = 25;
     public const int SlotCount = 99;
-    private const string Blank = "Blank";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
+    private readonly string folder;
+    private readonly bool keepFolder;
 
-    public StageBenchStore()
+    /// <summary>Fills <paramref name="dataFolder"/> and keeps it, or a temporary folder removed at the end.</summary>
+    public StageBenchStore(string? dataFolder = null)
     {
-        Host = new HeadlessHost(new HeadlessOptions
-        {
-            DataFolder = folder,
-            PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
-            RegisterScenes = scenes =>
-            {
-                GameScenes.RegisterAll(scenes);
-                scenes.Register(Blank, world => GameServices.EnsureCreated(world));
-            },
-        });
-        Host.LoadScene(Blank);
+        keepFolder = dataFolder is not null;
+        folder = dataFolder ?? Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
+        Host = LoadedPackage.Start(folder);
         Store = XMLManager.Instance!;
-        if (!StoreLoad.RunToEnd(Store))
-        {
-            throw new InvalidOperationException("The package does not load.");
-        }
-
-        var atlases = false;
-        Host.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        if (!Host.RunUntil(() => atlases, 600))
-        {
-            throw new InvalidOperationException("The atlases did not load.");
-        }
-
         Store.HoldDataSaves();
         Fill();
         for (var slot = 0; slot < SlotCount; slot++)
@@ -71,7 +52,10 @@ public sealed class StageBenchStore : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (!keepFolder)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private void Fill()

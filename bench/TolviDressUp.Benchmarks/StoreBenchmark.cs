@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Benchmarks;
@@ -17,19 +16,17 @@ public class StoreBenchmark
     /// <summary>A fly of ten waves of three coins lasts about ninety frames.</summary>
     private const int FlyFrames = 90;
 
-    private BenchEditor editor = null!;
+    private EditorScene editor = null!;
     private StoreView store = null!;
     private StoreBundleButtonUI largest = null!;
     private string ownedItems = string.Empty;
     private string ownedBundles = string.Empty;
 
-    private HeadlessHost Host => editor.Host;
-
     [GlobalSetup]
     public void Setup()
     {
-        editor = new BenchEditor();
-        store = editor.Panels.Store;
+        editor = new EditorScene("store");
+        store = InMakingManager.Instance!.panels!.Store;
         OpenTheStore();
         largest = store.Buttons.MaxBy(b => b.bundle.listBundleItem.Count)!;
         var data = XMLManager.Instance!;
@@ -46,7 +43,7 @@ public class StoreBenchmark
     public void OpenTheStore()
     {
         store.Show();
-        Host.Step();
+        editor.Host.Step();
         store.goStorePanel.SetActive(false);
     }
 
@@ -57,19 +54,19 @@ public class StoreBenchmark
         data.userHaveRoot.InnerXml = ownedItems;
         data.nodeHaveBundle.InnerXml = ownedBundles;
         store.Show();
-        Host.Step();
+        editor.Host.Step();
     }
 
     [Benchmark]
     public void GrantTheLargestBundle() => store.Buttons.Single(b => b.bundle.bundleSeq == largest.bundle.bundleSeq).Purchased();
 
     [Benchmark(Baseline = true)]
-    public void NinetyFrames() => Host.RunFrames(FlyFrames);
+    public void NinetyFrames() => editor.Host.RunFrames(FlyFrames);
 
     [Benchmark]
     public void NinetyFramesWithAFlyOfThirtyCoins()
     {
         InGameManager.Instance!.StartEffect(InGameManager.CoinFlyEffect, new Vector3(0f, -1f, 0f));
-        Host.RunFrames(FlyFrames);
+        editor.Host.RunFrames(FlyFrames);
     }
 }

@@ -5,7 +5,7 @@ using TolviDressUp.Game;
 namespace TolviDressUp.Content.Art;
 
 /// <summary>
-/// The packed collection atlas: for every part a collection grants, its button picture ("_Btn") and the dimmed
+/// The packed collection atlas: for every part a collection grants or the fortune wheel gives, its button picture ("_Btn") and the dimmed
 /// button of a stage not yet claimed ("_Btn_Deem"), and the dimmed sprite the collection's character preview
 /// wears for it ("_Deem", with its sleeves and back pieces); the hair styles and eyes also under the group names
 /// "Hair_", "Hairs_" and "Eyes_" + number; and the stage menus a collection can unlock ("obj_type_seq_" + type).
@@ -52,7 +52,7 @@ public static class CollectionArt
 
         // A piece another part brings (sleeves, the right eye) is collected with that part, not on its own.
         var brought = drawings.Select(d => d.Link).ToHashSet(StringComparer.Ordinal);
-        foreach (var drawing in drawings.Where(d => d.ItemType == ItemType.spItem && !brought.Contains(d.SpriteName) && !SpriteNames.IsHand(d.Layer)))
+        foreach (var drawing in drawings.Where(d => d.ItemType is ItemType.spItem or ItemType.wheelItem && !brought.Contains(d.SpriteName) && !SpriteNames.IsHand(d.Layer)))
         {
             var worn = new List<string>();
             for (var next = drawing.SpriteName; next.Length > 0 && byName.TryGetValue(next, out var d); next = d.Link)

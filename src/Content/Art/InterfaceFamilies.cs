@@ -13,13 +13,16 @@ public static class InterfaceFamilies
     [
         ("Shared", InterfaceArt.Names),
         ("Buttons", InterfaceButtons.RoundNames),
+        ("Feature buttons", FeatureButtonArt.Names),
         ("Menus", InterfaceButtons.MenuNames),
         ("Badges", BadgeArt.Names),
         ("Panels", PanelArt.Names),
         ("Tool frame", ToolFrameArt.Names),
         ("Colour tools", ColourToolArt.Names),
         ("Prizes", PrizeArt.Names),
+        ("Fortune wheel", WheelArt.Names),
         ("Store bundles", StoreBundleArt.Names),
+        ("More games", MoreGameArt.Names),
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
         ("Title", TitleArt.Names),
@@ -31,8 +34,9 @@ public static class InterfaceFamilies
     {
         Func<IEnumerable<ArtSprite>>[] families =
         [
-            InterfaceArt.Draw, InterfaceButtons.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw, PrizeArt.Draw,
-            StoreBundleArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
+            InterfaceArt.Draw, InterfaceButtons.Draw, FeatureButtonArt.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw,
+            PrizeArt.Draw, WheelArt.Draw,
+            StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
         ];
         var drawn = new List<ArtSprite>[families.Length];
         Parallel.For(0, families.Length, i => drawn[i] = [.. families[i]()]);

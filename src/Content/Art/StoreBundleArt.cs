@@ -38,7 +38,8 @@ public static class StoreBundleArt
     public static IEnumerable<ArtSprite> Draw() =>
         bundles.Select((b, i) => new ArtSprite(Names[i], ArtCanvas.Draw(Width, Height, c => Card(c, b.Card, b.Items))));
 
-    private static void Card(SKCanvas c, SKColor colour, Action<IconPen>[] items)
+    /// <summary>A stitched pastel card with its pictures side by side (the more-games tiles use it too).</summary>
+    internal static void Card(SKCanvas c, SKColor colour, Action<IconPen>[] items)
     {
         var p = new IconPen(c);
         var card = new SKRect(8, 8, Width - 8, Height - 8);

@@ -3,7 +3,7 @@ using TolviDressUp.Content.Characters;
 
 namespace TolviDressUp.Content.Art;
 
-/// <summary>The four corner handles of the stage's tool frame (resize, mirror, bring to front, remove), each "_n" and "_p".</summary>
+/// <summary>The corner handles of the stage's tool frame (resize, mirror, bring to front, remove, one step forward and back), each "_n" and "_p".</summary>
 public static class ToolFrameArt
 {
     private static readonly (string Name, SKColor Fill, Action<IconPen> Glyph)[] handles =
@@ -30,6 +30,20 @@ public static class ToolFrameArt
         {
             p.Stroke("M28 28 L72 72 M72 28 L28 72", 20);
             p.Stroke("M28 28 L72 72 M72 28 L28 72", 10, Pastels.White);
+        }),
+
+        // Two cards, the white one moving over (forward) or under (back) the lavender one, with the arrow of the step.
+        ("tool_forward", Pastels.Peach, p =>
+        {
+            p.Box(12, 34, 56, 78, 8, Pastels.Lavender, 5);
+            p.Box(36, 46, 80, 90, 8, Pastels.White, 5);
+            p.Stroke("M72 36 L72 10 M62 20 L72 9 L82 20", 6);
+        }),
+        ("tool_back", Pastels.Peach, p =>
+        {
+            p.Box(36, 46, 80, 90, 8, Pastels.White, 5);
+            p.Box(12, 34, 56, 78, 8, Pastels.Lavender, 5);
+            p.Stroke("M72 10 L72 36 M62 26 L72 37 L82 26", 6);
         }),
     ];
 

@@ -17,6 +17,7 @@ public static class ClipCatalogue
         new BonusPointsJingle(),
         new WheelTick(),
         new WheelWin(),
+        new WheelMiss(),
         new CoinDing(),
     ];
 }

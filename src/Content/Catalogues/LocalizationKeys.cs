@@ -40,7 +40,7 @@ public static class LocalizationKeys
     public static readonly IReadOnlyList<string> ButtonLabels =
     [
         StringInfo.Yes, StringInfo.No, StringInfo.Check, StringInfo.NCheck, StringInfo.GoBtn, StringInfo.GET,
-        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.ADWatchADRefresh,
+        StringInfo.MClearBtn, StringInfo.Free, StringInfo.StartWheelButton, StringInfo.GO, StringInfo.ADWatchADRefresh,
         StringInfo.REWARD, StringInfo.COMMING_SOON, StringInfo.ColButton1, StringInfo.CollectionName, StringInfo.CollectionCleared, StringInfo.CapGoToAppSetting,
         StringInfo.CVCopyButton, StringInfo.CVPasteButton, StringInfo.CVApplyButton,
         StringInfo.ClosetTabToEarn, StringInfo.ClosetTabOwned, StringInfo.ClosetWatch, StringInfo.ClosetWear,
@@ -80,6 +80,7 @@ public static class LocalizationKeys
     private static readonly string[] advertisingAndWheel =
     [
         StringInfo.ADLoadAd, StringInfo.ADWatchADMessage, StringInfo.ADWatchADRefresh, StringInfo.StartWheelButton, StringInfo.WheelADInfo,
+        StringInfo.GO, StringInfo.WheelTitle, StringInfo.WheelInfo, StringInfo.WheelAllOwned, StringInfo.WheelMiss,
         StringInfo.AdBadge, StringInfo.AdBanner, StringInfo.AdRewarded, StringInfo.AdInterstitial, StringInfo.AdAppOpen,
         StringInfo.AdWatchToEnd, StringInfo.AdTest, StringInfo.AdRewardEarned,
     ];

@@ -19,7 +19,11 @@ public static class BagArt
         yield return new PartDrawing(OrderType.BagBack, 4, pen => Tote(pen, Pastels.Ivory, Pastels.Sage));
         yield return new PartDrawing(OrderType.Bag, 5, pen => FishPurse(pen, Pastels.Aqua));
         yield return new PartDrawing(OrderType.Bag, 6, pen => StarSling(pen, Pastels.Lemon, Pastels.Sky));
+        yield return new PartDrawing(OrderType.Bag, 7, pen => HeartPurse(pen, Pastels.Rose));
+        yield return new PartDrawing(OrderType.Bag, 8, pen => StrawberryBasket(pen, wicker));
     }
+
+    private static readonly SKColor wicker = new(226, 182, 122);
 
     /// <summary>A strap band with inked edges from one point to another, bowing by <paramref name="sag"/>.</summary>
     private static void Strap(PartPen pen, (float X, float Y) from, (float X, float Y) to, float sag, SKColor colour, float width = 10)
@@ -55,6 +59,73 @@ public static class BagArt
         pen.Cord(stitch, Pastels.Pink, 2);
         using var clasp = Sketch.Of(s => s.RoundRect(597, 1194, 613, 1210, 4));
         pen.Piece(clasp, Pastels.Gold);
+    }
+
+    /// <summary>A glossy heart-shaped purse on the screen-right hip, its chain across the chest.</summary>
+    private static void HeartPurse(PartPen pen, SKColor colour)
+    {
+        Strap(pen, (480, 918), (606, 1160), -4, Pastels.Gold, 5);
+        using var purse = BodyAccessoryShapes.Heart(606, 1196, 44);
+        pen.Fill(purse, colour);
+        using (var under = Shapes.Oval(618, 1232, 40, 20))
+        {
+            pen.Shade(under, purse);
+        }
+
+        using (var glint = Shapes.Oval(588, 1178, 9, 6))
+        {
+            pen.Highlight(glint, purse);
+        }
+
+        pen.Outline(purse);
+        using var clasp = Sketch.Of(s => s.Oval(606, 1166, 8, 8));
+        pen.Piece(clasp, Pastels.Gold);
+        DressDetails.Bow(pen, 630, 1194, 0.45f, Pastels.White);
+    }
+
+    /// <summary>A little wicker basket of strawberries carried on the screen-left forearm.</summary>
+    private static void StrawberryBasket(PartPen pen, SKColor colour)
+    {
+        const float cx = 452, top = 1112;
+        using var handle = Sketch.Of(s => s.MoveTo(cx - 34, top + 4).CubicTo(cx - 34, top - 40, cx + 34, top - 40, cx + 34, top + 4));
+        pen.Line(handle, 12);
+        pen.Cord(handle, colour, 6);
+        foreach (var (x, y) in new[] { (cx - 16f, top - 2f), (cx + 12f, top - 4f), (cx - 2f, top - 12f) })
+        {
+            using var berry = Sketch.Of(s => s.MoveTo(x, y + 14).CubicTo(x - 12, y + 8, x - 14, y - 6, x - 8, y - 8).QuadTo(x, y - 11, x + 8, y - 8)
+                .CubicTo(x + 14, y - 6, x + 12, y + 8, x, y + 14).Close());
+            pen.Piece(berry, Pastels.Coral);
+            using var cap = Sketch.Of(s => s.MoveTo(x - 8, y - 8).LineTo(x, y - 15).LineTo(x + 8, y - 8).QuadTo(x, y - 5, x - 8, y - 8).Close());
+            pen.Fill(cap, Pastels.Sage);
+            pen.Line(cap, 2.5f);
+        }
+
+        using var basket = Sketch.Of(s => s.MoveTo(cx - 42, top).LineTo(cx + 42, top).LineTo(cx + 32, top + 52).QuadTo(cx, top + 60, cx - 32, top + 52).Close());
+        pen.Fill(basket, colour);
+        using (var weave = Sketch.Of(s =>
+        {
+            for (var y = top + 12; y < top + 56; y += 12)
+            {
+                s.MoveTo(cx - 44, y).LineTo(cx + 44, y);
+            }
+
+            for (var x = cx - 36; x < cx + 40; x += 14)
+            {
+                s.MoveTo(x, top).LineTo(x + ((x - cx) * -0.2f), top + 60);
+            }
+        }))
+        {
+            pen.Inside(basket, () => pen.Cord(weave, new SKColor(180, 130, 70), 2.5f));
+        }
+
+        using (var under = Shapes.Oval(cx + 8, top + 60, 44, 18))
+        {
+            pen.Shade(under, basket);
+        }
+
+        pen.Outline(basket);
+        using var rim = Sketch.Of(s => s.RoundRect(cx - 46, top - 6, cx + 46, top + 8, 6));
+        pen.Piece(rim, colour);
     }
 
     /// <summary>The backpack's padded straps over the shoulders, with buckles.</summary>

@@ -19,6 +19,8 @@ public static class BraceletArt
         yield return new PartDrawing(OrderType.Bracelet, 2, pen => OnBothWrists(pen, Bangles));
         yield return new PartDrawing(OrderType.Bracelet, 3, pen => OnBothWrists(pen, p => Scrunchie(p, Pastels.Mint, Pastels.White)));
         yield return new PartDrawing(OrderType.Bracelet, 4, pen => OnBothWrists(pen, Charms));
+        yield return new PartDrawing(OrderType.Bracelet, 5, pen => OnBothWrists(pen, Blossoms));
+        yield return new PartDrawing(OrderType.Bracelet, 6, pen => OnBothWrists(pen, p => Scrunchie(p, Pastels.Lavender, Pastels.Butter)));
     }
 
     private static void OnBothWrists(PartPen pen, Action<PartPen> draw)
@@ -78,6 +80,29 @@ public static class BraceletArt
             }
 
             pen.Line(bead, 4);
+        }
+    }
+
+    /// <summary>A ring of little flowers round the wrist, smaller where it turns away.</summary>
+    private static void Blossoms(PartPen pen)
+    {
+        SKColor[] colours = [Pastels.Pink, Pastels.White, Pastels.Butter];
+        const int count = 5;
+        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
+        {
+            var (x, y, facing) = OnRing(-1.2f + (2.4f * i / (count - 1)), 0);
+            var r = 13 * facing;
+            using var flower = Motifs.Flower(x, y, r * 0.6f, r * 0.55f, 5, i * 0.6f);
+            pen.Fill(flower, colours[i % colours.Length]);
+            using (var under = Shapes.Oval(x + (r * 0.4f), y + (r * 0.7f), r, r * 0.6f))
+            {
+                pen.Shade(under, flower);
+            }
+
+            pen.Line(flower, 3.5f);
+            using var middle = Shapes.Oval(x, y, r * 0.28f, r * 0.28f);
+            pen.Fill(middle, Pastels.Gold);
+            pen.Line(middle, 2);
         }
     }
 

@@ -32,6 +32,18 @@ public static class BrowArt
 
         // Sceptical: one brow raised.
         (new(458, 744, 478, 733, 502, 738, 4, 7), raised),
+
+        // Surprised: fine arcs lifted high.
+        Pair(new(456, 722, 478, 694, 504, 712, 2.5f, 4)),
+
+        // Furious: short, thick and steep.
+        Pair(new(460, 720, 484, 730, 506, 756, 7, 13)),
+
+        // Sad: the inner ends lifted high, the outer ends drooping.
+        Pair(new(454, 750, 480, 746, 504, 720, 3, 7)),
+
+        // Calm: long, level and fine.
+        Pair(new(448, 738, 478, 730, 508, 736, 2, 6)),
     ];
 
     public static IEnumerable<PartDrawing> All()

@@ -18,6 +18,8 @@ public static class ClosetOutfits
         ("8", ["Dress_005", "Necklace_005", "Bracelet_001"]),
         ("9", ["Costume_001"]),
         ("10", ["Costume_006"]),
+        ("11", ["Shirts_031", "Pants_017", "Shoes_016", "Bag_008", "Necklace_008"]),
+        ("12", ["Dress_012", "Shoes_018", "Bracelet_006"]),
     ];
 
     private static readonly HashSet<string> parts = All.SelectMany(c => c.Parts).ToHashSet(StringComparer.Ordinal);

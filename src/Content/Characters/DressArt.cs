@@ -271,6 +271,119 @@ public static class DressArt
                 }
             },
         }, OrderType.HandD, 1, 0),
+
+        // Picnic dress: sky gingham, a white collar and a wine bow at the waist.
+        (new DressLook(new DressCut(1070, 66, 1256, 118, 0.5f), puff with { Cuff = Pastels.White }, Pastels.White)
+        {
+            Print = (pen, cloth, _) => ShirtPatterns.Gingham(Pastels.Sky)(pen, cloth),
+            Over = pen =>
+            {
+                DressDetails.RoundCollar(pen, Pastels.White);
+                DressDetails.Bow(pen, Figure.CentreX, 1074, 1f, Pastels.Wine);
+            },
+        }, OrderType.HandD, 1, 0),
+
+        // Sailor dress: a navy square collar with a knotted scarf and navy bands at the hem.
+        (new DressLook(new DressCut(1080, 66, 1250, 108, 0.45f) { HemDrop = 6 }, capSleeve with { Cuff = Pastels.Navy, CuffDepth = 10 }, Pastels.White)
+        {
+            WaistSeam = false,
+            Print = (pen, cloth, cut) =>
+            {
+                using var hem = cut.HemBand(30);
+                DressDetails.Panel(pen, cloth, hem, Pastels.Navy);
+                using var line = cut.HemBand(40);
+                using var stripe = Sketch.Minus(line, hem);
+                DressDetails.Panel(pen, cloth, stripe, Pastels.Sky);
+                DressDetails.Pleats(pen, cloth, 1120, 1250, 30, 80, 5);
+            },
+            Over = ShirtTrims.SailorCollar(Pastels.Navy, Pastels.Wine),
+        }, OrderType.HandD, 2, 0),
+
+        // Starry night dress: navy with golden dots and stars, over a scalloped lilac petticoat.
+        (new DressLook(new DressCut(1064, 62, 1240, 128, 1) { Scallops = 5 }, puff with { Puff = 14, Cuff = Pastels.Lilac }, Pastels.Navy)
+        {
+            Under = pen =>
+            {
+                using var petticoat = new DressCut(1064, 62, 1262, 136, 1) { Scallops = 8, ScallopDepth = 6 }.Path();
+                pen.Piece(petticoat, Pastels.Lilac);
+            },
+            Print = (pen, cloth, _) =>
+            {
+                DressDetails.Dots(pen, cloth, Pastels.Gold, 30, 3);
+                foreach (var (x, y) in new[] { (500f, 1000f), (586f, 1130f), (470f, 1180f), (560f, 1210f), (600f, 990f) })
+                {
+                    using var star = Motifs.Star(x, y, 13, 6);
+                    pen.Fill(star, Pastels.Lemon);
+                    pen.InnerLine(star);
+                }
+            },
+            Over = pen =>
+            {
+                DressDetails.RoundCollar(pen, Pastels.Lilac);
+                using var moon = Sketch.Minus(Shapes.Oval(540, 1070, 14, 14), Shapes.Oval(548, 1064, 11, 11));
+                pen.Piece(moon, Pastels.Gold);
+            },
+        }, OrderType.HandD, 1, 0),
+
+        // Spring dress: mint with two tiers, fluttering sleeves and a row of blossoms along the yoke.
+        (new DressLook(new DressCut(1060, 64, 1262, 124, 0.7f) { HemDrop = 8 }, new DressSleeve(0.7f, 26, 36, 4) { Cuff = Pastels.White, CuffDepth = 9 }, Pastels.Mint)
+        {
+            Print = (pen, cloth, _) =>
+            {
+                foreach (var y in new[] { 1140f, 1200f })
+                {
+                    using var tier = Sketch.Of(s => s.MoveTo(380, y).QuadTo(540, y + 24, 700, y).LineTo(700, y + 8).QuadTo(540, y + 32, 380, y + 8).Close());
+                    DressDetails.Panel(pen, cloth, tier, Pastels.White);
+                }
+            },
+            Over = pen =>
+            {
+                foreach (var x in new[] { 500f, 526, 554, 580 })
+                {
+                    Flower(pen, x, 962, Pastels.Pink);
+                }
+            },
+        }, OrderType.HandD, 2, 0),
+
+        // Sunflower sundress: butter yellow with daisies, a lace hem and cap sleeves.
+        (new DressLook(new DressCut(1074, 66, 1246, 112, 0.6f) { Neck = DressNeck.Square, NeckDepth = 26, HemDrop = 6 }, capSleeve with { Cuff = Pastels.White }, Pastels.Butter)
+        {
+            Print = (pen, cloth, cut) =>
+            {
+                using var hem = cut.HemBand(16);
+                DressDetails.Panel(pen, cloth, hem, Pastels.White);
+                foreach (var (x, y) in new[] { (488f, 1130f), (586f, 1150f), (530f, 1190f), (456f, 1206f), (620f, 1210f), (566f, 1000f) })
+                {
+                    using var petals = Motifs.Flower(x, y, 10, 7, 8);
+                    pen.Fill(petals, Pastels.White);
+                    pen.InnerLine(petals);
+                    using var middle = Shapes.Oval(x, y, 6, 6);
+                    pen.Fill(middle, Pastels.Caramel);
+                    pen.InnerLine(middle);
+                }
+            },
+            Over = pen => DressDetails.Bow(pen, Figure.CentreX, 1078, 0.8f, Pastels.Coral),
+        }, OrderType.HandD, 2, 0),
+
+        // Holiday dress: wine velvet with white fluffy trims, long sleeves and a gold bell at the collar.
+        (new DressLook(new DressCut(1084, 68, 1246, 104, 0.4f) { HemDrop = 6 },
+            new DressSleeve(0.95f, 30, 30, 4) { Cuff = Pastels.White, CuffDepth = 22 }, Pastels.Wine)
+        {
+            Print = (pen, cloth, cut) =>
+            {
+                using var hem = cut.HemBand(28);
+                DressDetails.Panel(pen, cloth, hem, Pastels.White);
+                DressDetails.Pleats(pen, cloth, 1110, 1214, 24, 60, 3);
+            },
+            Over = pen =>
+            {
+                using var collar = Sketch.Of(s => s.MoveTo(506, 903).LineTo(574, 903).QuadTo(592, 916, 580, 936).QuadTo(540, 948, 500, 936).QuadTo(488, 916, 506, 903).Close());
+                pen.Piece(collar, Pastels.White);
+                using var bell = Shapes.Oval(Figure.CentreX, 952, 11, 11);
+                pen.Piece(bell, Pastels.Gold);
+                DressDetails.Bow(pen, Figure.CentreX, 1088, 0.7f, Pastels.Forest);
+            },
+        }, OrderType.OHandD, 1, 2),
     ];
 
     public static IEnumerable<PartDrawing> All()

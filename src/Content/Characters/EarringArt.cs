@@ -20,6 +20,8 @@ public static class EarringArt
         yield return new PartDrawing(OrderType.Earring, 4, pen => EarBows(pen, Pastels.Lavender));
         yield return new PartDrawing(OrderType.Earring, 5, Climbers);
         yield return new PartDrawing(OrderType.Earring, 6, pen => PearlDrops(pen, Pastels.Mint));
+        yield return new PartDrawing(OrderType.Earring, 7, CherryDangles);
+        yield return new PartDrawing(OrderType.Earring, 8, pen => HeartHoops(pen, Pastels.Silver, Pastels.Rose));
     }
 
     private static void Hoops(PartPen pen, SKColor metal)
@@ -101,6 +103,30 @@ public static class EarringArt
         HeadAccessoryShapes.Wire(pen, wires, Pastels.Gold, 4.5f);
         using var drops = Sketch.BothSides(s => HeadAccessoryShapes.Drop(s, pierceX - 2, pierceY + 70, 22));
         Charm(pen, drops, gem, pierceX - 10, pierceY + 64);
+    }
+
+    /// <summary>A pair of cherries hanging from each ear on their stalks, with a leaf.</summary>
+    private static void CherryDangles(PartPen pen)
+    {
+        using var loops = Sketch.BothSides(s => s.Oval(pierceX, pierceY + 7, 8, 8));
+        HeadAccessoryShapes.Wire(pen, loops, Pastels.Gold, 4.5f);
+        using var stalks = Sketch.BothSides(s => s.MoveTo(pierceX, pierceY + 14).QuadTo(pierceX - 14, pierceY + 30, pierceX - 14, pierceY + 50)
+            .MoveTo(pierceX, pierceY + 14).QuadTo(pierceX + 8, pierceY + 32, pierceX + 8, pierceY + 54));
+        pen.Line(stalks, 4);
+        using var leaves = Sketch.BothSides(s => s.MoveTo(pierceX, pierceY + 16).QuadTo(pierceX + 16, pierceY + 8, pierceX + 24, pierceY + 20).QuadTo(pierceX + 10, pierceY + 26, pierceX, pierceY + 16).Close());
+        pen.Detail(leaves, Pastels.Sage);
+        pen.Line(leaves, 3);
+        using var cherries = Sketch.BothSides(s => s.Oval(pierceX - 14, pierceY + 60, 13, 12).Oval(pierceX + 8, pierceY + 64, 13, 12));
+        Charm(pen, cherries, Pastels.Coral, pierceX - 18, pierceY + 55);
+    }
+
+    /// <summary>Silver hoops with a heart hanging inside each.</summary>
+    private static void HeartHoops(PartPen pen, SKColor metal, SKColor heart)
+    {
+        using var rings = Sketch.BothSides(s => s.Oval(pierceX - 6, pierceY + 30, 26, 30));
+        HeadAccessoryShapes.Wire(pen, rings, metal, 6);
+        using var hearts = Sketch.BothSides(s => HeadAccessoryShapes.Heart(s, pierceX - 6, pierceY + 48, 15));
+        Charm(pen, hearts, heart, pierceX - 12, pierceY + 42);
     }
 
     /// <summary>A coloured charm with a shine and an outline.</summary>

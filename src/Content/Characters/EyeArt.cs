@@ -74,6 +74,14 @@ public static class EyeArt
 
         // Odd eyes: a different colour on each side.
         (new EyeLook(EyeShape.Round, Pastels.Sky).Draw, new EyeLook(EyeShape.Round, amber).Draw),
+
+        // Expressions: closed, a wink, surprised, crying, angry and pleading.
+        Both(EyeExpressions.Dreaming),
+        (new EyeLook(EyeShape.Big, Pastels.Mint, Shine: EyeShine.Sparkle).Draw, EyeExpressions.Wink),
+        Both(EyeExpressions.Shocked),
+        Both(EyeExpressions.Weeping),
+        Both(EyeExpressions.Glaring),
+        Both(EyeExpressions.Pleading),
     ];
 
     private static (Action<PartPen, float>, Action<PartPen, float>) Both(EyeLook look) => (look.Draw, look.Draw);

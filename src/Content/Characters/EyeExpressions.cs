@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TolviDressUp.Content.Characters;
 
-/// <summary>Eyes that are not an open eye with a lid: closed arcs, squeezes, spirals, tears, dots, hearts and stars.</summary>
+/// <summary>Eyes that show a feeling: closed arcs, winks, squeezes, spirals, shock, tears, glares, dots, hearts and stars.</summary>
 public static class EyeExpressions
 {
     private const float cy = Figure.EyeY;
@@ -115,6 +115,74 @@ public static class EyeExpressions
             pen.Fill(shine, Pastels.White);
         }
     }
+
+    /// <summary>A peacefully shut eye: the lid curving down, three long lashes hanging from it and a soft shadow above.</summary>
+    public static void Dreaming(PartPen pen, float cx)
+    {
+        var o = Outward(cx);
+        using var lid = Sketch.Of(s => s.MoveTo(cx - 29, cy - 4).QuadTo(cx, cy + 20, cx + 29, cy - 4));
+        using (var shadow = Sketch.Of(s => s.MoveTo(cx - 29, cy - 6).QuadTo(cx, cy + 18, cx + 29, cy - 6).QuadTo(cx, cy - 4, cx - 29, cy - 6).Close()))
+        {
+            pen.Detail(shadow, Pastels.Blush);
+        }
+
+        pen.Line(lid, 7);
+        using var lashes = Sketch.Of(s =>
+        {
+            foreach (var (t, lean) in new[] { (0.5f, 0f), (0.7f, 0.45f), (0.88f, 0.9f) })
+            {
+                var x = cx + (o * (t - 0.5f) * 58);
+                var y = cy + 8 - ((t - 0.5f) * (t - 0.5f) * 40);
+                s.MoveTo(x, y).LineTo(x + (o * MathF.Sin(lean) * 12), y + (MathF.Cos(lean) * 12));
+            }
+        });
+        pen.Line(lashes, 4);
+    }
+
+    /// <summary>A wink: the eye shut in a smiling arc, with a little twinkle beside it.</summary>
+    public static void Wink(PartPen pen, float cx)
+    {
+        Happy(pen, cx);
+        var o = Outward(cx);
+        using var twinkle = Sketch.Of(s => Motifs.Sparkle(s, cx + (o * 46), cy - 30, 13, 11, 2.5f));
+        pen.Detail(twinkle, Pastels.Lemon);
+        pen.Line(twinkle, 3);
+    }
+
+    /// <summary>A shocked eye: a big white eye with a tiny pupil, and a line of shock above it.</summary>
+    public static void Shocked(PartPen pen, float cx)
+    {
+        var o = Outward(cx);
+        using var white = Shapes.Oval(cx, cy, 29, 35);
+        pen.Detail(white, Pastels.White);
+        pen.Line(white, 5);
+        using var pupil = Shapes.Oval(cx, cy + 2, 9, 10);
+        pen.Detail(pupil, Pastels.EyeDark);
+        using var glint = Shapes.Oval(cx - 3, cy - 2, 3, 3);
+        pen.Detail(glint, Pastels.White);
+        using var lines = Sketch.Of(s => s.MoveTo(cx + (o * 30), cy - 40).LineTo(cx + (o * 40), cy - 52).MoveTo(cx + (o * 38), cy - 28).LineTo(cx + (o * 52), cy - 34));
+        pen.Line(lines, 4);
+    }
+
+    /// <summary>An open, brimming eye with a tear running down from its outer corner.</summary>
+    public static void Weeping(PartPen pen, float cx)
+    {
+        new EyeLook(EyeShape.Droopy, Pastels.Sky, EyeIris.Gradient, EyeShine.Teary).Draw(pen, cx);
+        var o = Outward(cx);
+        var x = cx + (o * 22);
+        using var stream = Sketch.Of(s => s.MoveTo(x - 7, cy + 30).CubicTo(x - 9, cy + 46, x - 13, cy + 60, x - 10, cy + 72)
+            .QuadTo(x, cy + 84, x + 10, cy + 72).CubicTo(x + 13, cy + 60, x + 9, cy + 46, x + 7, cy + 30).Close());
+        pen.Detail(stream, tears);
+        pen.Line(stream, 3);
+        using var shine = Sketch.Of(s => s.MoveTo(x - 3, cy + 44).QuadTo(x - 5, cy + 56, x - 4, cy + 66));
+        pen.Cord(shine, Pastels.White, 3);
+    }
+
+    /// <summary>An angry glare: a hard slanted lid over a narrowed red-brown eye.</summary>
+    public static void Glaring(PartPen pen, float cx) => new EyeLook(EyeShape.Angry, Pastels.Wine, EyeIris.Gradient).Draw(pen, cx);
+
+    /// <summary>Huge pleading eyes, brimming with tears and sparkles.</summary>
+    public static void Pleading(PartPen pen, float cx) => new EyeLook(EyeShape.Big, Pastels.Lavender, EyeIris.Gradient, EyeShine.Teary, EyeLash.Lower).Draw(pen, cx);
 
     private static int Outward(float cx) => cx < Figure.CentreX ? -1 : 1;
 }

@@ -29,4 +29,7 @@ public sealed record EyeShape(float Rx, float Ry, float LidInner, float LidOuter
     public static readonly EyeShape Determined = new(30, 37, -12, -30, 2);
 
     public static readonly EyeShape Wide = new(27, 34, -26, -26, 16);
+
+    /// <summary>A straight lid slanting hard down to the nose over a narrowed eye: an angry glare.</summary>
+    public static readonly EyeShape Angry = new(30, 32, 2, -26, -8, 24);
 }

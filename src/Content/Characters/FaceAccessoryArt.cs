@@ -23,6 +23,9 @@ public static class FaceAccessoryArt
         yield return new PartDrawing(OrderType.FaceAc, 6, Tears);
         yield return new PartDrawing(OrderType.FaceAc, 7, PaintedStripes);
         yield return new PartDrawing(OrderType.FaceAc, 8, Twinkles);
+        yield return new PartDrawing(OrderType.FaceAc, 9, AngerMark);
+        yield return new PartDrawing(OrderType.FaceAc, 10, SweatDrop);
+        yield return new PartDrawing(OrderType.FaceAc, 11, ShyLines);
     }
 
     /// <summary>A sticker on each cheek, over the outer edge of the blush.</summary>
@@ -100,6 +103,43 @@ public static class FaceAccessoryArt
             }
         });
         pen.Detail(stripes, paint);
+    }
+
+    /// <summary>The cross of throbbing veins that says "angry", high on the screen-right cheek.</summary>
+    private static void AngerMark(PartPen pen)
+    {
+        using var mark = Sketch.Of(s =>
+        {
+            const float x = 624, y = 850;
+            foreach (var (dx, dy) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+            {
+                s.MoveTo(x + (dx * 6), y + (dy * 22)).QuadTo(x + (dx * 6), y + (dy * 6), x + (dx * 22), y + (dy * 6));
+            }
+        });
+        pen.Cord(mark, PartPen.Ink, 14);
+        pen.Cord(mark, Pastels.Rose, 8);
+    }
+
+    /// <summary>A big drop of nervous sweat running down beside the screen-right eye.</summary>
+    private static void SweatDrop(PartPen pen)
+    {
+        using var drop = Sketch.Of(s => HeadAccessoryShapes.Drop(s, 650, 810, 25));
+        pen.Detail(drop, tear);
+        using (var shine = Shapes.Oval(642, 816, 6, 9))
+        {
+            pen.Highlight(shine, drop);
+        }
+
+        pen.Line(drop, 4.5f);
+    }
+
+    /// <summary>Shy blushing lines slanting across both cheeks.</summary>
+    private static void ShyLines(PartPen pen)
+    {
+        using var blush = Sketch.BothSides(s => s.Oval(462, 852, 36, 18));
+        pen.Detail(blush, Pastels.Blush);
+        using var lines = Sketch.BothSides(s => s.MoveTo(438, 866).LineTo(450, 838).MoveTo(456, 868).LineTo(468, 840).MoveTo(474, 868).LineTo(486, 840));
+        pen.Line(lines, 5);
     }
 
     /// <summary>A big and two small twinkles on the cheeks.</summary>

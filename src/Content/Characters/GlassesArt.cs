@@ -17,6 +17,7 @@ public static class GlassesArt
     private static readonly SKColor swirlLens = new(255, 255, 255, 215);
     private static readonly SKColor swirlInk = new(90, 130, 200);
     private static readonly SKColor aquaTint = new(120, 210, 220, 150);
+    private static readonly SKColor shade = new(60, 50, 70, 200);
 
     public static IEnumerable<PartDrawing> All()
     {
@@ -28,6 +29,10 @@ public static class GlassesArt
         yield return new PartDrawing(OrderType.Glasses, 6, HalfRim);
         yield return new PartDrawing(OrderType.Glasses, 7, ForeheadGoggles);
         yield return new PartDrawing(OrderType.Glasses, 8, SwirlGlasses);
+        yield return new PartDrawing(OrderType.Glasses, 9, pen => Spectacles(pen, RoundLens, Pastels.Gold, lilacTint, 4));
+        yield return new PartDrawing(OrderType.Glasses, 10, pen => Spectacles(pen, SquareLens, Pastels.Charcoal, shade, 8));
+        yield return new PartDrawing(OrderType.Glasses, 11, pen => Spectacles(pen, HeartLens, Pastels.Lavender, lilacTint, 6));
+        yield return new PartDrawing(OrderType.Glasses, 12, pen => Spectacles(pen, StarLens, Pastels.Sky, aquaTint, 6));
     }
 
     private static void RoundLens(Sketch s) => s.Oval(lx, lensY, 46, 44);

@@ -25,6 +25,12 @@ public static class HeadDressArt
         .. WithBack(8, StrawHatDaisy, StrawHatBrim),
         new PartDrawing(OrderType.HeadDress, 9, pen => Beanie(pen, Pastels.Coral, Pastels.Cream)),
         .. WithBack(10, HaloFront, HaloBack),
+        new PartDrawing(OrderType.HeadDress, 11, pen => AliceBand(pen, Pastels.Sky, Pastels.White)),
+        new PartDrawing(OrderType.HeadDress, 12, BlossomPins),
+        new PartDrawing(OrderType.HeadDress, 13, pen => TopHat(pen, Pastels.Charcoal, Pastels.Rose)),
+        new PartDrawing(OrderType.HeadDress, 14, HeartBarrette),
+        new PartDrawing(OrderType.HeadDress, 15, LaceBand),
+        .. WithBack(16, SailorCap, SailorRibbons),
     ];
 
     /// <summary>A front piece and the back piece it brings, under the same number.</summary>
@@ -353,6 +359,224 @@ public static class HeadDressArt
         }
 
         pen.Outline(ball);
+    }
+
+    /// <summary>The line the crown of the hair follows between the ears, for bands worn over it.</summary>
+    private static float Crown(float x) => 600 + (MathF.Pow((x - Figure.CentreX) / 120, 2) * 58);
+
+    /// <summary>A band over the crown of the hair with a bow on one side.</summary>
+    private static void AliceBand(PartPen pen, SKColor colour, SKColor dots)
+    {
+        using var band = Sketch.Of(s =>
+        {
+            s.MoveTo(420, Crown(420));
+            for (var x = 430f; x <= 660; x += 10)
+            {
+                s.LineTo(x, Crown(x));
+            }
+
+            for (var x = 660f; x >= 420; x -= 10)
+            {
+                s.LineTo(x, Crown(x) + 16);
+            }
+
+            s.Close();
+        });
+        pen.Fill(band, colour);
+        using (var spots = Sketch.Of(s =>
+        {
+            for (var x = 440f; x < 650; x += 24)
+            {
+                s.Oval(x, Crown(x) + 8, 3.5f, 3.5f);
+            }
+        }))
+        {
+            pen.Detail(spots, dots);
+        }
+
+        using (var shine = Shapes.Oval(500, Crown(500) + 4, 24, 3))
+        {
+            pen.Highlight(shine, band);
+        }
+
+        pen.Outline(band);
+        using var bow = HeadAccessoryShapes.Bow(622, Crown(622) + 6, 34);
+        pen.Fill(bow, colour);
+        using (var depth = Shapes.Oval(622, Crown(622) + 18, 34, 16))
+        {
+            pen.Shade(depth, bow);
+        }
+
+        pen.Outline(bow);
+        using var knot = Shapes.Oval(622, Crown(622) + 6, 9, 9);
+        pen.Piece(knot, colour);
+    }
+
+    /// <summary>Three cherry blossoms pinned above the screen-left ear, with two leaves.</summary>
+    private static void BlossomPins(PartPen pen)
+    {
+        using var leaves = Sketch.Of(s => s.Oval(476, 668, 16, 8).Oval(418, 652, 14, 7));
+        pen.Piece(leaves, Pastels.Sage);
+        foreach (var (x, y, r) in new[] { (436f, 672f, 24f), (468f, 636f, 28f), (494f, 676f, 20f) })
+        {
+            using var blossom = HeadAccessoryShapes.Flower(x, y, r, 5);
+            pen.Fill(blossom, Pastels.Pink);
+            using (var under = Shapes.Oval(x + (r * 0.3f), y + (r * 0.4f), r * 0.7f, r * 0.4f))
+            {
+                pen.Shade(under, blossom);
+            }
+
+            pen.Outline(blossom);
+            using var middle = Shapes.Oval(x, y, r * 0.22f, r * 0.22f);
+            pen.Detail(middle, Pastels.Rose);
+            pen.InnerLine(middle);
+        }
+    }
+
+    /// <summary>A small top hat tipped on the crown between the ears, with a ribbon band and a feather.</summary>
+    private static void TopHat(PartPen pen, SKColor colour, SKColor ribbon)
+    {
+        const float tilt = -10, px = 548, py = 606;
+        using var flatCrown = Sketch.Of(s => s.MoveTo(502, 600).LineTo(498, 520).QuadTo(540, 508, 582, 520).LineTo(578, 600).Close());
+        using var hatCrown = PathTransforms.Turned(flatCrown, tilt, px, py);
+        pen.Fill(hatCrown, colour);
+        using (var flatBand = Sketch.Of(s => s.MoveTo(496, 576).QuadTo(540, 584, 584, 576).LineTo(584, 600).QuadTo(540, 608, 496, 600).Close()))
+        using (var band = PathTransforms.Turned(flatBand, tilt, px, py))
+        using (var onCrown = Sketch.Intersect(band, hatCrown))
+        {
+            pen.Fill(onCrown, ribbon);
+            pen.InnerLine(onCrown);
+        }
+
+        using (var shine = PathTransforms.Turned(Shapes.Oval(516, 548, 5, 20), tilt, px, py))
+        {
+            pen.Highlight(shine, hatCrown);
+        }
+
+        pen.Outline(hatCrown);
+        using var flatBrim = Sketch.Of(s => s.MoveTo(470, 600).QuadTo(540, 588, 610, 600).QuadTo(618, 612, 606, 618).QuadTo(540, 610, 474, 618).QuadTo(462, 612, 470, 600).Close());
+        using var brim = PathTransforms.Turned(flatBrim, tilt, px, py);
+        pen.Piece(brim, colour);
+        using var flatFeather = Sketch.Of(s => s.MoveTo(572, 586).CubicTo(590, 556, 610, 540, 626, 530).CubicTo(624, 560, 604, 580, 572, 592).Close());
+        using var feather = PathTransforms.Turned(flatFeather, tilt, px, py);
+        pen.Piece(feather, Pastels.White);
+    }
+
+    /// <summary>A big glossy heart barrette beside the screen-right ear, edged in gold.</summary>
+    private static void HeartBarrette(PartPen pen)
+    {
+        using var flatRim = Sketch.Of(s => HeadAccessoryShapes.Heart(s, 626, 646, 34));
+        using var rim = PathTransforms.Turned(flatRim, 18, 626, 646);
+        pen.Piece(rim, Pastels.Gold);
+        using var flatHeart = Sketch.Of(s => HeadAccessoryShapes.Heart(s, 626, 646, 25));
+        using var heart = PathTransforms.Turned(flatHeart, 18, 626, 646);
+        pen.Fill(heart, Pastels.Rose);
+        using (var under = Shapes.Oval(640, 666, 26, 14))
+        {
+            pen.Shade(under, heart);
+        }
+
+        using (var shine = Shapes.Oval(614, 636, 7, 5))
+        {
+            pen.Highlight(shine, heart);
+        }
+
+        pen.Line(heart, 4);
+    }
+
+    /// <summary>A frilled white lace band across the crown, with a ribbon along it.</summary>
+    private static void LaceBand(PartPen pen)
+    {
+        using var frill = Sketch.Of(s =>
+        {
+            for (var x = 428f; x <= 652; x += 16)
+            {
+                s.Oval(x, Crown(x) - 8, 12, 12);
+            }
+        });
+        using var scallops = Sketch.Union(frill);
+        using var band = Sketch.Of(s =>
+        {
+            s.MoveTo(420, Crown(420) - 4);
+            for (var x = 430f; x <= 660; x += 10)
+            {
+                s.LineTo(x, Crown(x) - 4);
+            }
+
+            for (var x = 660f; x >= 420; x -= 10)
+            {
+                s.LineTo(x, Crown(x) + 16);
+            }
+
+            s.Close();
+        });
+        using var lace = Sketch.Union(scallops, band);
+        pen.Fill(lace, Pastels.White);
+        using (var under = Sketch.Of(s =>
+        {
+            s.MoveTo(420, Crown(420) + 8);
+            for (var x = 430f; x <= 660; x += 10)
+            {
+                s.LineTo(x, Crown(x) + 8);
+            }
+
+            s.LineTo(660, Crown(660) + 30).LineTo(420, Crown(420) + 30).Close();
+        }))
+        {
+            pen.Shade(under, lace);
+        }
+
+        pen.Outline(lace);
+        using var holes = Sketch.Of(s =>
+        {
+            for (var x = 428f; x <= 652; x += 16)
+            {
+                s.Oval(x, Crown(x) - 10, 2.5f, 2.5f);
+            }
+        });
+        pen.Detail(holes, PartPen.Ink);
+        using var ribbon = Sketch.Of(s =>
+        {
+            s.MoveTo(426, Crown(426) + 8);
+            for (var x = 436f; x <= 654; x += 10)
+            {
+                s.LineTo(x, Crown(x) + 8);
+            }
+        });
+        pen.Cord(ribbon, PartPen.Ink, 9);
+        pen.Cord(ribbon, Pastels.Navy, 5);
+    }
+
+    /// <summary>A white sailor cap between the ears with a navy band and a golden anchor.</summary>
+    private static void SailorCap(PartPen pen)
+    {
+        using var dome = Sketch.Of(s => s.MoveTo(462, 612).CubicTo(452, 566, 492, 540, 540, 540).CubicTo(588, 540, 628, 566, 618, 612).Close());
+        pen.Fill(dome, Pastels.White);
+        pen.ShadeOutside(dome, 526, 562, 56, 36);
+        pen.Outline(dome);
+        using var band = Sketch.Of(s => s.MoveTo(452, 600).QuadTo(540, 584, 628, 600).QuadTo(634, 614, 628, 630).QuadTo(540, 614, 452, 630).QuadTo(446, 614, 452, 600).Close());
+        pen.Fill(band, Pastels.Navy);
+        using (var shine = Shapes.Oval(500, 604, 20, 3))
+        {
+            pen.Highlight(shine, band);
+        }
+
+        pen.Outline(band);
+        using var anchor = Sketch.Of(s => s.MoveTo(540, 560).LineTo(540, 588).MoveTo(530, 566).LineTo(550, 566)
+            .MoveTo(526, 578).QuadTo(530, 590, 540, 590).QuadTo(550, 590, 554, 578));
+        pen.Line(anchor, 7);
+        pen.Cord(anchor, Pastels.Gold, 3.5f);
+    }
+
+    /// <summary>The sailor cap's two ribbons hanging down behind the hair.</summary>
+    private static void SailorRibbons(PartPen pen)
+    {
+        using var ribbons = Sketch.Of(s => s.MoveTo(596, 608).CubicTo(628, 660, 650, 720, 664, 790).LineTo(648, 784).LineTo(640, 800)
+            .CubicTo(630, 730, 610, 670, 580, 616).Close()
+            .MoveTo(612, 606).CubicTo(652, 650, 682, 700, 700, 760).LineTo(684, 756).LineTo(678, 772).CubicTo(664, 712, 636, 662, 600, 614).Close());
+        pen.Fill(ribbons, Pastels.Navy);
+        pen.Shade(ribbons, ribbons);
+        pen.Outline(ribbons);
     }
 
     /// <summary>The far half of the halo, behind the ears.</summary>

@@ -82,6 +82,25 @@ public static class MouthArt
 
         // A cheeky tongue poking out at the side.
         new("M524 840 Q538 849 554 840", Accent: "M540 845 L553 842 Q562 850 556 857 Q546 861 540 845 Z"),
+
+        // Expressions. Closed: a soft smile with dimples at its ends.
+        new("M540 832 L540 838 M526 842 Q540 852 554 842 M522 838 Q523 843 527 845 M558 838 Q557 843 553 845"),
+
+        // A playful "teehee": a small smile with the tongue out in the middle.
+        new("M526 840 Q540 850 554 840", Accent: "M532 846 L548 846 Q550 862 540 862 Q530 862 532 846 Z"),
+
+        // A gasp of surprise: a tall round mouth.
+        new(string.Empty, "M529 856 A11 16 0 1 0 551 856 A11 16 0 1 0 529 856 Z", "M532 866 A8 5 0 1 0 548 866 A8 5 0 1 0 532 866 Z"),
+
+        // A wail: wide open, the corners dragged down.
+        new(string.Empty, "M520 866 Q518 840 540 840 Q562 840 560 866 Q540 858 520 866 Z", "M528 862 A12 6 0 1 0 552 862 A12 6 0 1 0 528 862 Z"),
+
+        // An angry "grr": gritted teeth in a mouth pulled down at the corners.
+        new(string.Empty, "M518 860 L523 844 Q540 836 557 844 L562 860 Q540 854 518 860 Z", Teeth: "M510 830 L570 830 L570 870 L510 870 Z",
+            Fine: "M521 851 Q540 844 559 851 M531 840 L530 857 M540 838 L540 856 M549 840 L550 857"),
+
+        // A sulky pout: a tight frown with puffed corners.
+        new("M540 832 L540 838 M524 856 Q540 840 556 856 M520 852 L525 857 M560 852 L555 857"),
     ];
 
     public static IEnumerable<PartDrawing> All() => looks.Select((look, i) => new PartDrawing(OrderType.Mouth, i + 1, look.Draw));

@@ -18,6 +18,8 @@ public static class NecklaceArt
         yield return new PartDrawing(OrderType.Necklace, 4, PawChoker);
         yield return new PartDrawing(OrderType.Necklace, 5, StarLocket);
         yield return new PartDrawing(OrderType.Necklace, 6, FlowerLei);
+        yield return new PartDrawing(OrderType.Necklace, 7, RibbonLocket);
+        yield return new PartDrawing(OrderType.Necklace, 8, CandyBeads);
     }
 
     /// <summary>The point at <paramref name="t"/> along a strand that dips to <paramref name="low"/> at the middle.</summary>
@@ -48,6 +50,27 @@ public static class NecklaceArt
         }
 
         pen.Line(bead, 4.5f);
+    }
+
+    /// <summary>A round charm of <paramref name="colour"/> hanging on a ring under the middle of a collar: shaded, glinting, outlined.</summary>
+    private static void Hanging(PartPen pen, float ringY, float cy, float rx, float ry, SKColor ringColour, SKColor colour)
+    {
+        using var ring = Shapes.Oval(Figure.CentreX, ringY, 7.5f, 7);
+        pen.Line(ring, 8.5f);
+        pen.Cord(ring, ringColour, 4);
+        using var charm = Shapes.Oval(Figure.CentreX, cy, rx, ry);
+        pen.Fill(charm, colour);
+        using (var under = Shapes.Oval(Figure.CentreX + (rx * 0.45f), cy + (ry * 0.65f), rx * 0.9f, ry * 0.65f))
+        {
+            pen.Shade(under, charm);
+        }
+
+        using (var glint = Shapes.Oval(Figure.CentreX - (rx * 0.38f), cy - (ry * 0.45f), rx * 0.3f, ry * 0.2f))
+        {
+            pen.Highlight(glint, charm);
+        }
+
+        pen.Outline(charm);
     }
 
     /// <summary>Graded pearls, largest at the middle, laid from the ends inwards so the middle ones sit on top.</summary>
@@ -113,22 +136,7 @@ public static class NecklaceArt
         });
         pen.Cord(stitches, Pastels.Pink, 3.5f);
 
-        using var ring = Shapes.Oval(Figure.CentreX, 946, 8, 7);
-        pen.Line(ring, 8.5f);
-        pen.Cord(ring, Pastels.Gold, 4);
-        using var bell = Shapes.Oval(Figure.CentreX, 974, 23, 22);
-        pen.Fill(bell, Pastels.Gold);
-        using (var under = Shapes.Oval(Figure.CentreX + 11, 988, 20, 15))
-        {
-            pen.Shade(under, bell);
-        }
-
-        using (var glint = Shapes.Oval(Figure.CentreX - 9, 964, 7, 5))
-        {
-            pen.Highlight(glint, bell);
-        }
-
-        pen.Outline(bell);
+        Hanging(pen, 946, 974, 23, 22, Pastels.Gold, Pastels.Gold);
         using var rim = Sketch.Of(s => s.MoveTo(Figure.CentreX - 21, 968).QuadTo(Figure.CentreX, 977, Figure.CentreX + 21, 968));
         pen.InnerLine(rim);
         using var slit = Sketch.Of(s => s.MoveTo(Figure.CentreX, 980).LineTo(Figure.CentreX, 993));
@@ -148,17 +156,7 @@ public static class NecklaceArt
         }
 
         pen.Outline(band);
-        using var ring = Shapes.Oval(Figure.CentreX, 944, 7, 7);
-        pen.Line(ring, 8.5f);
-        pen.Cord(ring, Pastels.Silver, 4);
-        using var charm = Shapes.Oval(Figure.CentreX, 970, 22, 22);
-        pen.Fill(charm, Pastels.Silver);
-        using (var under = Shapes.Oval(Figure.CentreX + 9, 983, 20, 14))
-        {
-            pen.Shade(under, charm);
-        }
-
-        pen.Outline(charm);
+        Hanging(pen, 944, 970, 22, 22, Pastels.Silver, Pastels.Silver);
         using var pads = Sketch.Of(s => s.Oval(Figure.CentreX, 976, 9, 7.5f).Oval(Figure.CentreX - 11, 962, 4.2f, 5)
             .Oval(Figure.CentreX, 958, 4.2f, 5).Oval(Figure.CentreX + 11, 962, 4.2f, 5));
         pen.Fill(pads, Pastels.NosePink);
@@ -183,6 +181,46 @@ public static class NecklaceArt
         using var seam = Sketch.Of(s => s.MoveTo(Figure.CentreX - 20, 1021).LineTo(Figure.CentreX + 20, 1021));
         pen.Inside(star, () => pen.Cord(seam, Pastels.Caramel, 3));
         Bead(pen, Figure.CentreX, 1027, 8, Pastels.Sky);
+    }
+
+    /// <summary>A pink ribbon choker tied in a bow, a round golden locket hanging from it.</summary>
+    private static void RibbonLocket(PartPen pen)
+    {
+        using var band = Sketch.Of(s => s.MoveTo(500, 900).QuadTo(540, 926, 580, 900).LineTo(584, 918).QuadTo(540, 948, 496, 918).Close());
+        pen.Piece(band, Pastels.Pink);
+        DressDetails.Bow(pen, 566, 914, 0.7f, Pastels.Rose);
+        Hanging(pen, 940, 968, 22, 24, Pastels.Gold, Pastels.Gold);
+        using var heart = BodyAccessoryShapes.Heart(Figure.CentreX, 970, 10);
+        pen.Fill(heart, Pastels.Rose);
+        pen.Line(heart, 3);
+    }
+
+    /// <summary>Chunky candy-coloured beads, a striped sweet at the middle.</summary>
+    private static void CandyBeads(PartPen pen)
+    {
+        SKColor[] colours = [Pastels.Pink, Pastels.Mint, Pastels.Butter, Pastels.Sky, Pastels.Lavender];
+        const int count = 9;
+        foreach (var i in Enumerable.Range(0, count).OrderBy(i => -Math.Abs(i - (count / 2))))
+        {
+            var (x, y) = Strand(968, 0.02f + (0.96f * i / (count - 1)), 6);
+            if (i == count / 2)
+            {
+                using var sweet = Shapes.Oval(x, y + 6, 20, 15);
+                pen.Fill(sweet, Pastels.White);
+                using (var stripes = Sketch.Of(s => s.MoveTo(x - 14, y - 6).LineTo(x - 4, y + 20).MoveTo(x, y - 9).LineTo(x + 10, y + 20).MoveTo(x + 12, y - 6).LineTo(x + 20, y + 14)))
+                {
+                    pen.Inside(sweet, () => pen.Cord(stripes, Pastels.Rose, 5));
+                }
+
+                pen.Line(sweet, 4.5f);
+                using var wrappers = Sketch.Of(s => s.MoveTo(x - 19, y + 6).LineTo(x - 32, y - 4).LineTo(x - 32, y + 16).Close()
+                    .MoveTo(x + 19, y + 6).LineTo(x + 32, y - 4).LineTo(x + 32, y + 16).Close());
+                pen.Piece(wrappers, Pastels.Rose);
+                continue;
+            }
+
+            Bead(pen, x, y, 10, colours[i % colours.Length]);
+        }
     }
 
     /// <summary>A ring of flowers with leaves peeking between them, laid from the ends inwards.</summary>

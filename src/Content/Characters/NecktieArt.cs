@@ -14,6 +14,9 @@ public static class NecktieArt
         yield return new PartDrawing(OrderType.Necktie, 4, pen => SailorScarf(pen, Pastels.Sky, Pastels.White));
         yield return new PartDrawing(OrderType.Necktie, 5, Jabot);
         yield return new PartDrawing(OrderType.Necktie, 6, Bolo);
+        yield return new PartDrawing(OrderType.Necktie, 7, pen => StripedTie(pen, Pastels.Wine, Pastels.Butter));
+        yield return new PartDrawing(OrderType.Necktie, 8, pen => RibbonBow(pen, Pastels.Mint));
+        yield return new PartDrawing(OrderType.Necktie, 9, pen => BowTie(pen, Pastels.Rose, Pastels.White));
     }
 
     /// <summary>A school tie: a small knot and a long blade with slanted stripes.</summary>

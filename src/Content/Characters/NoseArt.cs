@@ -26,6 +26,10 @@ public static class NoseArt
         new(NoseShape.Wide, dusk, WhiskerDots: true),
         new(NoseShape.Oval, Pastels.Cocoa, WhiskerDots: true),
         new(NoseShape.Heart, Pastels.Berry),
+        new(NoseShape.Star, Pastels.Rose),
+        new(NoseShape.Bean, Pastels.NosePink, WhiskerDots: true),
+        new(NoseShape.Button, Pastels.EarPink, WhiskerDots: true),
+        new(NoseShape.Star, Pastels.Caramel),
     ];
 
     public static IEnumerable<PartDrawing> All() => looks.Select((look, i) => new PartDrawing(OrderType.Nose, i + 1, look.Draw));

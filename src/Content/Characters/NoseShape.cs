@@ -18,4 +18,7 @@ public enum NoseShape
 
     /// <summary>A tiny ink dot.</summary>
     Dot,
+
+    /// <summary>A little rounded star.</summary>
+    Star,
 }

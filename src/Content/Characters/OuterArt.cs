@@ -250,6 +250,92 @@ public static class OuterArt
             },
         }, OrderType.HandO, 1),
 
+        // Baseball jacket: sky body with white ribbed cuffs, hem and collar, striped trims and a star patch.
+        (new OuterLook(new DressCut(1100, 80, 1200, 84, 0) { Ease = 6, HemDrop = 2 }, coatSleeve with { Cuff = Pastels.White, CuffDepth = 20 }, Pastels.Sky)
+        {
+            Opening = new OuterOpening(22, 960, 18, 18),
+            Print = (pen, outer, cut) =>
+            {
+                using var rib = cut.HemBand(22);
+                DressDetails.Panel(pen, outer, rib, Pastels.White);
+                using var stripe = cut.HemBand(12);
+                using var lifted = PathTransforms.Moved(stripe, 0, -5);
+                DressDetails.Panel(pen, outer, lifted, Pastels.Navy);
+            },
+            Over = pen =>
+            {
+                using var collar = Sketch.BothSides(s => s.MoveTo(512, 903).CubicTo(494, 906, 480, 914, 476, 930).QuadTo(500, 934, 520, 926).Close());
+                pen.Piece(collar, Pastels.White);
+                using var patch = Motifs.Star(476, 1010, 20, 9);
+                pen.Piece(patch, Pastels.Butter);
+                DressDetails.Buttons(pen, 520, [980, 1040, 1100, 1150], 5, Pastels.White);
+            },
+        }, OrderType.HandO, 1),
+
+        // A short knitted shrug in pink, tied in a bow under the collar.
+        (new OuterLook(new DressCut(1000, 82, 1014, 84, 0) { Ease = 4, HemDrop = 0 }, coatSleeve with { Cuff = Pastels.White, CuffDepth = 14 }, Pastels.Pink)
+        {
+            Opening = new OuterOpening(40, 960, 60, 70),
+            Print = (pen, outer, _) =>
+            {
+                using var knit = Sketch.Of(s =>
+                {
+                    for (var x = 440f; x < 650; x += 14)
+                    {
+                        s.MoveTo(x, 920).LineTo(x, 1020);
+                    }
+                });
+                pen.Inside(outer, () => pen.Cord(knit, PartPen.Ink.WithAlpha(50), 2));
+            },
+            Over = pen => DressDetails.Bow(pen, Figure.CentreX, 966, 0.9f, Pastels.Rose),
+        }, OrderType.HandO, 1),
+
+        // A light haori: an open robe with wide sleeves, printed with blossoms and edged in wine.
+        (new OuterLook(new DressCut(1110, 84, 1232, 92, 0) { Ease = 8, HemDrop = 2 }, new DressSleeve(0.8f, 32, 44, 4) { Cuff = Pastels.Wine, CuffDepth = 10 }, Pastels.Sage)
+        {
+            Opening = new OuterOpening(20, 1000, 36, 44),
+            Print = (pen, outer, cut) =>
+            {
+                foreach (var (x, y) in new[] { (470f, 990f), (610f, 1040f), (466f, 1120f), (600f, 1170f), (480f, 1210f) })
+                {
+                    using var blossom = Motifs.Flower(x, y, 8, 7, 5);
+                    pen.Fill(blossom, Pastels.Pink);
+                    pen.InnerLine(blossom);
+                }
+
+                using var hem = cut.HemBand(12);
+                DressDetails.Panel(pen, outer, hem, Pastels.Wine);
+            },
+            Over = pen =>
+            {
+                using var bands = Sketch.BothSides(s => s.MoveTo(512, 903).LineTo(520, 960).QuadTo(510, 1010, 500, 1232).LineTo(486, 1232).QuadTo(496, 1000, 506, 960).LineTo(496, 906).Close());
+                pen.Piece(bands, Pastels.Wine);
+                using var cord = Sketch.Of(s => s.MoveTo(514, 1040).QuadTo(540, 1052, 566, 1040));
+                pen.Cord(cord, PartPen.Ink, 8);
+                pen.Cord(cord, Pastels.Gold, 4);
+            },
+        }, OrderType.HandO, 1),
+
+        // A painter's smock in lavender with big front pockets holding brushes.
+        (new OuterLook(new DressCut(1110, 84, 1226, 96, 0.2f) { Ease = 8, HemDrop = 4 }, coatSleeve with { Cuff = Pastels.Lilac, CuffDepth = 12 }, Pastels.Lavender)
+        {
+            Opening = new OuterOpening(18, 950, 4, 4),
+            Over = pen =>
+            {
+                using var collar = Sketch.BothSides(s => s.MoveTo(540, 918).CubicTo(528, 940, 500, 950, 482, 936).CubicTo(486, 918, 500, 908, 514, 904).QuadTo(526, 914, 540, 918).Close());
+                pen.Piece(collar, Pastels.White);
+                using var brushes = Sketch.Of(s => s.RoundRect(478, 1108, 484, 1152, 2).RoundRect(490, 1100, 496, 1150, 2));
+                pen.Piece(brushes, Pastels.Caramel);
+                using var tips = Sketch.Of(s => s.Oval(481, 1104, 5, 8).Oval(493, 1096, 5, 8));
+                pen.Piece(tips, Pastels.Coral);
+                using var pockets = Sketch.BothSides(s => s.MoveTo(462, 1130).LineTo(510, 1130).LineTo(508, 1176).QuadTo(486, 1186, 464, 1176).Close());
+                pen.Piece(pockets, Pastels.Lavender);
+                using var splash = Sketch.Of(s => s.Oval(600, 1060, 7, 6).Oval(584, 1000, 5, 5).Oval(612, 1172, 6, 5));
+                pen.Fill(splash, Pastels.Mint);
+                pen.Line(splash, 2);
+            },
+        }, OrderType.HandO, 1),
+
     ];
 
     public static IEnumerable<PartDrawing> All()

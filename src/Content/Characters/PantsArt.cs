@@ -24,6 +24,14 @@ public static class PantsArt
         yield return new PartDrawing(OrderType.Pants, 10, Leggings);
         yield return new PartDrawing(OrderType.Pants, 11, Capris);
         yield return new PartDrawing(OrderType.Pants, 12, Bermudas);
+        yield return new PartDrawing(OrderType.Pants, 14, Joggers);
+        yield return new PartDrawing(OrderType.Pants, 15, Flares);
+        yield return new PartDrawing(OrderType.Pants, 16, Pyjamas);
+        yield return new PartDrawing(OrderType.Pants, 17, CheckShorts);
+        yield return new PartDrawing(OrderType.Pants, 18, SailorShorts);
+        yield return new PartDrawing(OrderType.Pants, 19, Harem);
+        yield return new PartDrawing(OrderType.Pants, 20, Chinos);
+        yield return new PartDrawing(OrderType.Pants, 21, PatchedJeans);
     }
 
     private static void Jeans(PartPen pen)
@@ -105,22 +113,7 @@ public static class PantsArt
     {
         using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 36);
         pen.Fill(legs, Wine);
-        using (var check = Sketch.Of(s =>
-        {
-            for (var y = 1100f; y < 1340; y += 30)
-            {
-                s.RoundRect(440, y, 640, y + 8, 0);
-            }
-
-            for (var x = 444f; x < 640; x += 30)
-            {
-                s.RoundRect(x, 1090, x + 8, 1340, 0);
-            }
-        }))
-        using (var onLegs = Sketch.Intersect(check, legs))
-        {
-            pen.Fill(onLegs, Navy.WithAlpha(120));
-        }
+        Check(pen, legs, Navy.WithAlpha(120), 30, 8);
 
         using (var lines = Sketch.Of(s =>
         {
@@ -166,6 +159,120 @@ public static class PantsArt
         Lines(pen, s => s.MoveTo(474, 1210).QuadTo(490, 1214, 496, 1228).MoveTo(606, 1210).QuadTo(590, 1214, 584, 1228));
         using var belt = Sketch.Of(s => s.RoundRect(472, 1092, 608, 1110, 3));
         pen.Piece(belt, Cocoa);
+    }
+
+    private static void Joggers(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 33, hip: 4, gather: 6);
+        Dress(pen, legs, Pink, turnUp: 24, turnUpColour: Pink, ribbed: true);
+        using var stripes = Sketch.BothSides(s => s.MoveTo(466, 1116).CubicTo(460, 1200, 462, 1260, 468, PantsCuts.AnkleHem - 28)
+            .MoveTo(476, 1116).CubicTo(470, 1200, 472, 1260, 478, PantsCuts.AnkleHem - 28));
+        pen.Inside(legs, () => pen.Cord(stripes, White, 4));
+        using var drawstring = Sketch.Of(s => s.MoveTo(534, 1110).QuadTo(530, 1140, 522, 1156).MoveTo(546, 1110).QuadTo(552, 1136, 560, 1150));
+        pen.Cord(drawstring, PartPen.Ink, 7);
+        pen.Cord(drawstring, White, 3.5f);
+    }
+
+    /// <summary>Denim flares, wide at the hem, with little flowers stitched above it.</summary>
+    private static void Flares(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 62);
+        Dress(pen, legs, Denim);
+        Stitches(pen, legs, s => s.MoveTo(466, 1120).CubicTo(464, 1200, 456, 1270, 446, PantsCuts.AnkleHem - 8));
+        foreach (var x in new[] { 470f, 504f, 576f, 610f })
+        {
+            ShirtPrints.Flowers(Butter, Coral, (x, 1306))(pen);
+        }
+    }
+
+    /// <summary>Soft pyjama bottoms with stars and moons.</summary>
+    private static void Pyjamas(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 42, hip: 4);
+        Dress(pen, legs, Lavender, turnUp: 18, turnUpColour: White);
+        pen.Inside(legs, () =>
+        {
+            foreach (var (x, y, moon) in new[] { (482f, 1150f, false), (590f, 1140f, true), (508f, 1220f, true), (460f, 1280f, false), (600f, 1232f, false), (574f, 1296f, true) })
+            {
+                using var shape = moon ? Sketch.Minus(Shapes.Oval(x, y, 11, 11), Shapes.Oval(x + 6, y - 4, 9, 9)) : Motifs.Star(x, y, 10, 4.6f);
+                pen.Fill(shape, Butter);
+                pen.Line(shape, 2);
+            }
+        });
+    }
+
+    private static void CheckShorts(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(1240, 42, hip: 2);
+        pen.Fill(legs, White);
+        Check(pen, legs, Butter.WithAlpha(170), 24, 12);
+
+        Finish(pen, legs);
+        Lines(pen, s => s.MoveTo(470, 1200).QuadTo(478, 1214, 494, 1218).MoveTo(610, 1200).QuadTo(602, 1214, 586, 1218));
+    }
+
+    /// <summary>Navy sailor shorts with white piping round the hems and a buttoned front flap.</summary>
+    private static void SailorShorts(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(1244, 42, hip: 4);
+        Dress(pen, legs, Navy);
+        using var piping = Sketch.BothSides(s => s.MoveTo(464, 1224).QuadTo(Figure.LegX, 1234, 534, 1226));
+        pen.Inside(legs, () => pen.Cord(piping, White, 5));
+        using var flap = Sketch.Of(s => s.MoveTo(500, 1120).LineTo(580, 1120).LineTo(576, 1176).QuadTo(540, 1186, 504, 1176).Close());
+        pen.Inside(legs, () => pen.InnerLine(flap));
+        Buttons(pen, Gold, (512, 1132), (568, 1132), (512, 1164), (568, 1164));
+    }
+
+    /// <summary>Puffy harem pants gathered at the ankles.</summary>
+    private static void Harem(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem - 4, 46, hip: 10, gather: 12);
+        Dress(pen, legs, Peach, turnUp: 16, turnUpColour: Coral);
+        Lines(pen, s => s.MoveTo(470, 1150).QuadTo(460, 1240, 478, 1310).MoveTo(610, 1150).QuadTo(620, 1240, 602, 1310)
+            .MoveTo(500, 1250).QuadTo(494, 1290, 502, 1318).MoveTo(580, 1250).QuadTo(586, 1290, 578, 1318));
+    }
+
+    /// <summary>Cream trousers with a pressed crease and a brown belt.</summary>
+    private static void Chinos(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem, 38, hip: 2);
+        Dress(pen, legs, Ivory, turnUp: 14, turnUpColour: Ivory);
+        Lines(pen, s => s.MoveTo(Figure.LegX, 1150).LineTo(Figure.LegX - 2, PantsCuts.AnkleHem - 16).MoveTo(1080 - Figure.LegX, 1150).LineTo(1082 - Figure.LegX, PantsCuts.AnkleHem - 16));
+        using var belt = Sketch.Of(s => s.RoundRect(472, 1092, 608, 1112, 3));
+        pen.Piece(belt, Cocoa);
+        using var buckle = Sketch.Of(s => s.RoundRect(530, 1090, 550, 1114, 3));
+        pen.Piece(buckle, Gold);
+    }
+
+    /// <summary>Jeans with a heart patch on one knee and rolled cuffs.</summary>
+    private static void PatchedJeans(PartPen pen)
+    {
+        using var legs = PantsCuts.Legs(PantsCuts.AnkleHem - 10, 36);
+        Dress(pen, legs, Sky, turnUp: 22, turnUpColour: Denim);
+        Stitches(pen, legs, s => s.MoveTo(470, 1110).CubicTo(466, 1180, 468, 1250, 470, PantsCuts.AnkleHem - 36));
+        using var patch = BodyAccessoryShapes.Heart(582, 1246, 17);
+        pen.Piece(patch, Pink);
+        using var stitch = BodyAccessoryShapes.Heart(582, 1246, 11);
+        pen.Cord(stitch, White, 2);
+    }
+
+    /// <summary>Bands of <paramref name="width"/> every <paramref name="pitch"/> both across and down, kept on the legs: a check.</summary>
+    private static void Check(PartPen pen, SKPath legs, SKColor colour, float pitch, float width)
+    {
+        using var check = Sketch.Of(s =>
+        {
+            for (var y = PantsCuts.Waist + 6; y < 1340; y += pitch)
+            {
+                s.RoundRect(430, y, 650, y + width, 0);
+            }
+
+            for (var x = 440f; x < 650; x += pitch)
+            {
+                s.RoundRect(x, PantsCuts.Waist - 2, x + width, 1340, 0);
+            }
+        });
+        using var onLegs = Sketch.Intersect(check, legs);
+        pen.Fill(onLegs, colour);
     }
 
     /// <summary>Fills the legs, adds a hem band if asked, then shades and outlines them.</summary>

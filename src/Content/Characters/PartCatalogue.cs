@@ -1,3 +1,4 @@
+using TolviDressUp.Content.Catalogues;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Content.Characters;
@@ -27,7 +28,7 @@ public static class PartCatalogue
             .. BodyAccessoryArt.All(),
         ];
         var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
-        var types = new Dictionary<string, ItemType>(StringComparer.Ordinal);
+        var types = new Dictionary<string, (ItemType Type, int WheelWeight)>(StringComparer.Ordinal);
         foreach (var drawing in drawings)
         {
             var type = PartObtaining.TypeOf(drawing.Layer, drawing.Number);
@@ -36,14 +37,15 @@ public static class PartCatalogue
                 continue;
             }
 
-            types[drawing.SpriteName] = type;
+            var way = (type, type == ItemType.wheelItem ? WheelPrizes.WeightOf(drawing.Layer, drawing.Number) : 0);
+            types[drawing.SpriteName] = way;
             for (var link = drawing.Link; link.Length > 0 && IsCompanion(link); link = byName[link].Link)
             {
-                types[link] = type;
+                types[link] = way;
             }
         }
 
-        return drawings.Select(d => types.TryGetValue(d.SpriteName, out var type) ? d with { ItemType = type } : d).ToList();
+        return drawings.Select(d => types.TryGetValue(d.SpriteName, out var way) ? d with { ItemType = way.Type, WheelWeight = way.WheelWeight } : d).ToList();
     }
 
     /// <summary>A layer whose pieces only ever come with another part: sleeves and back pieces.</summary>

@@ -16,5 +16,8 @@ public sealed record PartDrawing(OrderType Layer, int Number, Action<PartPen> Dr
 
     public ItemType ItemType { get; init; } = ItemType.nomalItem;
 
+    /// <summary>How often the fortune wheel stops on the part; only a wheel item has one.</summary>
+    public int WheelWeight { get; init; }
+
     public string SpriteName => SpriteNames.Of(Layer, Number);
 }

@@ -67,6 +67,11 @@ public static class PartGenerator
             row.SetAttribute(XMLManager.bodySt, plain ? part.Source.Body : string.Empty);
             row.SetAttribute(XMLManager.handSt, plain ? part.Source.Hand : string.Empty);
             row.SetAttribute(XMLManager.itemTypeSt, ((int)part.Source.ItemType).ToString(CultureInfo.InvariantCulture));
+            if (part.Source.ItemType == ItemType.wheelItem)
+            {
+                row.SetAttribute(XMLManager.wheelWeightSt, part.Source.WheelWeight.ToString(CultureInfo.InvariantCulture));
+            }
+
             document.DocumentElement!.AppendChild(row);
         }
 

@@ -130,6 +130,53 @@ public static class ShirtCatalogue
             Patterns = [Pattern.RibbedHem(Charcoal, 1206)],
             Trims = [Trim.CrewNeck(Charcoal), Print.CatFace(Ivory)],
         }),
+        (31, Tee(Pink, Sleeve.Short(Pink, White), Trim.CrewNeck(White), Print.Strawberry(Rose))),
+        (32, new ShirtStyle(Navy, () => ShirtCuts.Body(hem: 1206, hemHalf: 88, waistHalf: 80), Sleeve.Long(Navy, Navy))
+        {
+            Patterns = [Pattern.RibbedHem(Navy, 1206)],
+            Trims = [Trim.CrewNeck(Navy), Print.Moon(Butter)],
+        }),
+        (33, new ShirtStyle(Mint, () => ShirtCuts.Body(hem: 1200, hemHalf: 86), Sleeve.Puff(Mint, White))
+        {
+            Trims = [Trim.Placket(), Trim.Buttons(White, 550, 990, 1050, 1110), Trim.RoundCollar(White), Trim.Bow(Rose, 926, 0.8f)],
+        }),
+        (34, new ShirtStyle(Butter, () => ShirtCuts.Body(), Sleeve.Long(Butter, Sky))
+        {
+            Patterns = [Pattern.Stripes(Sky, 944, 40, 16)],
+            Trims = [Trim.CrewNeck(Sky)],
+        }),
+        (35, new ShirtStyle(White, () => ShirtCuts.Body(hem: 1200, hemHalf: 84), Sleeve.Short(White, Sky))
+        {
+            Patterns = [Pattern.Gingham(Sky)],
+            Trims = [Trim.PointedCollar(White), Trim.Pocket(White, 510, 970)],
+        }),
+        (36, new ShirtStyle(Peach, () => ShirtCuts.Bodice(952, 992), Sleeve.Straps(Peach, 10))
+        {
+            Trims = [Trim.Lines(s => s.MoveTo(504, 930).QuadTo(540, 972, 576, 930)), Print.Cherries(Coral)],
+        }),
+        (37, new ShirtStyle(Lavender, () => ShirtCuts.Body(hem: 1206, hemHalf: 88, waistHalf: 80), Sleeve.Long(Lavender, Lavender))
+        {
+            Patterns = [Pattern.RibbedHem(Lavender, 1206)],
+            Trims = [Trim.PouchPocket(Lavender), Trim.Hood(Lavender, White)],
+        }),
+        (38, new ShirtStyle(Rose, () => ShirtCuts.Body(), Sleeve.Short(Rose, White)) { Trims = [Trim.PoloCollar(White, Cream), Trim.Pocket(Rose, 580, 980, 30, 28)] }),
+        (39, new ShirtStyle(Cream, () => ShirtCuts.Body(hem: 1206, hemHalf: 100, waistHalf: 72), Sleeve.Flutter(Cream, Pink))
+        {
+            Patterns = [Pattern.Dots(Pink)],
+            Trims = [Trim.RoundCollar(Pink)],
+        }),
+        (40, new ShirtStyle(Ivory, () => ShirtCuts.Body(hem: 1200, hemHalf: 84), Sleeve.Long(Ivory, Ivory))
+        {
+            Trims = [Trim.Vest(Sage, Gold), Trim.PointedCollar(Ivory), Trim.Bow(Navy, 960, 0.7f)],
+        }),
+        (41, new ShirtStyle(Sky, () => ShirtCuts.OffShoulder(), Sleeve.OffShoulderPuff(Sky))
+        {
+            Trims = [Trim.FrillHem(White, 1196, 86), Print.Daisy(White, Butter, 1050)],
+        }),
+        (42, new ShirtStyle(Lilac, () => ShirtCuts.Body(hem: 1200, neckHalf: 36, neckDip: 26), Sleeve.Bell(Lilac, White))
+        {
+            Trims = [Trim.VNeck(Lilac, 960), Trim.FrillHem(White, 1200, 84)],
+        }),
     ];
 
     private static ShirtStyle Tee(SKColor colour, Action<PartPen> sleeves, params Action<PartPen>[] trims) =>

@@ -55,6 +55,58 @@ public static class ShirtPrints
         pen.InnerLine(mouth);
     };
 
+    /// <summary>A strawberry with seeds and a green cap.</summary>
+    public static Action<PartPen> Strawberry(SKColor colour, float cy = 1050) => pen =>
+    {
+        using var berry = Sketch.Of(s => s.MoveTo(cx, cy + 36).CubicTo(cx - 30, cy + 18, cx - 38, cy - 14, cx - 22, cy - 22)
+            .QuadTo(cx, cy - 30, cx + 22, cy - 22).CubicTo(cx + 38, cy - 14, cx + 30, cy + 18, cx, cy + 36).Close());
+        Motif(pen, berry, colour);
+        using var seeds = Sketch.Of(s =>
+        {
+            foreach (var (x, y) in new[] { (-14f, -6f), (0f, -10f), (14f, -6f), (-18f, 8f), (-5f, 4f), (8f, 6f), (20f, 8f), (-8f, 20f), (6f, 20f) })
+            {
+                s.Oval(cx + x, cy + y, 2.5f, 3.5f);
+            }
+        });
+        pen.Fill(seeds, Pastels.Lemon);
+        using var cap = Sketch.Of(s => s.MoveTo(cx - 24, cy - 22).LineTo(cx - 10, cy - 30).LineTo(cx, cy - 42).LineTo(cx + 10, cy - 30).LineTo(cx + 24, cy - 22)
+            .QuadTo(cx + 8, cy - 14, cx, cy - 20).QuadTo(cx - 8, cy - 14, cx - 24, cy - 22).Close());
+        Motif(pen, cap, Pastels.Sage);
+    };
+
+    /// <summary>A crescent moon beside a small star.</summary>
+    public static Action<PartPen> Moon(SKColor colour, float cy = 1046) => pen =>
+    {
+        using var full = Shapes.Oval(cx - 6, cy, 34, 34);
+        using var bite = Shapes.Oval(cx + 12, cy - 10, 28, 28);
+        using var moon = Sketch.Minus(full, bite);
+        Motif(pen, moon, colour);
+        using var star = Motifs.Star(cx + 28, cy + 18, 13, 6);
+        Motif(pen, star, colour);
+    };
+
+    /// <summary>A pair of cherries on one stalk with a leaf.</summary>
+    public static Action<PartPen> Cherries(SKColor colour, float cy = 1056) => pen =>
+    {
+        using var stalks = Sketch.Of(s => s.MoveTo(cx - 16, cy + 2).QuadTo(cx - 8, cy - 30, cx + 8, cy - 42).MoveTo(cx + 18, cy + 4).QuadTo(cx + 14, cy - 24, cx + 8, cy - 42));
+        pen.Line(stalks, 4);
+        using var leaf = Sketch.Of(s => s.MoveTo(cx + 8, cy - 42).QuadTo(cx + 26, cy - 54, cx + 40, cy - 40).QuadTo(cx + 24, cy - 30, cx + 8, cy - 42).Close());
+        Motif(pen, leaf, Pastels.Sage);
+        using var berries = Sketch.Of(s => s.Oval(cx - 18, cy + 14, 17, 16).Oval(cx + 20, cy + 16, 17, 16));
+        Motif(pen, berries, colour);
+        using var glints = Sketch.Of(s => s.Oval(cx - 24, cy + 8, 4, 3).Oval(cx + 14, cy + 10, 4, 3));
+        pen.Fill(glints, Pastels.White);
+    };
+
+    /// <summary>One big daisy.</summary>
+    public static Action<PartPen> Daisy(SKColor petals, SKColor heart, float cy = 1046) => pen =>
+    {
+        using var flower = Motifs.Flower(cx, cy, 22, 14, 8);
+        Motif(pen, flower, petals);
+        using var middle = Shapes.Oval(cx, cy, 13, 13);
+        Motif(pen, middle, heart);
+    };
+
     /// <summary>Little five-petal flowers, as embroidery on a yoke.</summary>
     public static Action<PartPen> Flowers(SKColor petals, SKColor heart, params (float X, float Y)[] at) => pen =>
     {

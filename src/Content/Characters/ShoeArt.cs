@@ -28,6 +28,12 @@ public static class ShoeArt
         yield return new PartDrawing(OrderType.Shoes, 10, Clogs);
         yield return new PartDrawing(OrderType.Shoes, 11, BarStraps);
         yield return new PartDrawing(OrderType.Shoes, 12, FluffyBoots);
+        yield return new PartDrawing(OrderType.Shoes, 13, CatSlippers);
+        yield return new PartDrawing(OrderType.Shoes, 14, RidingBoots);
+        yield return new PartDrawing(OrderType.Shoes, 15, Espadrilles);
+        yield return new PartDrawing(OrderType.Shoes, 16, StrawberryShoes);
+        yield return new PartDrawing(OrderType.Shoes, 17, CanvasSneakers);
+        yield return new PartDrawing(OrderType.Shoes, 18, StarBoots);
     }
 
     /// <summary>A rounded low shoe round each foot; <paramref name="drop"/> lowers its top edge to show more of the foot.</summary>
@@ -215,6 +221,116 @@ public static class ShoeArt
         pen.Piece(fluff, Cream);
         using var pompoms = Sketch.BothSides(s => s.Oval(l + 30, 1330, 7, 7));
         pen.Piece(pompoms, White);
+    }
+
+    /// <summary>Soft slippers with a cat's face and ears on each toe.</summary>
+    private static void CatSlippers(PartPen pen)
+    {
+        using var ears = Sketch.BothSides(s => s.MoveTo(l - 34, sole - 38).LineTo(l - 30, sole - 64).LineTo(l - 14, sole - 46).Close()
+            .MoveTo(l + 4, sole - 46).LineTo(l + 20, sole - 62).LineTo(l + 24, sole - 36).Close());
+        pen.Piece(ears, Pink);
+        using var inner = Sketch.BothSides(s => s.MoveTo(l - 29, sole - 44).LineTo(l - 28, sole - 56).LineTo(l - 20, sole - 47).Close()
+            .MoveTo(l + 10, sole - 47).LineTo(l + 18, sole - 55).LineTo(l + 19, sole - 43).Close());
+        pen.Fill(inner, Rose);
+        using var shoes = Low(-2);
+        pen.Fill(shoes, Pink);
+        Band(pen, shoes, sole - 8, White);
+        Finish(pen, shoes);
+        using var eyes = Sketch.BothSides(s => s.Oval(l - 20, sole - 30, 3.5f, 4.5f).Oval(l + 8, sole - 30, 3.5f, 4.5f));
+        pen.Fill(eyes, PartPen.Ink);
+        using var nose = Sketch.BothSides(s => s.Oval(l - 6, sole - 22, 3.5f, 2.5f));
+        pen.Fill(nose, NosePink);
+        Lines(pen, s => s.MoveTo(l - 12, sole - 18).QuadTo(l - 9, sole - 14, l - 6, sole - 18).QuadTo(l - 3, sole - 14, l, sole - 18));
+    }
+
+    /// <summary>Tall brown riding boots with a buckled strap below the knee.</summary>
+    private static void RidingBoots(PartPen pen)
+    {
+        using var boots = Boot(1240, flare: 2);
+        pen.Fill(boots, Cocoa);
+        Band(pen, boots, sole - 10, Charcoal);
+        Finish(pen, boots);
+        using var strap = Sketch.BothSides(s => s.RoundRect(l - 39, 1284, l + 31, 1296, 3));
+        pen.Piece(strap, Caramel);
+        using var buckle = Sketch.BothSides(s => s.RoundRect(l + 16, 1281, l + 28, 1299, 3));
+        pen.Piece(buckle, Gold);
+        Lines(pen, s => s.MoveTo(l + 20, 1304).LineTo(l + 24, sole - 30));
+    }
+
+    /// <summary>Canvas espadrilles with a braided rope sole and ribbons tied round the ankle.</summary>
+    private static void Espadrilles(PartPen pen)
+    {
+        using var shoes = Low(8);
+        pen.Fill(shoes, Sky);
+        Band(pen, shoes, sole - 12, wood);
+        using (var braid = Sketch.BothSides(s =>
+        {
+            for (var x = l - 40; x < l + 34; x += 8)
+            {
+                s.MoveTo(x, sole - 10).LineTo(x + 5, sole + 2);
+            }
+        }))
+        {
+            pen.Inside(shoes, () => pen.Cord(braid, Caramel, 2));
+        }
+
+        Finish(pen, shoes);
+        using var ribbons = Sketch.BothSides(s => s.MoveTo(l - 34, sole - 40).QuadTo(l, sole - 60, l + 30, sole - 44).MoveTo(l - 32, 1330).LineTo(l + 28, 1330));
+        pen.Line(ribbons, 9);
+        pen.Cord(ribbons, White, 5);
+    }
+
+    /// <summary>Red shoes shaped and spotted like strawberries, with a green leaf collar.</summary>
+    private static void StrawberryShoes(PartPen pen)
+    {
+        using var shoes = Low(-2);
+        pen.Fill(shoes, Coral);
+        using (var seeds = Sketch.BothSides(s =>
+        {
+            foreach (var (x, y) in new[] { (-30f, -26f), (-14f, -34f), (2f, -28f), (18f, -22f), (-22f, -14f), (-4f, -14f), (14f, -10f) })
+            {
+                s.Oval(l + x, sole + y, 2.5f, 3.2f);
+            }
+        }))
+        {
+            pen.Fill(seeds, Lemon);
+        }
+
+        Finish(pen, shoes);
+        using var leaves = Sketch.BothSides(s => s.MoveTo(l - 32, sole - 46).LineTo(l - 20, sole - 60).LineTo(l - 8, sole - 48).LineTo(l + 4, sole - 62)
+            .LineTo(l + 14, sole - 48).LineTo(l + 26, sole - 56).LineTo(l + 24, sole - 40).QuadTo(l - 2, sole - 50, l - 32, sole - 38).Close());
+        pen.Piece(leaves, Sage);
+    }
+
+    /// <summary>Canvas sneakers with a white toe cap, laces and a contrast sole.</summary>
+    private static void CanvasSneakers(PartPen pen)
+    {
+        using var shoes = Low(-6);
+        pen.Fill(shoes, Lavender);
+        Band(pen, shoes, sole - 12, White);
+        using (var cap = Sketch.BothSides(s => s.MoveTo(l - 44, sole - 12).QuadTo(l - 44, sole - 36, l - 26, sole - 36).QuadTo(l - 20, sole - 24, l - 22, sole - 12).Close()))
+        {
+            pen.Fill(cap, White);
+            pen.InnerLine(cap);
+        }
+
+        Finish(pen, shoes);
+        Lines(pen, s => s.MoveTo(l - 14, sole - 50).LineTo(l + 10, sole - 44).MoveTo(l - 14, sole - 44).LineTo(l + 10, sole - 50)
+            .MoveTo(l - 12, sole - 38).LineTo(l + 12, sole - 32).MoveTo(l - 12, sole - 32).LineTo(l + 12, sole - 38));
+    }
+
+    /// <summary>Short white boots with a gold star on each side and a pink cuff.</summary>
+    private static void StarBoots(PartPen pen)
+    {
+        using var boots = Boot(1300);
+        pen.Fill(boots, White);
+        Band(pen, boots, sole - 10, Lavender);
+        Finish(pen, boots);
+        using var cuff = Sketch.BothSides(s => s.RoundRect(l - 41, 1294, l + 33, 1312, 6));
+        pen.Piece(cuff, Pink);
+        using var stars = Sketch.BothSides(s => Motifs.Star(s, l - 2, 1342, 16, 7.5f));
+        pen.Fill(stars, Gold);
+        pen.Line(stars, 3.5f);
     }
 
     /// <summary>A sole of another colour along the bottom of the shoe.</summary>

@@ -22,6 +22,14 @@ public static class SkirtArt
         yield return new PartDrawing(OrderType.Skirt, 6, DenimSkirt);
         yield return new PartDrawing(OrderType.Skirt, 7, Suspenders);
         yield return new PartDrawing(OrderType.Skirt, 8, Balloon);
+        yield return new PartDrawing(OrderType.Skirt, 9, Tartan);
+        yield return new PartDrawing(OrderType.Skirt, 10, pen => Circle(pen, Pink, White));
+        yield return new PartDrawing(OrderType.Skirt, 11, LaceMini);
+        yield return new PartDrawing(OrderType.Skirt, 12, WrapSkirt);
+        yield return new PartDrawing(OrderType.Skirt, 13, pen => Cheer(pen, Sky, White));
+        yield return new PartDrawing(OrderType.Skirt, 14, LongTulle);
+        yield return new PartDrawing(OrderType.Skirt, 15, StrawberrySkirt);
+        yield return new PartDrawing(OrderType.Skirt, 16, Corduroy);
     }
 
     /// <summary>A skirt from the waist to <paramref name="hem"/>, <paramref name="hemHalf"/> wide there, with a soft curve at the hem.</summary>
@@ -126,22 +134,7 @@ public static class SkirtArt
     {
         using var skirt = Flare(1278, 100);
         pen.Fill(skirt, Wine);
-        using (var check = Sketch.Of(s =>
-        {
-            for (var x = 430f; x < 660; x += 26)
-            {
-                s.RoundRect(x, 1090, x + 6, 1270, 0);
-            }
-
-            for (var y = 1100f; y < 1270; y += 26)
-            {
-                s.RoundRect(420, y, 660, y + 6, 0);
-            }
-        }))
-        using (var onSkirt = Sketch.Intersect(check, skirt))
-        {
-            pen.Fill(onSkirt, Navy.WithAlpha(110));
-        }
+        Check(pen, skirt, Navy.WithAlpha(110), 26, 6);
 
         Finish(pen, skirt);
         // The straps run up under the shirt; their buttoned ends show below its hem.
@@ -163,6 +156,212 @@ public static class SkirtArt
         pen.Piece(bow, Rose);
         using var knot = Shapes.Oval(540, 1236, 6, 6);
         pen.Piece(knot, Rose);
+    }
+
+    /// <summary>A pleated tartan skirt in soft pink and cream with butter lines.</summary>
+    private static void Tartan(PartPen pen)
+    {
+        using var skirt = Flare(1262, 112, curve: 12);
+        pen.Fill(skirt, Pink);
+        Check(pen, skirt, Cream.WithAlpha(150), 36, 14);
+
+        using (var lines = Sketch.Of(s =>
+        {
+            for (var x = 448f; x < 660; x += 36)
+            {
+                s.MoveTo(x, 1090).LineTo(x, 1290);
+            }
+        }))
+        {
+            pen.Inside(skirt, () => pen.Cord(lines, Butter, 2.5f));
+        }
+
+        Finish(pen, skirt);
+        Lines(pen, s => s.MoveTo(506, 1160).LineTo(488, 1262).MoveTo(540, 1160).LineTo(540, 1264).MoveTo(574, 1160).LineTo(592, 1262));
+    }
+
+    /// <summary>A full circle skirt with polka dots.</summary>
+    private static void Circle(PartPen pen, SKColor colour, SKColor dots)
+    {
+        using var skirt = Flare(1270, 132, curve: 20);
+        pen.Fill(skirt, colour);
+        using (var spots = Sketch.Of(s =>
+        {
+            for (var row = 0; row < 6; row++)
+            {
+                for (var x = 420f + (row % 2 * 18); x < 670; x += 36)
+                {
+                    s.Oval(x, 1118 + (row * 30), 6, 6);
+                }
+            }
+        }))
+        using (var onSkirt = Sketch.Intersect(spots, skirt))
+        {
+            pen.Fill(onSkirt, dots);
+        }
+
+        Finish(pen, skirt);
+        Lines(pen, s => s.MoveTo(500, 1150).QuadTo(476, 1220, 462, 1262).MoveTo(540, 1150).LineTo(540, 1270).MoveTo(580, 1150).QuadTo(604, 1220, 618, 1262));
+        using var band = Sketch.Of(s => s.RoundRect(472, 1092, 608, 1114, 6));
+        pen.Piece(band, colour);
+    }
+
+    /// <summary>A short flared skirt with a lace frill peeping below its hem.</summary>
+    private static void LaceMini(PartPen pen)
+    {
+        using var frill = Scalloped(1252, 104, 12);
+        pen.Fill(frill, White);
+        pen.Outline(frill);
+        using var holes = Sketch.Of(s =>
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                var x = Figure.CentreX - 96 + (i * 17.5f);
+                s.Oval(x, 1240 - (10 * MathF.Pow((x - Figure.CentreX) / 104, 2)), 2.4f, 2.4f);
+            }
+        });
+        pen.Fill(holes, PartPen.Ink);
+        using var skirt = Flare(1226, 96, curve: 10);
+        pen.Fill(skirt, Lavender);
+        Finish(pen, skirt);
+        Lines(pen, s => s.MoveTo(510, 1130).LineTo(496, 1222).MoveTo(570, 1130).LineTo(584, 1222));
+        using var bow = Sketch.Of(s => s.MoveTo(540, 1104).LineTo(520, 1094).LineTo(522, 1116).Close().MoveTo(540, 1104).LineTo(560, 1094).LineTo(558, 1116).Close());
+        pen.Piece(bow, Rose);
+        using var knot = Shapes.Oval(540, 1104, 5.5f, 5.5f);
+        pen.Piece(knot, Rose);
+    }
+
+    /// <summary>A wrapped skirt crossing over at the front, tied with a bow low on the hip.</summary>
+    private static void WrapSkirt(PartPen pen)
+    {
+        using var skirt = Flare(1290, 104, curve: 8);
+        pen.Fill(skirt, Sage);
+        using (var flap = Sketch.Of(s => s.MoveTo(600, 1092).QuadTo(584, 1190, 560, 1296).LineTo(700, 1296).LineTo(700, 1092).Close()))
+        using (var onSkirt = Sketch.Intersect(flap, skirt))
+        {
+            pen.Shade(onSkirt, skirt);
+            using var edge = Sketch.Of(s => s.MoveTo(600, 1094).QuadTo(584, 1190, 562, 1292));
+            pen.Inside(skirt, () => pen.InnerLine(edge));
+        }
+
+        Finish(pen, skirt);
+        // The bow is tied low on the hip, where it shows below a shirt.
+        const float bx = 598, by = 1218;
+        using var tie = Sketch.Of(s => s.MoveTo(bx, by).LineTo(bx - 18, by - 12).QuadTo(bx - 24, by + 2, bx - 16, by + 14).Close()
+            .MoveTo(bx, by).LineTo(bx + 20, by - 10).QuadTo(bx + 26, by + 4, bx + 16, by + 14).Close()
+            .MoveTo(bx - 2, by + 4).LineTo(bx - 10, by + 44).LineTo(bx, by + 40).Close().MoveTo(bx + 2, by + 4).LineTo(bx + 16, by + 40).LineTo(bx + 6, by + 44).Close());
+        pen.Piece(tie, Ivory);
+        using var knot = Shapes.Oval(bx, by, 6, 6);
+        pen.Piece(knot, Ivory);
+    }
+
+    /// <summary>A cheer skirt: sharp pleats and two stripes along the hem.</summary>
+    private static void Cheer(PartPen pen, SKColor colour, SKColor stripe)
+    {
+        using var skirt = Sketch.Of(s => s.MoveTo(474, 1092).LineTo(606, 1092).CubicTo(626, 1150, 646, 1200, 656, 1240)
+            .QuadTo(598, 1258, 540, 1254).QuadTo(482, 1258, 424, 1240).CubicTo(434, 1200, 454, 1150, 474, 1092).Close());
+        pen.Fill(skirt, colour);
+        using (var stripes = Sketch.Of(s => s.MoveTo(400, 1212).QuadTo(540, 1232, 680, 1212).LineTo(680, 1222).QuadTo(540, 1242, 400, 1222).Close()
+            .MoveTo(400, 1230).QuadTo(540, 1250, 680, 1230).LineTo(680, 1238).QuadTo(540, 1258, 400, 1238).Close()))
+        using (var onSkirt = Sketch.Intersect(stripes, skirt))
+        {
+            pen.Fill(onSkirt, stripe);
+        }
+
+        Finish(pen, skirt);
+        Lines(pen, s => s.MoveTo(504, 1104).LineTo(484, 1252).MoveTo(522, 1106).LineTo(512, 1254).MoveTo(540, 1106).LineTo(540, 1254)
+            .MoveTo(558, 1106).LineTo(568, 1254).MoveTo(576, 1104).LineTo(596, 1252).MoveTo(488, 1170).LineTo(450, 1244).MoveTo(592, 1170).LineTo(630, 1244));
+    }
+
+    /// <summary>A long layered tulle skirt, the lighter layer over a pink lining.</summary>
+    private static void LongTulle(PartPen pen)
+    {
+        using var lining = Flare(1318, 108, curve: 14);
+        pen.Fill(lining, Pink);
+        Finish(pen, lining);
+        using var tulle = Scalloped(1340, 126, 16);
+        pen.Fill(tulle, White.WithAlpha(150));
+        using (var under = Sketch.Of(s => s.RoundRect(380, 1310, 700, 1360, 0)))
+        {
+            pen.Shade(under, tulle);
+        }
+
+        pen.Outline(tulle);
+        Lines(pen, s => s.MoveTo(500, 1160).QuadTo(486, 1260, 470, 1330).MoveTo(540, 1160).LineTo(540, 1338).MoveTo(580, 1160).QuadTo(594, 1260, 610, 1330));
+        using var band = Sketch.Of(s => s.RoundRect(472, 1092, 608, 1116, 6));
+        pen.Piece(band, Rose);
+        using var sparkles = Sketch.Of(s =>
+        {
+            Motifs.Sparkle(s, 488, 1228, 9, 8, 2);
+            Motifs.Sparkle(s, 590, 1268, 8, 7, 2);
+            Motifs.Sparkle(s, 536, 1300, 7, 6, 2);
+        });
+        pen.Fill(sparkles, Lemon);
+        pen.Line(sparkles, 2);
+    }
+
+    /// <summary>A cream skirt printed with little strawberries.</summary>
+    private static void StrawberrySkirt(PartPen pen)
+    {
+        using var skirt = Flare(1266, 106, curve: 14);
+        pen.Fill(skirt, Ivory);
+        Finish(pen, skirt);
+        foreach (var (x, y) in new[] { (480f, 1150f), (556f, 1140f), (610f, 1196f), (512f, 1214f), (452f, 1238f), (580f, 1244f) })
+        {
+            using var berry = Sketch.Of(s => s.MoveTo(x, y + 14).CubicTo(x - 12, y + 8, x - 14, y - 6, x - 8, y - 8).QuadTo(x, y - 11, x + 8, y - 8)
+                .CubicTo(x + 14, y - 6, x + 12, y + 8, x, y + 14).Close());
+            pen.Fill(berry, Coral);
+            pen.Line(berry, 2.5f);
+            using var cap = Sketch.Of(s => s.MoveTo(x - 8, y - 8).LineTo(x, y - 15).LineTo(x + 8, y - 8).QuadTo(x, y - 5, x - 8, y - 8).Close());
+            pen.Fill(cap, Sage);
+            pen.Line(cap, 2);
+        }
+
+        using var hem = Sketch.Of(s => s.MoveTo(440, 1250).QuadTo(540, 1272, 640, 1250));
+        pen.Inside(skirt, () => pen.Cord(hem, Coral, 4));
+    }
+
+    /// <summary>A button-front corduroy skirt with ribbed lines and patch pockets.</summary>
+    private static void Corduroy(PartPen pen)
+    {
+        using var skirt = Flare(1256, 92, curve: 6);
+        pen.Fill(skirt, Caramel);
+        using (var ribs = Sketch.Of(s =>
+        {
+            for (var x = 446f; x < 640; x += 10)
+            {
+                s.MoveTo(x, 1092).LineTo(Figure.CentreX + ((x - Figure.CentreX) * 1.2f), 1270);
+            }
+        }))
+        {
+            pen.Inside(skirt, () => pen.Cord(ribs, PartPen.Ink.WithAlpha(40), 2));
+        }
+
+        Finish(pen, skirt);
+        Lines(pen, s => s.MoveTo(540, 1100).LineTo(540, 1256));
+        using var pockets = Sketch.BothSides(s => s.RoundRect(468, 1178, 506, 1214, 5));
+        pen.Piece(pockets, Caramel);
+        using var buttons = Sketch.Of(s => s.Oval(548, 1130, 5.5f, 5.5f).Oval(548, 1172, 5.5f, 5.5f).Oval(548, 1214, 5.5f, 5.5f));
+        pen.Piece(buttons, Cream);
+    }
+
+    /// <summary>Bands of <paramref name="width"/> every <paramref name="pitch"/> both down and across, kept on the skirt: a check.</summary>
+    private static void Check(PartPen pen, SKPath skirt, SKColor colour, float pitch, float width)
+    {
+        using var check = Sketch.Of(s =>
+        {
+            for (var x = 400 + (pitch / 2); x < 680; x += pitch)
+            {
+                s.RoundRect(x, waist - 2, x + width, 1300, 0);
+            }
+
+            for (var y = waist + 8; y < 1300; y += pitch)
+            {
+                s.RoundRect(400, y, 680, y + width, 0);
+            }
+        });
+        using var onSkirt = Sketch.Intersect(check, skirt);
+        pen.Fill(onSkirt, colour);
     }
 
     /// <summary>A flared layer from the waist (or <paramref name="top"/>) to a scalloped hem of <paramref name="scallops"/> waves.</summary>

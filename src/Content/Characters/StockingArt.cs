@@ -38,6 +38,22 @@ public static class StockingArt
         }));
         yield return new PartDrawing(OrderType.Stocking, 9, pen => LegWarmers(pen, Pastels.Peach));
         yield return new PartDrawing(OrderType.Stocking, 10, Bandages);
+        yield return new PartDrawing(OrderType.Stocking, 11, pen => Socks(pen, knee, Pastels.Butter, p =>
+        {
+            Cuff(p, knee, 16, Pastels.White);
+            Scatter(p, (x, y) => Motifs.Flower(x, y, 4.5f, 4, 5), Pastels.White, knee + 30);
+        }));
+        yield return new PartDrawing(OrderType.Stocking, 12, pen => Socks(pen, thigh, Pastels.Charcoal, p => Cuff(p, thigh, 14, Pastels.Pink), BowAtTop));
+        yield return new PartDrawing(OrderType.Stocking, 13, pen => Socks(pen, knee, Pastels.Sky, p =>
+        {
+            Stripes(p, Pastels.White, knee + 24, 18, 36, 3);
+            Ribbed(p, knee, 18);
+        }));
+        yield return new PartDrawing(OrderType.Stocking, 14, pen => Socks(pen, 1300, Pastels.Lilac, p =>
+        {
+            Cuff(p, 1300, 14, Pastels.Lavender);
+            Scatter(p, (x, y) => Motifs.Star(x, y, 7.5f, 3.5f), Pastels.White, 1322);
+        }));
     }
 
     /// <summary>The band round the leg between two heights, dipping at the front.</summary>

@@ -25,6 +25,10 @@ public static class TailArt
         yield return new PartDrawing(OrderType.Tail, 6, Bushy);
         yield return new PartDrawing(OrderType.Tail, 7, Ribboned);
         yield return new PartDrawing(OrderType.Tail, 8, Forked);
+        yield return new PartDrawing(OrderType.Tail, 9, Calico);
+        yield return new PartDrawing(OrderType.Tail, 10, pen => Plain(pen, Mirrored(Curl), t => 17 - (4 * t), inky));
+        yield return new PartDrawing(OrderType.Tail, 11, Ringed);
+        yield return new PartDrawing(OrderType.Tail, 12, StarTip);
     }
 
     private static (float X, float Y)[] Straight => BodyAccessoryShapes.Spine(20, (580, 1170), (660, 1190), (735, 1160), (740, 1070), (744, 1000), (748, 960), (770, 930));
@@ -175,6 +179,51 @@ public static class TailArt
         pen.Outline(loops);
         using var knot = Shapes.Oval(x, y + 1, 10, 10);
         pen.Piece(knot, Pastels.Pink);
+    }
+
+    /// <summary>A calico's tail: white with ginger and black patches.</summary>
+    private static void Calico(PartPen pen)
+    {
+        var spine = Straight;
+        static float Half(float t) => 18 - (4 * t);
+        using var tail = BodyAccessoryShapes.Tube(spine, Half);
+        Fur(pen, tail, Pastels.White, t =>
+        {
+            Bands(pen, t, spine, Half, tabby, (0.18f, 0.34f), (0.62f, 0.74f));
+            Bands(pen, t, spine, Half, inky, (0.42f, 0.52f), (0.86f, 1f));
+        }, Near(spine, 0.7f, -6));
+    }
+
+    /// <summary>A blue-grey tail ringed in charcoal, hooked the other way.</summary>
+    private static void Ringed(PartPen pen)
+    {
+        var spine = Mirrored(Hook);
+        static float Half(float t) => 19 - (4 * t);
+        using var tail = BodyAccessoryShapes.Tube(spine, Half);
+        Fur(pen, tail, blueGrey, t => Bands(pen, t, spine, Half, Pastels.Charcoal, (0.28f, 0.36f), (0.46f, 0.54f), (0.64f, 0.72f), (0.84f, 1f)),
+            Near(spine, 0.58f, -6));
+    }
+
+    /// <summary>A slim lavender tail ending in a golden star, like a magic wand.</summary>
+    private static void StarTip(PartPen pen)
+    {
+        var spine = Straight;
+        using var tail = BodyAccessoryShapes.Tube(spine, t => 15 - (5 * t));
+        Fur(pen, tail, Pastels.Lavender, glint: Near(spine, 0.6f, -6));
+        var (x, y) = spine[^1];
+        using var star = Motifs.Star(x + 6, y - 10, 30, 14, 5, 0.2f);
+        pen.Fill(star, Pastels.Gold);
+        using (var under = Shapes.Oval(x + 14, y + 4, 24, 14))
+        {
+            pen.Shade(under, star);
+        }
+
+        using (var shine = Shapes.Oval(x, y - 18, 6, 4))
+        {
+            pen.Highlight(shine, star);
+        }
+
+        pen.Outline(star);
     }
 
     /// <summary>Two tails from one root, one rising and one sweeping out, each with a pale tip.</summary>

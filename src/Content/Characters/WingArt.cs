@@ -29,6 +29,8 @@ public static class WingArt
         yield return new PartDrawing(OrderType.Wing, 5, pen => Membrane(
             pen, Pastels.Charcoal, s => s.MoveTo(root.X, root.Y - 40).QuadTo(440, 850, 352, 846).LineTo(340, 826).LineTo(330, 850).QuadTo(300, 860, 284, 890), (284, 890), (348, 852), [(306, 966), (360, 1018), (436, 1044)]));
         yield return new PartDrawing(OrderType.Wing, 6, Songbird);
+        yield return new PartDrawing(OrderType.Wing, 7, pen => Butterfly(pen, Pastels.Sky, Pastels.Mint, Pastels.Navy));
+        yield return new PartDrawing(OrderType.Wing, 8, pen => Butterfly(pen, Pastels.Butter, Pastels.Peach, Pastels.Caramel));
     }
 
     /// <summary>

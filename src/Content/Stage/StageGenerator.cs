@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using TolviDressUp.Content.Art;
+using TolviDressUp.Content.Catalogues;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
@@ -77,7 +78,8 @@ public static class StageGenerator
             XMLManager.rowSt,
             new XAttribute(XMLManager.item_seqSt, (i + 1).ToString(CultureInfo.InvariantCulture)),
             new XAttribute(group.SeqName, item.TypeCode),
-            new XAttribute(XMLManager.itemTypeSt, ((int)item.ItemType).ToString(CultureInfo.InvariantCulture))));
+            new XAttribute(XMLManager.itemTypeSt, ((int)item.ItemType).ToString(CultureInfo.InvariantCulture)),
+            item.ItemType == ItemType.wheelItem ? new XAttribute(XMLManager.wheelWeightSt, WheelPrizes.WeightOf(item.TypeCode)) : null));
         return PackageXml.Bytes(new XElement(group.Document, rows));
     }
 }

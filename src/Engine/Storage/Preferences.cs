@@ -79,6 +79,21 @@ public sealed class Preferences
             return;
         }
 
+        try
+        {
+            AtomicFile.WriteAllText(filePath, ToText());
+            IsDirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failedSinceLastChange = true;
+            log.Error($"Preferences not saved to {filePath}: {e.Message}");
+        }
+    }
+
+    /// <summary>Every key and value as the preference file holds them.</summary>
+    public string ToText()
+    {
         var root = new XElement("preferences");
         foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
@@ -91,16 +106,56 @@ public sealed class Preferences
             root.Add(new XElement(kind, new XAttribute("key", key), text));
         }
 
-        try
+        return ToXml(new XDocument(root));
+    }
+
+    /// <summary>
+    /// The keys and values of a preference file's text; throws <see cref="XmlException"/>, <see cref="FormatException"/>
+    /// or <see cref="OverflowException"/> when it does not read as one.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object> Parse(TextReader text)
+    {
+        XDocument document;
+        using (var reader = XmlReader.Create(text, ReaderSettings))
         {
-            AtomicFile.WriteAllText(filePath, ToXml(new XDocument(root)));
-            IsDirty = false;
+            document = XDocument.Load(reader, LoadOptions.PreserveWhitespace);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        if (document.Root?.Name.LocalName != "preferences")
         {
-            failedSinceLastChange = true;
-            log.Error($"Preferences not saved to {filePath}: {e.Message}");
+            throw new XmlException("not a preference file");
         }
+
+        var parsed = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var element in document.Root.Elements())
+        {
+            var key = (string?)element.Attribute("key");
+            if (key is null)
+            {
+                continue;
+            }
+
+            parsed[key] = element.Name.LocalName switch
+            {
+                "int" => int.Parse(element.Value, CultureInfo.InvariantCulture),
+                "float" => float.Parse(element.Value, CultureInfo.InvariantCulture),
+                _ => element.Value,
+            };
+        }
+
+        return parsed;
+    }
+
+    /// <summary>Replaces every key and value by <paramref name="replacement"/>'s (ints, floats and strings).</summary>
+    public void ReplaceAll(IReadOnlyDictionary<string, object> replacement)
+    {
+        values.Clear();
+        foreach (var (key, value) in replacement)
+        {
+            values[key] = value;
+        }
+
+        Changed();
     }
 
     /// <summary>Saves unsaved changes; after a failed write it waits for the next change rather than failing every frame.</summary>
@@ -149,26 +204,10 @@ public sealed class Preferences
 
         try
         {
-            XDocument document;
-            using (var reader = XmlReader.Create(filePath, ReaderSettings))
+            using var reader = new StreamReader(filePath);
+            foreach (var (key, value) in Parse(reader))
             {
-                document = XDocument.Load(reader, LoadOptions.PreserveWhitespace);
-            }
-
-            foreach (var element in document.Root?.Elements() ?? [])
-            {
-                var key = (string?)element.Attribute("key");
-                if (key is null)
-                {
-                    continue;
-                }
-
-                values[key] = element.Name.LocalName switch
-                {
-                    "int" => int.Parse(element.Value, CultureInfo.InvariantCulture),
-                    "float" => float.Parse(element.Value, CultureInfo.InvariantCulture),
-                    _ => element.Value,
-                };
+                values[key] = value;
             }
         }
         catch (Exception e) when (e is XmlException or FormatException or OverflowException)

@@ -15,6 +15,9 @@ public sealed class Image : Graphic, ILayoutElement
     /// <summary>Sliced images: draw the middle too.</summary>
     public bool FillCenter { get; set; } = true;
 
+    /// <summary>Filled images: the share of the turn drawn, 0 (nothing) to 1 (the whole sprite).</summary>
+    public float FillAmount { get; set; } = 1f;
+
     public float PreferredWidth => Sprite?.Rect.Width ?? 0f;
 
     public float PreferredHeight => Sprite?.Rect.Height ?? 0f;
@@ -56,7 +59,67 @@ public sealed class Image : Graphic, ILayoutElement
             max = centre + (size / 2f);
         }
 
-        builder.AddRect(Sprite.Texture, min, max, TextureArea(Sprite, 0f, 0f, Sprite.Rect.Width, Sprite.Rect.Height), Color);
+        var uv = TextureArea(Sprite, 0f, 0f, Sprite.Rect.Width, Sprite.Rect.Height);
+        if (Type == ImageType.Filled && FillAmount < 1f)
+        {
+            AddRadial(builder, Sprite.Texture, min, max, uv);
+            return;
+        }
+
+        builder.AddRect(Sprite.Texture, min, max, uv, Color);
+    }
+
+    /// <summary>The pie of the fill amount: a fan from the centre through the rectangle's corners the sweep passes.</summary>
+    private void AddRadial(GraphicBuilder builder, Texture texture, Vector2 min, Vector2 max, Rect uv)
+    {
+        var sweep = Math.Clamp(FillAmount, 0f, 1f) * MathF.Tau;
+        if (sweep <= 0f)
+        {
+            return;
+        }
+
+        var centre = (min + max) / 2f;
+        var half = (max - min) / 2f;
+        var corner = MathF.Atan2(half.X, half.Y);
+        Span<float> corners = [corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner];
+        Span<DrawVertex> vertices = stackalloc DrawVertex[7];
+        Span<int> indices = stackalloc int[15];
+        var count = 0;
+        vertices[count++] = Vertex(centre);
+        vertices[count++] = Vertex(Edge(0f));
+        foreach (var angle in corners)
+        {
+            if (angle < sweep)
+            {
+                vertices[count++] = Vertex(Edge(angle));
+            }
+        }
+
+        vertices[count++] = Vertex(Edge(sweep));
+        for (var i = 1; i < count - 1; i++)
+        {
+            indices[(i - 1) * 3] = 0;
+            indices[((i - 1) * 3) + 1] = i;
+            indices[((i - 1) * 3) + 2] = i + 1;
+        }
+
+        builder.AddTriangles(texture, vertices[..count], indices[..((count - 2) * 3)]);
+
+        // Where the ray at the angle (clockwise from straight up) leaves the rectangle.
+        Vector2 Edge(float angle)
+        {
+            var direction = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            var reach = MathF.Min(
+                MathF.Abs(direction.X) < 1e-6f ? float.MaxValue : half.X / MathF.Abs(direction.X),
+                MathF.Abs(direction.Y) < 1e-6f ? float.MaxValue : half.Y / MathF.Abs(direction.Y));
+            return centre + (direction * reach);
+        }
+
+        DrawVertex Vertex(Vector2 at)
+        {
+            var share = (at - min) / Vector2.Max(max - min, new Vector2(1e-6f));
+            return new DrawVertex(new Vector3(at, 0f), new Vector2(uv.X + (share.X * uv.Width), uv.YMax - (share.Y * uv.Height)), Color);
+        }
     }
 
     private void AddSliced(GraphicBuilder builder, Rect rect, Sprite sprite)

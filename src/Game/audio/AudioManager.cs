@@ -153,6 +153,9 @@ public sealed partial class AudioManager : Component
 
         inst = this;
         Initialise();
+
+        // The desktop's quit never destroys the manager: what the sound panel set is stored on the way out.
+        World.Application.Quitting += SaveAllPreferences;
     }
 
     protected override void Start()
@@ -171,11 +174,13 @@ public sealed partial class AudioManager : Component
         }
 
         StopAllCoroutines();
+        World.Application.Quitting -= SaveAllPreferences;
         SaveAllPreferences();
         inst = null;
     }
 
-    private void LoadPreferences()
+    /// <summary>Takes the four values from the preferences again (a restored backup brings its own); the next frame applies them.</summary>
+    public void LoadPreferences()
     {
         var prefs = World.Preferences;
         if (prefs.HasKey(BgmMuteKey))

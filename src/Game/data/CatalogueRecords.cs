@@ -49,6 +49,18 @@ internal sealed class CatalogueRecords(string document)
     public int NumberOrZero(XmlElement record, int position, string attribute) =>
         Text(record, position, attribute).Length == 0 ? 0 : Number(record, position, attribute);
 
+    /// <summary>How often the fortune wheel stops on the item: above 0 for every wheel item, 0 for any other.</summary>
+    public int WheelWeight(XmlElement record, int position, int itemType)
+    {
+        if (itemType != (int)ItemType.wheelItem)
+        {
+            return 0;
+        }
+
+        var weight = Number(record, position, XMLManager.wheelWeightSt);
+        return weight > 0 ? weight : throw Broken(record, position, $"a wheel item's \"{XMLManager.wheelWeightSt}\" is above 0 (it is {weight})");
+    }
+
     public static bool TryNumber(string text, out int number) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
 }

@@ -40,11 +40,18 @@ internal static class DocumentReader
             throw new XmlException($"{path} holds {length} bytes, more than the {MaxBytes} any document of the game may hold");
         }
 
-        using var reader = new DepthLimitedReader(XmlReader.Create(path, ReaderSettings), MaxDepth, path);
+        using var file = File.OpenRead(path);
+        Load(document, file, path);
+    }
+
+    /// <summary>Replaces the document's content by the stream's, named <paramref name="name"/> in what it throws; the caller checks the size.</summary>
+    public static void Load(XmlDocument document, Stream stream, string name)
+    {
+        using var reader = new DepthLimitedReader(XmlReader.Create(stream, ReaderSettings), MaxDepth, name);
         document.Load(reader);
         if (document.DocumentElement is null)
         {
-            throw new XmlException($"{path} has no document element.");
+            throw new XmlException($"{name} has no document element.");
         }
     }
 }

@@ -38,13 +38,16 @@ public static class ObjectInfo
         Color.FromBytes(70, 200, 255), Color.FromBytes(110, 120, 250), Color.FromBytes(200, 101, 244),
     ];
 
-    /// <summary>The nineteen body colours of the editor's body category.</summary>
+    /// <summary>
+    /// The nineteen body colours of the editor's body category: natural cat coats from black to cream, then soft
+    /// pastels, then white. Strong, saturated colours are left to the picker.
+    /// </summary>
     public static readonly IReadOnlyList<Color> listBodyColor =
     [
-        new(0f, 0f, 0f), new(0.5f, 0.5f, 0.5f), new(1f, 0f, 1f), new(0f, 1f, 0f), new(0f, 0f, 1f),
-        new(0f, 1f, 1f), new(1f, 0.9216f, 0.0157f), new(1f, 0f, 0f), new(0.59f, 0.77f, 0.85f),
-        new(0.92f, 0.75f, 0.92f), new(0.77f, 0.93f, 0.88f), new(0.9f, 0.93f, 0.76f), new(0.71f, 0.5f, 0.53f),
-        new(0.96f, 0.78f, 0.78f), new(0.92f, 0.81f, 0.76f), new(0.99f, 0.89f, 0.84f), new(1f, 0.89f, 0.89f),
+        new(0.19f, 0.17f, 0.2f), new(0.55f, 0.55f, 0.58f), new(0.44f, 0.31f, 0.25f), new(0.66f, 0.45f, 0.33f), new(0.89f, 0.6f, 0.38f),
+        new(0.8f, 0.66f, 0.55f), new(0.6f, 0.64f, 0.71f), new(0.74f, 0.7f, 0.76f), new(0.97f, 0.88f, 0.74f),
+        new(1f, 0.78f, 0.83f), new(1f, 0.83f, 0.71f), new(1f, 0.92f, 0.66f), new(0.72f, 0.9f, 0.8f),
+        new(0.72f, 0.84f, 0.96f), new(0.82f, 0.76f, 0.95f), new(0.92f, 0.81f, 0.76f), new(1f, 0.89f, 0.89f),
         new(1f, 0.95f, 0.95f), new(1f, 1f, 1f),
     ];
 

@@ -87,6 +87,10 @@ internal sealed class SaveDocumentSchema
         return (read, unread);
     }
 
+    /// <summary>Whether the document element holds every part its records hang from (for "ChibiData" the stage and the slots).</summary>
+    public bool HasHolders(XmlElement root) =>
+        holders[DocumentElement].Keys.Where(holders.ContainsKey).All(name => root[name] is not null);
+
     /// <summary>
     /// Replaces what <paramref name="to"/> holds by a copy of what <paramref name="from"/> holds (nothing when it is
     /// null). The records the game does not read stay where they are: those of <paramref name="to"/> go back into their

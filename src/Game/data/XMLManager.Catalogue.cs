@@ -86,8 +86,11 @@ public sealed partial class XMLManager
             var link = records.Text(row, position, linkSt);
             var body = records.Text(row, position, bodySt);
             var hand = records.Text(row, position, handSt);
-            _ = records.NumberOrZero(row, position, itemTypeSt);
-            var pos = new CharPartItemPos(code, x, y, link, body, hand, row.GetAttribute(itemTypeSt));
+            var itemType = records.NumberOrZero(row, position, itemTypeSt);
+            var pos = new CharPartItemPos(code, x, y, link, body, hand, row.GetAttribute(itemTypeSt))
+            {
+                wheelWeight = records.WheelWeight(row, position, itemType),
+            };
             if (!allPartPosDic.TryAdd(code, pos))
             {
                 throw records.Broken(row, position, $"a part has one position row (\"{code}\" has two)");
@@ -152,7 +155,8 @@ public sealed partial class XMLManager
                 var number = records.Number(row, position, item_seqSt);
                 var typeSeq = records.Text(row, position, seqName);
                 var itemType = records.Number(row, position, itemTypeSt);
-                if (!items.TryAdd(number, new ItemPart(row.GetAttribute(item_seqSt), seqName, typeSeq, itemType)))
+                var item = new ItemPart(row.GetAttribute(item_seqSt), seqName, typeSeq, itemType) { wheelWeight = records.WheelWeight(row, position, itemType) };
+                if (!items.TryAdd(number, item))
                 {
                     throw records.Broken(row, position, $"item numbers are unique within an object group ({number} is there twice)");
                 }

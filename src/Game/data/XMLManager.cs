@@ -40,6 +40,7 @@ public sealed partial class XMLManager : Component
     public const string bodySt = "body";
     public const string handSt = "hand";
     public const string itemTypeSt = "item_type";
+    public const string wheelWeightSt = "wheel_weight";
     public const string object1SeqSt = "object1_seq";
     public const string object2SeqSt = "object2_seq";
     public const string animalSeqSt = "animal_seq";

@@ -21,7 +21,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
 
     private BackKeyQuit? backKey;
 
-    private MakingEditHistory? history;
+    private EditHistory<EditorSnapshot>? history;
 
     // Every editor step saves the working copy, so a step can only have happened when the save count moved.
     private int watchedSaves = -1;
@@ -36,7 +36,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     public Text? CoinText => makingCanvas.coinText;
 
     /// <summary>The session's undo and redo of editor steps, once the editor started.</summary>
-    public MakingEditHistory? History => history;
+    public EditHistory<EditorSnapshot>? History => history;
 
     private static XMLManager Store =>
         XMLManager.Instance ?? throw new InvalidOperationException("No data store: the editor needs XMLManager.");
@@ -62,7 +62,10 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     /// <summary>The shared panels, closed by the back key after the alert; the scene wires them.</summary>
     public SharedPanels? panels;
 
-    /// <summary>Closes the first open popup, topmost first (the alert, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
+    /// <summary>The settings and the more-games panels; the scene wires them.</summary>
+    public SettingPanels? settingPanels;
+
+    /// <summary>Closes the first open popup, topmost first (the alert, the settings' panels, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
         if (makingCanvas.alertView is { IsOpen: true } alert)
@@ -71,7 +74,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
             return true;
         }
 
-        return makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
+        return (settingPanels?.DismissFirst() ?? false) || makingCanvas.DismissProgressionPanels() || (panels?.DismissFirst() ?? false);
     }
 
     protected override void Awake()
@@ -182,7 +185,7 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         InitMakingCharacter();
         buildMenus(store);
         makingCanvas.CreateEachPartButton(OrderUtil.EnumToString(OrderType.Body), false);
-        history = new MakingEditHistory(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
+        history = new EditHistory<EditorSnapshot>(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
         makingCanvas.OpenDailyIfDue();

@@ -4,7 +4,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The unlock paths of locked parts: a rewarded video grants an advertisement part, a store part opens the
-/// store, a paid menu offers the bundle that holds it.
+/// store, a wheel part the fortune wheel, a paid menu offers the bundle that holds it.
 /// </summary>
 public sealed partial class MakingCanvas : IPartUnlockOffers
 {
@@ -12,6 +12,7 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
     public ItemGetPopupUI? itemGetPopupUI;
     public StoreView? storeView;
     public GoADView? goADView;
+    public FortuneWheelView? fortuneWheelView;
     public CollectionViewUI? collectionView;
     public QuestView? questView;
 
@@ -33,7 +34,7 @@ public sealed partial class MakingCanvas : IPartUnlockOffers
 
     public void OnQuestClick() => questView?.Show();
 
-    public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
+    public void GoFortuneWheelView() => fortuneWheelView?.Show();
 
     private void OnItemGranted(CharPart charPart)
     {

@@ -93,9 +93,11 @@ public sealed class AlertView : Component
         ShowInput(inputText);
     }
 
-    public void CheckAlert(string text, AlertViewOptions? options)
+    public void CheckAlert(string text, AlertViewOptions? options) => CheckAlert(text, ButtonsFontSize, options);
+
+    public void CheckAlert(string text, int fontSize, AlertViewOptions? options)
     {
-        Common(text, ButtonsFontSize, options);
+        Common(text, fontSize, options);
         Place(okTextPosition);
         Show(yesNo: false, check: true, input: false, picture: false);
     }

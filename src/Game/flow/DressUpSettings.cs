@@ -15,7 +15,8 @@ public sealed class DressUpSettings
 
     public string policy = string.Empty;
 
-    public string terms = string.Empty;
+    /// <summary>The terms of service packaged with the game, one text a language ("Terms/Terms.English.txt"); there is no page to open.</summary>
+    public string terms = "Terms/Terms";
 
     public bool IsAdLive => isAdLive;
 

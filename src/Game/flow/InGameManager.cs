@@ -5,11 +5,14 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The game manager: the run-time state several screens share (dates and the new-day flag, the coin counter,
 /// the editor hand-over, the wheel clock, the effect registry) and the one way every grant and coin change
-/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button".
+/// goes. It lives for the whole run; a second one destroys itself. Every tap anywhere plays "button", but on a button with a sound of its own.
 /// </summary>
 public sealed partial class InGameManager : Component, IWearModifyHandOver
 {
     public const string CoinSeq = "0";
+
+    /// <summary>Real seconds the fortune wheel rests after a spin.</summary>
+    public const float WheelCooldownSeconds = 5f;
 
     private static InGameManager? instance;
 
@@ -25,13 +28,14 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public bool inModify;
     public int modifyNum;
     public bool dismissDaily;
-    public float wheelStartTime;
+    /// <summary>Real seconds since start-up when the wheel's cooldown last began; a cooldown long over at start.</summary>
+    public float wheelStartTime = -WheelCooldownSeconds;
     public float realTime;
-    public float wheelUpdateTime;
+    public float wheelUpdateTime = WheelCooldownSeconds;
     public int wheelFullSecond;
     public int wheelMin;
     public int wheelSecond;
-    public bool canSlider;
+    public bool canSlider = true;
     public string loadingPrevScene = string.Empty;
     public bool isMakingSave;
 
@@ -69,7 +73,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     {
         HandMatch.InitHandMatch();
         SetAllPlayerPrefs();
-        wheelStartTime = -5.0f;
+        wheelStartTime = -WheelCooldownSeconds;
     }
 
     public void InitEditor() => InGameManagerStart();
@@ -130,6 +134,14 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
         Store.AddUserHaveItems(items);
     }
 
+    /// <summary>The wheel was just spun: it may not spin again until the cooldown is over.</summary>
+    public void StartWheelCooldown()
+    {
+        canSlider = false;
+        wheelStartTime = (float)Time.RealtimeSinceStartup;
+        wheelUpdateTime = 0f;
+    }
+
     /// <summary>After a grant: the active scene's item buttons, the collection screen when it is open, and the collection button's mark.</summary>
     public void RefreshGetItem()
     {
@@ -164,16 +176,18 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (Input.GetMouseButtonDown(0) && !ButtonSFX.OwnsTouch(World.EventSystem.TopmostAt(Input.MousePosition)))
         {
             AudioManager.Inst?.PlaySFX("button", false, null);
         }
 
         realTime = (float)Time.RealtimeSinceStartup;
         wheelUpdateTime = realTime - wheelStartTime;
-        wheelFullSecond = (int)(5.0f - wheelUpdateTime);
+        // Counted up, so the last second reads 00 : 01, not 00 : 00 while the wheel still waits.
+        wheelFullSecond = Math.Max((int)MathF.Ceiling(WheelCooldownSeconds - wheelUpdateTime), 0);
         wheelMin = wheelFullSecond / 60;
         wheelSecond = wheelFullSecond % 60;
+        canSlider = wheelUpdateTime >= WheelCooldownSeconds;
     }
 
     private void SetDefault(string key, Action write)

@@ -78,17 +78,10 @@ public sealed class IntroCanvas : Component
 
     protected override void Awake()
     {
-        var key = StringInfo.playerPrefsKeyList[7];
-        var language = World.Preferences.GetString(key, EmptyLanguage);
-        if (language == EmptyLanguage || !LocalizationTable.TryParseLanguage(language, out _))
-        {
-            language = LanguageFor(World.Application.SystemLanguage);
-        }
-
-        World.Preferences.SetString(key, language);
+        var language = LanguageSetting.Stored(World.Preferences) ?? Enum.Parse<Language>(LanguageFor(World.Application.SystemLanguage));
+        World.Preferences.SetString(LanguageSetting.Key, language.ToString());
         World.Localization.LoadPackaged(World.Resources, Log);
-        LocalizationTable.TryParseLanguage(language, out var current);
-        World.Localization.CurrentLanguage = current;
+        World.Localization.CurrentLanguage = language;
         AudioManager.Inst?.PlayBGM(IntroMusic);
         RequestTrackingAuthorizationPlugin.OnRequestTA += HandlerRequestTA;
         if (XMLManager.Instance is { } store)

@@ -73,16 +73,17 @@ public class ClosetContent : Component
         adCounts[2] = Number(closet.adCount);
     }
 
-    /// <summary>Shows the progress in the message and the button that fits it.</summary>
+    /// <summary>Shows the progress in the message while the closet is still to earn, and the button that fits.</summary>
     public void AdMessage()
     {
+        var owned = closet?.IsHave == true;
         if (textMessage is not null)
         {
             UpdateAdCounts(adCounts);
             textMessage.SetKey(textMessage.key, adCounts[0], adCounts[1], adCounts[2]);
+            textMessage.GameObject.SetActive(!owned);
         }
 
-        var owned = closet?.IsHave == true;
         watchButton?.SetActive(!owned);
         wearButton?.SetActive(owned);
     }

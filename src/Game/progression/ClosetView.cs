@@ -6,7 +6,7 @@ namespace TolviDressUp.Game;
 /// The closet screen: two tabs (closets still to earn, closets owned), a button per closet type, and a list of
 /// entries under each tab. It keeps its tab and type while open; an owned closet fills both lists again.
 /// </summary>
-public sealed class ClosetView : Component
+public sealed class ClosetView : PopupPanel
 {
     /// <summary>Parents whose child buttons and lists are collected when the screen starts.</summary>
     public Transform uiButtonTabs = null!;
@@ -17,48 +17,24 @@ public sealed class ClosetView : Component
     public Sprite? selectedSprite;
     public Sprite? unselectedSprite;
 
-    /// <summary>The card that pops open when the screen is shown.</summary>
-    public GameObject? popup;
-
     public readonly List<Button> buttonTabs = [];
     public readonly List<Button> buttonTypes = [];
     public readonly List<ClosetScrollView> closetScrollViews = [];
 
     public int type;
 
-    private const float PopupFrom = 0.85f;
-    private const float PopupSeconds = 0.25f;
-
     private bool started;
-
-    public bool IsOpen => GameObject.ActiveSelf;
 
     /// <summary>Opens the screen with its lists read again.</summary>
     public void Show()
     {
-        GameObject.SetActive(true);
-        if (popup is not null)
-        {
-            TweenUtil.DoPopupOpen(PopupFrom, 1f, PopupSeconds, popup);
-        }
-
+        Open();
         if (started)
         {
             ClickButtonType(type);
         }
 
         ClosetEvent.CheckClosetAd();
-    }
-
-    public void Hide() => GameObject.SetActive(false);
-
-    /// <summary>The close button; ignored while a popup animates.</summary>
-    public void OnCloseClick()
-    {
-        if (!TweenUtil.isTweening)
-        {
-            Hide();
-        }
     }
 
     public void ClickTab(int tab)

@@ -6,11 +6,8 @@ namespace TolviDressUp.Game;
 /// The daily strip: seven day buttons, the days taken in this round checked and today's lit while it can be
 /// taken; a tap on it pays its coins, which fly to the coin counter.
 /// </summary>
-public sealed class DailyRewardView : Component
+public sealed class DailyRewardView : PopupPanel
 {
-    private const float PopupFrom = 0.6f;
-    private const float PopupSeconds = 0.3f;
-
     public readonly List<DailyButtonUI> dayButtons = [];
 
     public DailyReward daily = null!;
@@ -27,29 +24,10 @@ public sealed class DailyRewardView : Component
     public Color takenColor = Color.White;
     public Color laterColor = Color.White;
 
-    /// <summary>The card that pops open when the strip is shown.</summary>
-    public GameObject? popup;
-
-    public bool IsOpen => GameObject.ActiveSelf;
-
     public void Show()
     {
-        GameObject.SetActive(true);
+        Open();
         Fill();
-        if (popup is not null)
-        {
-            TweenUtil.DoPopupOpen(PopupFrom, 1f, PopupSeconds, popup);
-        }
-    }
-
-    public void Hide() => GameObject.SetActive(false);
-
-    public void OnCloseClick()
-    {
-        if (!TweenUtil.isTweening)
-        {
-            Hide();
-        }
     }
 
     /// <summary>A day button: pays today's reward, once; any other day does nothing.</summary>

@@ -1,17 +1,12 @@
-using TolviDressUp.Engine;
-
 namespace TolviDressUp.Game;
 
 /// <summary>
 /// The gift panel: the offered closet's entry, counted two advertisements to own, and a button that swaps the
 /// offer, free the first time and for an advertisement afterwards.
 /// </summary>
-public sealed class GiftAdView : Component
+public sealed class GiftAdView : PopupPanel
 {
     public const string GiftFreeRefreshKey = "gift_free_refresh";
-
-    private const float PopupFrom = 0.6f;
-    private const float PopupSeconds = 0.3f;
 
     public ClosetAdContent closetContent = null!;
 
@@ -20,30 +15,11 @@ public sealed class GiftAdView : Component
 
     public GiftManager giftManager = null!;
 
-    /// <summary>The card that pops open when the panel is shown.</summary>
-    public GameObject? popup;
-
-    public bool IsOpen => GameObject.ActiveSelf;
-
     public void Show(Closet closet)
     {
-        GameObject.SetActive(true);
+        Open();
         txtRefresh.SetKey(IsFreeRefresh() ? StringInfo.Free : StringInfo.ADWatchADRefresh);
         closetContent.SetCloset(closet);
-        if (popup is not null)
-        {
-            TweenUtil.DoPopupOpen(PopupFrom, 1f, PopupSeconds, popup);
-        }
-    }
-
-    public void Hide() => GameObject.SetActive(false);
-
-    public void OnCloseClick()
-    {
-        if (!TweenUtil.isTweening)
-        {
-            Hide();
-        }
     }
 
     /// <summary>The refresh button: ends this offer, so another cat comes soon with a new one.</summary>

@@ -63,8 +63,8 @@ public sealed class RewardViewUI : Component
         PartImages.Order(listPartSibling, listPartObj);
     }
 
-    /// <summary>The picture of an item: "_Btn" pictures of the collection atlas for a button, else the item's own.</summary>
-    public Sprite? SetSprite(bool btn, string seqName, string itemSeq)
+    /// <summary>The picture of an item by its group: "_Btn" pictures of the collection atlas for a button, else the item's own.</summary>
+    public static Sprite? SetSprite(bool btn, string seqName, string itemSeq, Log log)
     {
         var suffix = btn ? ButtonSuffix : string.Empty;
         switch (seqName)
@@ -85,7 +85,7 @@ public sealed class RewardViewUI : Component
                         ?? AtlasInfo.GetAtlasNotNumbering(atlas, itemSeq);
                 }
 
-                Log.Error($"Collection button image failed: {seqName} {itemSeq}.");
+                log.Error($"Collection button image failed: {seqName} {itemSeq}.");
                 return null;
         }
     }
@@ -156,7 +156,7 @@ public sealed class RewardViewUI : Component
                 {
                     var image = objectImageTemplate.Instantiate(World, middleRect).GetComponent<Image>()!;
                     image.Transform.LocalPosition = Vector3.Zero;
-                    image.Sprite = SetSprite(false, item.seqName, item.itemSeq);
+                    image.Sprite = SetSprite(false, item.seqName, item.itemSeq, Log);
                     image.SetNativeSize();
                     Appear(image, true);
                     break;

@@ -47,6 +47,9 @@ public sealed partial class Friend : Component
     /// <summary>The tool frame's component, once <see cref="SetTools"/> made it.</summary>
     public Tools? tools;
 
+    /// <summary>The depth of an object's root for its drawing order: higher orders nearer the camera, so their touches come first.</summary>
+    public static float DepthOf(int order) => order * DepthPerOrder;
+
     public static FriendType StringToIntFriendType(string name) =>
         Enum.TryParse<FriendType>(name, ignoreCase: false, out var type) && Enum.IsDefined(type) ? type : FriendType.Char;
 
@@ -102,13 +105,20 @@ public sealed partial class Friend : Component
 
     public void SetTransform()
     {
+        ApplyTransform();
+        SetTools();
+    }
+
+    /// <summary>Places, sizes, orders and mirrors the object as its fields say, whatever it showed before.</summary>
+    public void ApplyTransform()
+    {
         var manager = Manager;
         if (manager is not null && trSeq > manager.maxTrSeq)
         {
             manager.maxTrSeq = trSeq;
         }
 
-        goFriendRoot.Transform.LocalPosition = new Vector3(positionX, positionY, sortingOrder * DepthPerOrder);
+        goFriendRoot.Transform.LocalPosition = new Vector3(positionX, positionY, DepthOf(sortingOrder));
         Transform.LocalPosition = Vector3.Zero;
         goFriendRoot.Transform.LocalScale = new Vector3(scale, scale, 1f);
         sortingGroup.SortingOrder = sortingOrder;
@@ -117,12 +127,7 @@ public sealed partial class Friend : Component
             manager.sortingTop = sortingOrder;
         }
 
-        if (isReversed)
-        {
-            ReverseUtil.Mirror(goRender.Transform);
-        }
-
-        SetTools();
+        ReverseUtil.SetMirrored(goRender.Transform, isReversed);
     }
 
     /// <summary>Creates the tool frame under the root, once; selection shows and hides it.</summary>
@@ -161,6 +166,18 @@ public sealed partial class Friend : Component
 
     /// <summary>Shows or hides the tool frame.</summary>
     public void ShowTools(bool visible) => goTools?.SetActive(visible);
+
+    /// <summary>Draws the object at <paramref name="order"/> among the stage's objects and stores it.</summary>
+    public void SaveSortingOrder(int order)
+    {
+        sortingOrder = order;
+        sortingGroup.SortingOrder = order;
+        var root = goFriendRoot.Transform;
+        var position = root.LocalPosition;
+        root.LocalPosition = new Vector3(position.X, position.Y, DepthOf(order));
+        Transform.LocalPosition = Vector3.Zero;
+        SetTrValueXml("tr_order", order.ToString(CultureInfo.InvariantCulture));
+    }
 
     public void SetTrValueXml(string attribute, string value) =>
         XMLManager.Instance?.SetOneMAINGROUPTrByTrSeq(groupSeq, trSeq.ToString(CultureInfo.InvariantCulture), attribute, value);

@@ -12,7 +12,7 @@ public sealed partial class InMainManager
     public void SetBG(int bgSeq)
     {
         var text = bgSeq.ToString(CultureInfo.InvariantCulture);
-        BG.Sprite = bgSeq < 0 ? null : AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, text);
+        ShowBG(bgSeq);
         var store = Store;
         if (store.IsOneMAINGROUPTrByTrSeq(BackgroundGroup, BackgroundTrSeq))
         {
@@ -33,6 +33,10 @@ public sealed partial class InMainManager
         SetBG(bgSeq);
         EffectManager.Instance?.Show("BgStar", Vector3.Zero);
     }
+
+    /// <summary>Shows a background picture without storing it; a negative number shows none.</summary>
+    public void ShowBG(int bgSeq) =>
+        BG.Sprite = bgSeq < 0 ? null : AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, bgSeq.ToString(CultureInfo.InvariantCulture));
 
     public void UnSetBG()
     {

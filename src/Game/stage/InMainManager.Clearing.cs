@@ -77,6 +77,8 @@ public sealed partial class InMainManager
         {
             store.ReleaseDataSaves();
         }
+
+        ForgetStageHistory();
     }
 
     private List<GameObject> PlacedRoots() =>

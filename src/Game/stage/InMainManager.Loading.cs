@@ -44,19 +44,7 @@ public sealed partial class InMainManager
         store.LoadAllMAINGROUPTr(0);
         foreach (var record in store.listMAIN_ObjTr.ToList())
         {
-            RaiseMaxTrSeq(record);
-            store.LoadOneMAIN_WEAR(record.UsedSeq);
-            if (store.listTmpCharPart.Count == 0)
-            {
-                SkipRecord(0, record, $"character {record.UsedSeq} has no saved parts");
-                continue;
-            }
-
-            var friend = charTemplate.Instantiate(World, charTrRoot.Transform).GetComponentInChildren<Friend>()!;
-            friend.LoadCharacter(store.listTmpCharPart);
-            friend.SetCharacterRander();
-            friend.SetGroup(0);
-            Place(friend, 0, record);
+            PlaceCharacter(record);
         }
     }
 
@@ -86,26 +74,9 @@ public sealed partial class InMainManager
     {
         var store = Store;
         store.LoadAllMAINGROUPTr(groupSeq);
-        var catalogue = store.listAllObjDic.GetValueOrDefault(groupSeq);
         foreach (var record in store.listMAIN_ObjTr.ToList())
         {
-            RaiseMaxTrSeq(record);
-            if (!int.TryParse(record.UsedSeq, NumberStyles.Integer, CultureInfo.InvariantCulture, out var usedSeq)
-                || catalogue?.GetValueOrDefault(usedSeq) is not { } item)
-            {
-                SkipRecord(groupSeq, record, $"item {record.UsedSeq} is not in the catalogue");
-                continue;
-            }
-
-            var friend = objectTemplate.Instantiate(World, charTrRoot.Transform).GetComponentInChildren<Friend>()!;
-            SetObjectRender(friend, groupSeq, item.typeSeq);
-            if (groupSeq == (int)FriendType.Bubble)
-            {
-                LoadBubbleText(friend, record, usedSeq);
-            }
-
-            friend.SetGroup(groupSeq);
-            Place(friend, groupSeq, record);
+            PlaceObject(groupSeq, record);
         }
     }
 
@@ -199,6 +170,49 @@ public sealed partial class InMainManager
         {
             LoadText(textBox, record.UsedSeq, record.TrSeq);
         }
+    }
+
+    /// <summary>Draws one stored character placement; none when the character has no saved parts.</summary>
+    private Friend? PlaceCharacter(CharTr record)
+    {
+        var store = Store;
+        RaiseMaxTrSeq(record);
+        store.LoadOneMAIN_WEAR(record.UsedSeq);
+        if (store.listTmpCharPart.Count == 0)
+        {
+            SkipRecord(0, record, $"character {record.UsedSeq} has no saved parts");
+            return null;
+        }
+
+        var friend = charTemplate.Instantiate(World, charTrRoot.Transform).GetComponentInChildren<Friend>()!;
+        friend.LoadCharacter(store.listTmpCharPart);
+        friend.SetCharacterRander();
+        friend.SetGroup(0);
+        Place(friend, 0, record);
+        return friend;
+    }
+
+    /// <summary>Draws one stored picture placement of a group; none when its item is not in the catalogue.</summary>
+    private Friend? PlaceObject(int groupSeq, CharTr record)
+    {
+        RaiseMaxTrSeq(record);
+        if (!int.TryParse(record.UsedSeq, NumberStyles.Integer, CultureInfo.InvariantCulture, out var usedSeq)
+            || Store.listAllObjDic.GetValueOrDefault(groupSeq)?.GetValueOrDefault(usedSeq) is not { } item)
+        {
+            SkipRecord(groupSeq, record, $"item {record.UsedSeq} is not in the catalogue");
+            return null;
+        }
+
+        var friend = objectTemplate.Instantiate(World, charTrRoot.Transform).GetComponentInChildren<Friend>()!;
+        SetObjectRender(friend, groupSeq, item.typeSeq);
+        if (groupSeq == (int)FriendType.Bubble)
+        {
+            LoadBubbleText(friend, record, usedSeq);
+        }
+
+        friend.SetGroup(groupSeq);
+        Place(friend, groupSeq, record);
+        return friend;
     }
 
     private void Place(Friend friend, int groupSeq, CharTr record)

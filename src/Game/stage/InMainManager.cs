@@ -48,6 +48,9 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     /// <summary>The store, its offer and the item-granted popup, closed by the back key after the dialogs.</summary>
     public SharedPanels? panels;
 
+    /// <summary>The settings and the more-games panels, closed by the back key after the dialogs and before the shared panels.</summary>
+    public SettingPanels? settingPanels;
+
     /// <summary>Builds the stage's screens once the data they list is loaded.</summary>
     public Action? buildScreens;
     public GameObject? hitObject;
@@ -99,7 +102,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return true;
         }
 
-        return panels?.DismissFirst() ?? false;
+        return (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false);
     }
 
     /// <summary>The first open dialog of the stage's screens, or none.</summary>
@@ -187,6 +190,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
     {
         buildScreens?.Invoke();
         Init();
+        StartHistory(XMLManager.Instance!);
     }
 
     protected override void Update()
@@ -197,6 +201,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         }
 
         backKey?.Update();
+        UpdateHistory();
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);

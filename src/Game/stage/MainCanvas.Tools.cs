@@ -28,9 +28,6 @@ public sealed partial class MainCanvas
 
     public void OnQuestClick() => questView?.Show();
 
-    /// <summary>The more-games panel is not in the game yet: the toast says so.</summary>
-    public void OnMoreGameClick() => LaterScreens.MoreGames(World, verticalViewUI.sAlertView);
-
     public void OnSaveLoadButtonClick() => ShowInstead(slCanvas?.GameObject, nameof(SLCanvas));
 
     public void OnCaptureButtonClick() => ShowInstead(captureCanvas?.GameObject, nameof(CaptureCanvas));

@@ -13,6 +13,9 @@ public sealed class ReverseUtil : ToolHandle
     /// <summary>Turns a render object half way round its own vertical axis.</summary>
     public static void Mirror(Transform render) => render.LocalRotation *= HalfTurn;
 
+    /// <summary>Shows a render object mirrored or not, however it was turned before.</summary>
+    public static void SetMirrored(Transform render, bool mirrored) => render.LocalRotation = mirrored ? HalfTurn : Quaternion.Identity;
+
     public void OnReverseClickDown()
     {
         if (InterfacePointer.WentDownOver(World))

@@ -267,6 +267,8 @@ public sealed class SLCanvas : Component
             {
                 manager.InitAllObj(group);
             }
+
+            manager.ForgetStageHistory();
         }
 
         alertView.Alert(Texts.Localize("Scene.Main.ScreenLoaded"));

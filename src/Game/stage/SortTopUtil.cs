@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
@@ -7,8 +5,6 @@ namespace TolviDressUp.Game;
 /// <summary>The bring-to-front handle; selecting an object runs the same step.</summary>
 public sealed class SortTopUtil : ToolHandle
 {
-    private const float DepthPerOrder = -0.01f;
-
     public SortingGroup? sorting;
 
     public void OnSortingTopClickDown()
@@ -42,13 +38,7 @@ public sealed class SortTopUtil : ToolHandle
 
         sorting = friend.sortingGroup;
         manager.sortingTop++;
-        sorting.SortingOrder = manager.sortingTop;
-        friend.sortingOrder = sorting.SortingOrder;
-        var root = friend.goFriendRoot.Transform;
-        var position = root.LocalPosition;
-        root.LocalPosition = new Vector3(position.X, position.Y, friend.sortingOrder * DepthPerOrder);
-        friend.Transform.LocalPosition = Vector3.Zero;
-        friend.SetTrValueXml("tr_order", friend.sortingOrder.ToString(CultureInfo.InvariantCulture));
+        friend.SaveSortingOrder(manager.sortingTop);
     }
 
     protected override void OnMouseDown() => OnSortingTopClickDown();

@@ -5,7 +5,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// Desktop conveniences on the selected object: the wheel scales it within the resize handle's limits, Delete
-/// removes it as the remove handle does, the arrow keys nudge it; each change is stored at once.
+/// removes it as the remove handle does, the arrow keys nudge it, Page Up and Page Down take it one step forward or
+/// back as the layer handles do; each change is stored at once.
 /// </summary>
 public sealed class StageShortcuts : Component
 {
@@ -27,6 +28,11 @@ public sealed class StageShortcuts : Component
         {
             friend.RemoveFromStage();
             return;
+        }
+
+        if (Input.GetKeyDown(Key.PageUp) || Input.GetKeyDown(Key.PageDown))
+        {
+            manager.StepOrder(friend, Input.GetKeyDown(Key.PageUp));
         }
 
         if (Input.ScrollDelta != 0f && !World.EventSystem.IsPointerOverUI())

@@ -235,6 +235,10 @@ public sealed class TextBoxObject : Component
         }
     }
 
+    protected override void OnEnable() => World.Localization.LanguageChanged += HandlerLanguageChanged;
+
+    protected override void OnDisable() => World.Localization.LanguageChanged -= HandlerLanguageChanged;
+
     protected override void OnDestroy()
     {
         // A bubble removed while typing takes its keyboard with it rather than leaving it open for nobody.
@@ -282,6 +286,17 @@ public sealed class TextBoxObject : Component
         textLabel.Value = text;
         textLabel.Color = color;
         textLabel.GameObject.Layer = placeholder ? placeholderLayer : GameObject.Layer;
+    }
+
+    // Another language of the game: the face follows it, and so does a placeholder not being typed over.
+    private void HandlerLanguageChanged(Language language)
+    {
+        LocalizationText();
+        if (startState == StartState.isStart && !isOpen && bubbleText is not null)
+        {
+            newText = prevText = Placeholder;
+            SetText();
+        }
     }
 
     private void ShowPlaceholder() => Show(Placeholder, PlaceholderColor, placeholder: true);

@@ -5,7 +5,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The tool frame of a selected object: an outline through the corners of its box and the handles on the
-/// corners (resize top right, mirror and bring-to-front top left, remove bottom right), sized to the box.
+/// corners (resize top right, mirror and bring-to-front top left, remove bottom right, send back bottom left with
+/// bring forward just above it), sized to the box.
 /// </summary>
 public sealed class Tools : Component
 {
@@ -16,6 +17,8 @@ public sealed class Tools : Component
     public ScaleUtil scaleButton = null!;
     public ReverseUtil reverseButton = null!;
     public ClearUtil clearButton = null!;
+    public OrderStepUtil forwardButton = null!;
+    public OrderStepUtil backButton = null!;
     public Friend? friend;
     public LineRenderer line = null!;
     public GameObject? CharactorRenObj;
@@ -74,6 +77,9 @@ public sealed class Tools : Component
         {
             handle.Transform.LocalScale = new Vector3(s, s, 1f);
         }
+
+        Place(backButton, resizePos[3]);
+        Place(forwardButton, ForwardCorner());
     }
 
     public void Allocate()
@@ -97,9 +103,22 @@ public sealed class Tools : Component
         KeepReachable(view, reverseButton, resizePos[0]);
         KeepReachable(view, sortingTopButton, resizePos[0]);
         KeepReachable(view, clearButton, resizePos[2]);
+        KeepReachable(view, backButton, resizePos[3]);
+
+        // Stacked on the back handle wherever that went, so the pair never covers each other.
+        var back = backButton.Transform.Position;
+        var lifted = Transform.InverseTransformPoint(back) + (ForwardCorner() - resizePos[3]);
+        KeepReachable(view, forwardButton, lifted);
     }
 
-    private IEnumerable<ToolHandle> Handles() => [scaleButton, reverseButton, sortingTopButton, clearButton];
+    private IEnumerable<ToolHandle> Handles() => [scaleButton, reverseButton, sortingTopButton, clearButton, forwardButton, backButton];
+
+    // One handle's height above the bottom left corner, so the two layer handles stand on the box's edge as a pair.
+    private Vector3 ForwardCorner()
+    {
+        var height = backButton.spriteRenderer.Sprite is { } sprite ? sprite.Size.Y * backButton.Transform.LocalScale.Y : 0f;
+        return resizePos[3] + new Vector3(0f, height, 0f);
+    }
 
     private void KeepReachable(StageViewArea view, ToolHandle handle, Vector3 corner)
     {
@@ -107,8 +126,14 @@ public sealed class Tools : Component
         var wanted = Transform.TransformPoint(new Vector3(corner.X, corner.Y, handleTransform.LocalPosition.Z));
         var radius = handle.spriteRenderer.Sprite is { } sprite ? sprite.Size.X * handleTransform.LossyScale.X / 2f : 0f;
         var inside = view.Reachable(new Vector2(wanted.X, wanted.Y), radius);
-        handleTransform.Position = new Vector3(inside, wanted.Z);
+        handleTransform.Position = new Vector3(inside, MathF.Min(wanted.Z, InFrontOfTheStage()));
     }
+
+    // An object sent behind others keeps handles that take touches before theirs.
+    private float InFrontOfTheStage() =>
+        friendRoot?.Parent is { } stage && InMainManager.Instance is { } manager
+            ? stage.Position.Z + Friend.DepthOf(manager.sortingTop + 1)
+            : float.MaxValue;
 
     private static void Place(ToolHandle handle, Vector3 corner)
     {

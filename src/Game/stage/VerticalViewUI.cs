@@ -23,6 +23,7 @@ public sealed class VerticalViewUI : Component
     public StoreView? storeView;
     public GoADView? goADView;
     public CollectionViewUI? collectionView;
+    public FortuneWheelView? fortuneWheelView;
 
     /// <summary>The group the list shows and new objects go to.</summary>
     public int groupSeq;
@@ -94,7 +95,7 @@ public sealed class VerticalViewUI : Component
 
     public void GoCollectionView() => collectionView?.collectionPanel.SetActive(true);
 
-    public void GoFortuneWheelView() => LaterScreens.FortuneWheel(World, sAlertView);
+    public void GoFortuneWheelView() => fortuneWheelView?.Show();
 
     /// <summary>Opens the font settings panel, or closes it when open.</summary>
     public void OntextSettingButtonClick()

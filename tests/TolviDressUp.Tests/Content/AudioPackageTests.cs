@@ -31,6 +31,7 @@ public sealed class AudioPackageTests
     [InlineData("5")]
     [InlineData("wheel-tick")]
     [InlineData("wheel-win")]
+    [InlineData("wheel-miss")]
     [InlineData("coin")]
     public void EveryClipTheGamePlaysLoadsFromThePackageWithoutAnError(string name)
     {

@@ -25,18 +25,24 @@ public sealed class PartItemTypeTests
     {
         var byName = drawings.ToDictionary(d => d.SpriteName, StringComparer.Ordinal);
 
-        Assert.All(drawings.Where(d => d.Link.Length > 0 && PartCatalogue.IsCompanion(d.Link)), d => Assert.Equal(d.ItemType, byName[d.Link].ItemType));
+        Assert.All(drawings.Where(d => d.Link.Length > 0 && PartCatalogue.IsCompanion(d.Link)), d => Assert.Equal((d.ItemType, d.WheelWeight), (byName[d.Link].ItemType, byName[d.Link].WheelWeight)));
         Assert.All(drawings.Where(d => d.Layer == OrderType.EyeRight), d => Assert.Equal(byName[SpriteNames.Of(OrderType.EyeLeft, d.Number)].ItemType, d.ItemType));
     }
 
     [Fact]
-    public void ThePositionRowsCarryEachPartsItemType()
+    public void ThePositionRowsCarryEachPartsItemTypeAndAWheelItemItsWeight()
     {
         var parts = PartGenerator.RenderAll(drawings);
         var rows = PartGenerator.Build(parts).PartItemPositionData.SelectNodes("//row")!.Cast<XmlElement>().ToDictionary(r => r.GetAttribute("item_seq"));
         var order = LayerTables.CreateOrder();
 
-        Assert.All(parts, p => Assert.Equal(((int)p.Source.ItemType).ToString(CultureInfo.InvariantCulture), rows[ParseItemSeq.MakeItemSeq(order[p.Layer], p.Source.Number)].GetAttribute("item_type")));
+        Assert.All(parts, p =>
+        {
+            var row = rows[ParseItemSeq.MakeItemSeq(order[p.Layer], p.Source.Number)];
+            Assert.Equal(((int)p.Source.ItemType).ToString(CultureInfo.InvariantCulture), row.GetAttribute("item_type"));
+            var weight = row.GetAttribute("wheel_weight");
+            Assert.True(p.Source.ItemType == ItemType.wheelItem ? int.Parse(weight, CultureInfo.InvariantCulture) > 0 : !row.HasAttribute("wheel_weight"), $"{p.SpriteName} weighs \"{weight}\"");
+        });
         foreach (var part in parts)
         {
             part.Bitmap.Dispose();

@@ -29,7 +29,7 @@ public sealed class StagePackageTests
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void EveryRowHasItsThreeAttributesNumberedFromOneInOrder(FriendType group)
+    public void EveryRowHasItsThreeAttributesNumberedFromOneInOrderAndAWheelItemItsWeight(FriendType group)
     {
         var (document, key, _) = groups[group];
         var rows = Rows(document);
@@ -37,11 +37,16 @@ public sealed class StagePackageTests
         Assert.NotEmpty(rows);
         for (var i = 0; i < rows.Count; i++)
         {
-            Assert.Equal(["item_seq", key, "item_type"], rows[i].Attributes().Select(a => a.Name.LocalName));
-            Assert.Equal((i + 1).ToString(CultureInfo.InvariantCulture), (string)rows[i].Attribute("item_seq")!);
-            Assert.NotEqual(string.Empty, (string)rows[i].Attribute(key)!);
             var type = (string)rows[i].Attribute("item_type")!;
             Assert.True(int.TryParse(type, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined((ItemType)number) && (ItemType)number != ItemType.closetItem, $"{document} row {i + 1} has item type '{type}'");
+            var wheel = (ItemType)number == ItemType.wheelItem;
+            Assert.Equal(["item_seq", key, "item_type", .. wheel ? ["wheel_weight"] : Array.Empty<string>()], rows[i].Attributes().Select(a => a.Name.LocalName));
+            Assert.Equal((i + 1).ToString(CultureInfo.InvariantCulture), (string)rows[i].Attribute("item_seq")!);
+            Assert.NotEqual(string.Empty, (string)rows[i].Attribute(key)!);
+            if (wheel)
+            {
+                Assert.True(int.Parse((string)rows[i].Attribute("wheel_weight")!, CultureInfo.InvariantCulture) > 0, $"{document} row {i + 1} weighs nothing on the wheel");
+            }
         }
     }
 

@@ -178,7 +178,10 @@ public sealed class CatalogueTests : IDisposable
         { "PartItemPositionData", "link loop", "a chain of links ends" },
         { "PartItemPositionData", "hand without item_type", "a part named by a \"hand\" has an \"item_type\"" },
         { "PartItemPositionData", "body to nothing", "every \"body\" names a part of the catalogue" },
+        { "PartItemPositionData", "wheel item without a weight", "every record has the attribute \"wheel_weight\"" },
+        { "PartItemPositionData", "wheel item weighing nothing", "a wheel item's \"wheel_weight\" is above 0 (it is 0)" },
         { "Object1ItemData", "item twice", "item numbers are unique within an object group" },
+        { "Object1ItemData", "wheel item weighing less than nothing", "a wheel item's \"wheel_weight\" is above 0 (it is -2)" },
         { "BGItemData", "empty item_type", "\"item_type\" is a number (it is \"\")" },
         { "ClosetItemData", "part in two closets", "a part belongs to at most one closet" },
         { "QuestData", "quest twice", "quest codes are unique" },
@@ -247,6 +250,16 @@ public sealed class CatalogueTests : IDisposable
                     break;
                 case "hand without item_type":
                     Row(root, "043002").SetAttributeValue("item_type", string.Empty);
+                    break;
+                case "wheel item without a weight":
+                    Row(root, "080001").Attribute("wheel_weight")!.Remove();
+                    break;
+                case "wheel item weighing nothing":
+                    Row(root, "074001").SetAttributeValue("wheel_weight", "0");
+                    break;
+                case "wheel item weighing less than nothing":
+                    root.Elements().First().SetAttributeValue("item_type", "4");
+                    root.Elements().First().SetAttributeValue("wheel_weight", "-2");
                     break;
                 case "body to nothing":
                     Row(root, "074001").SetAttributeValue("body", "033009");

@@ -102,14 +102,18 @@ public sealed class ColourPanelTests : IDisposable
         Assert.Equal([(4, new Vector3(0f, 1f, 0f))], pops);
     }
 
-    [Fact]
-    public void NoSwatchIsAStrongSaturatedColour()
+    public static TheoryData<string> Palettes => ["swatches", "body colours"];
+
+    [Theory]
+    [MemberData(nameof(Palettes))]
+    public void NoOfferedColourIsAStrongSaturatedOne(string palette)
     {
         // Pure reds, blues and greens look garish as fur; the picker still reaches them.
-        Assert.All(ColourPanelLayout.SwatchColors, colour =>
+        var colours = palette == "swatches" ? ColourPanelLayout.SwatchColors : ObjectInfo.listBodyColor;
+        Assert.All(colours, colour =>
         {
             var (_, saturation, value) = ColorHsv.RGBToHSV(colour);
-            Assert.True(saturation <= 0.6f || value < 0.5f, $"{colour} is too strong for a swatch");
+            Assert.True(saturation <= 0.6f || value < 0.5f, $"{colour} is too strong for the {palette}");
         });
     }
 

@@ -103,16 +103,15 @@ public sealed class EditorAdUnlockTests : IDisposable
     }
 
     [Fact]
-    public void ALockWhoseScreenIsNotInTheGameYetSaysSoAndChangesNothing()
+    public void ALockedWheelPartOpensTheWheelAndChangesNothing()
     {
         var (_, button) = FindLockedButton(ItemType.wheelItem);
         var worn = editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq);
 
         button.button.OnClick.Invoke();
+        editor.Game.Host.Step();
 
-        var toast = editor.Canvas.sAlertView!;
-        Assert.True(toast.GameObject.ActiveSelf);
-        Assert.Equal(editor.Game.World.Localization.Localize("Texts.ComingSoon"), toast.thisText!.Value);
+        Assert.True(editor.Canvas.fortuneWheelView!.IsOpen);
         Assert.False(editor.Alert.IsOpen);
         Assert.Equal(worn, editor.Character.charPartsObjDic.ToDictionary(p => p.Key, p => p.Value.charPart.charPartItem.seq));
     }

@@ -8,29 +8,29 @@ namespace TolviDressUp.Tests.Editor;
 [Collection(DataStoreCollection.Name)]
 public sealed class PartButtonQueuesTests
 {
-    // HeadDress: 1 and 4 advertisement, 2, 5 and 8 basic, 3 collection, 6 the reward of quest 1, 7 wheel,
+    // HeadDress: 1 and 4 advertisement, 2, 5, 8 and 11 to 16 basic, 3 collection, 6 the reward of quest 1, 7 wheel,
     // 9 in closet 3 and 10 in closet 4.
     public static TheoryData<string, string[], string[]> Rows => new()
     {
         {
             "HeadDress", [],
-            ["2 nomalItem", "5 nomalItem", "8 nomalItem", "1 locked adItem AlertADAndGetItem", "4 locked adItem AlertADAndGetItem",
+            ["2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(11, 16), "1 locked adItem AlertADAndGetItem", "4 locked adItem AlertADAndGetItem",
                 "3 locked spItem GoCollectionView", "7 locked wheelItem GoFortuneWheelView"]
         },
         {
             "HeadDress", ["quest 1", "closet 3", "item_seq 078004", "item_seq 078007"],
-            ["6 nomalItem", "9 closetItem", "7 spItem", "2 nomalItem", "5 nomalItem", "8 nomalItem", "4 adItem",
+            ["6 nomalItem", "9 closetItem", "7 spItem", "2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(11, 16), "4 adItem",
                 "1 locked adItem AlertADAndGetItem", "3 locked spItem GoCollectionView"]
         },
         {
-            // Skirt: 1 and 4 basic, 2 advertisement, 3 collection, 5 to 8 store.
+            // Skirt: 1, 4 and 9 to 16 basic, 2 advertisement, 3 collection, 5 to 8 store.
             "Skirt", [],
-            ["1 nomalItem", "4 nomalItem", "2 locked adItem AlertADAndGetItem", "5 locked storeItem GoStoreView",
+            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 16), "2 locked adItem AlertADAndGetItem", "5 locked storeItem GoStoreView",
                 "6 locked storeItem GoStoreView", "7 locked storeItem GoStoreView", "8 locked storeItem GoStoreView", "3 locked spItem GoCollectionView"]
         },
         {
             "Skirt", ["item_seq 045002", "item_seq 045006"],
-            ["1 nomalItem", "4 nomalItem", "2 adItem", "6 storeItem", "5 locked storeItem GoStoreView", "7 locked storeItem GoStoreView",
+            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 16), "2 adItem", "6 storeItem", "5 locked storeItem GoStoreView", "7 locked storeItem GoStoreView",
                 "8 locked storeItem GoStoreView", "3 locked spItem GoCollectionView"]
         },
     };
@@ -99,9 +99,11 @@ public sealed class PartButtonQueuesTests
         queues.Clear();
         queues.Sort(keys, parts);
 
-        Assert.Equal(7, queues.Emit().Count);
+        Assert.Equal(13, queues.Emit().Count);
         Assert.Empty(queues.Emit());
     }
+
+    private static string[] NewBasic(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(n => $"{n} nomalItem")];
 
     internal static void Grant(XMLManager store, string grant)
     {

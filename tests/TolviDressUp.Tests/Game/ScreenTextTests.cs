@@ -98,7 +98,7 @@ public sealed partial class ScreenTextTests
         Assert.Contains(drawn, d => d.Text == SlotName.Default(game.World.Localization, 2));
     }
 
-    private static IEnumerable<string> DrawnTexts(HeadlessHost host) =>
+    internal static IEnumerable<string> DrawnTexts(HeadlessHost host) =>
         host.LastFrame.SelectMany(pass => pass.Items).Select(item => item.Source switch
         {
             Text text => text.Value,
@@ -106,11 +106,11 @@ public sealed partial class ScreenTextTests
             _ => string.Empty,
         }).Where(text => text.Trim().Length > 0);
 
-    private static bool IsFromTable(string text, IReadOnlyList<Regex> table) =>
+    internal static bool IsFromTable(string text, IReadOnlyList<Regex> table) =>
         NumberOrCode().IsMatch(text) || table.Any(pattern => pattern.IsMatch(text));
 
     // Each text of the language as a pattern whose placeholders take any value.
-    private static List<Regex> TableTexts(Language language)
+    internal static List<Regex> TableTexts(Language language)
     {
         var lines = File.ReadAllLines(tablePath);
         var column = Array.IndexOf(lines[0].Split('\t'), language.ToString());

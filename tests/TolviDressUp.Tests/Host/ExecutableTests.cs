@@ -16,7 +16,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var (code, output, _) = GameProcess.Run(Timeout, "--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--debug-log" })
+        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--frame-log", "--frame-dump", "--debug-log" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }

@@ -29,8 +29,7 @@ public sealed class ClosetScreenTests : IDisposable
             var entry = Entry(view, 0, TwoAdCloset);
             Assert.Equal("Ads left: 2 (0/2)", Message(entry));
 
-            player.Tap(entry.watchButton!.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(entry);
 
             Assert.Equal("Ads left: 1 (1/2)", Message(entry));
             Assert.False(editor.Store.closets[TwoAdCloset].IsHave);
@@ -47,8 +46,7 @@ public sealed class ClosetScreenTests : IDisposable
             var entry = Entry(view, 0, TwoAdCloset);
             Assert.Equal("Ads left: 1 (1/2)", Message(entry));
 
-            player.Tap(entry.watchButton!.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(entry);
 
             Assert.True(editor.Store.closets[TwoAdCloset].IsHave);
             Assert.DoesNotContain(Listed(view, 0), c => c.seq == TwoAdCloset);
@@ -98,14 +96,12 @@ public sealed class ClosetScreenTests : IDisposable
 
         for (var i = 0; i < 2; i++)
         {
-            player.Tap(entry.watchButton!.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(entry);
             messages.Add(Message(entry));
         }
 
         Assert.Equal(["Ads left: 3 (0/3)", "Ads left: 2 (1/3)", "Ads left: 1 (2/3)"], messages);
-        player.Tap(entry.watchButton!.GetComponent<Button>()!);
-        player.WatchToTheEnd();
+        player.WatchFor(entry);
 
         Assert.True(editor.Store.closets[ThreeAdCloset].IsHave);
         Assert.DoesNotContain(Listed(view, 0), c => c.seq == ThreeAdCloset);

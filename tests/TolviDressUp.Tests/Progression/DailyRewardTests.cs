@@ -74,14 +74,7 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void ARestartOnTheSameDayShowsItTakenAndTheNextDayOpensTheStripOnDayTwo()
     {
-        int coins;
-        using (var editor = Open(Morning))
-        {
-            var player = new EditorPlayer(editor);
-            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
-            player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
-            coins = Coins(editor);
-        }
+        var coins = TakeTheFirstDay();
 
         using (var editor = Open(Morning.AddHours(14)))
         {
@@ -115,14 +108,7 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData(2, -10)]
     public void AClockSetBackOrMovedToAnotherTimeZoneRefusesASecondPaymentAfterARestart(int hoursLater, int zoneNow)
     {
-        int coins;
-        using (var editor = Open(Morning))
-        {
-            var player = new EditorPlayer(editor);
-            player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
-            player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
-            coins = Coins(editor);
-        }
+        var coins = TakeTheFirstDay();
 
         using var later = Open(Morning.AddHours(hoursLater).ToOffset(TimeSpan.FromHours(zoneNow)));
         var view = later.Canvas.dailyRewardView!;
@@ -159,6 +145,16 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(coins + ObjectInfo.DAILY_REWARDS.Sum() + ObjectInfo.DAILY_REWARDS[0], Coins(editor));
         player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
         Assert.Equal(Checks(1), view.dayButtons.Select(b => b.checkObj.ActiveSelf));
+    }
+
+    // A first run in the morning that takes day 1; the coins after it.
+    private int TakeTheFirstDay()
+    {
+        using var editor = Open(Morning);
+        var player = new EditorPlayer(editor);
+        player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
+        player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
+        return Coins(editor);
     }
 
     private static DateTimeOffset Parse(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);

@@ -146,12 +146,10 @@ public sealed class GiftCatTests : IDisposable
             offered = closet.seq;
             var messages = new List<string> { Message(panel) };
 
-            player.Tap(panel.closetContent.watchButton!.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(panel.closetContent);
             messages.Add(Message(panel));
             Assert.False(closet.IsHave);
-            player.Tap(panel.closetContent.watchButton.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(panel.closetContent);
 
             Assert.Equal(["Ads left: 2 (0/2)", "Ads left: 1 (1/2)"], messages);
             Assert.True(closet.IsHave);
@@ -184,8 +182,7 @@ public sealed class GiftCatTests : IDisposable
 
         while (!offered.IsHave)
         {
-            player.Tap(entry.watchButton!.GetComponent<Button>()!);
-            player.WatchToTheEnd();
+            player.WatchFor(entry);
         }
 
         Assert.Null(gift.giftCloset);

@@ -145,7 +145,7 @@ public sealed class QuestTests : IDisposable
         CharacterList,
         SlotScreen,
         CaptureScreen,
-        ComingSoon,
+        MoreGamesPanel,
     }
 
     public static TheoryData<string, Destination> Moves => new()
@@ -156,7 +156,7 @@ public sealed class QuestTests : IDisposable
         { QuestManager.StageLoaded, Destination.SlotScreen },
         { QuestManager.PictureSaved, Destination.CaptureScreen },
         { QuestManager.AdItemGranted, Destination.Editor },
-        { QuestManager.MoreGamesVisited, Destination.ComingSoon },
+        { QuestManager.MoreGamesVisited, Destination.MoreGamesPanel },
     };
 
     [Theory]
@@ -266,9 +266,9 @@ public sealed class QuestTests : IDisposable
                 Assert.True(Stage.captureCanvas!.GameObject.ActiveSelf);
                 Assert.False(Stage.GameObject.ActiveSelf);
                 break;
-            case Destination.ComingSoon:
+            case Destination.MoreGamesPanel:
                 Assert.True(Stage.GameObject.ActiveSelf);
-                Assert.Equal(game.Text(StringInfo.ComingSoon), Stage.verticalViewUI.sAlertView!.thisText!.Value);
+                Assert.True(Stage.moreGameView!.IsOpen);
                 break;
         }
     }

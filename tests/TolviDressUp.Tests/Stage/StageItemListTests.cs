@@ -191,7 +191,7 @@ public sealed class StageItemListTests : IDisposable
         stage.Host.Step();
 
         Assert.Equal(collection, stage.Canvas.verticalViewUI.collectionView!.IsOpen);
-        Assert.Equal(!collection, stage.Host.Lines.Any(l => l.Message == "The fortune wheel is not available yet."));
+        Assert.Equal(!collection, stage.Canvas.verticalViewUI.fortuneWheelView!.IsOpen);
         Assert.False(stage.Alert.IsOpen);
         Assert.Equal(placed, Placed());
     }

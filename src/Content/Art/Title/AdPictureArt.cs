@@ -10,7 +10,7 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class AdPictureArt
 {
-    public const int Size = 460;
+    private const int size = 460;
 
     private const float scale = 0.4f;
 
@@ -19,13 +19,13 @@ public static class AdPictureArt
     private static readonly SKColor hill = new(176, 226, 170);
     private static readonly SKColor farHill = new(206, 236, 190);
 
-    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(Size, Size, canvas =>
+    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(size, size, canvas =>
     {
         var pen = new StagePen(canvas);
-        using var screen = StageShapes.Box(8, 8, Size - 8, Size - 8, 56);
+        using var screen = StageShapes.Box(8, 8, size - 8, size - 8, 56);
         canvas.Save();
         canvas.ClipPath(screen, SKClipOperation.Intersect, antialias: true);
-        SceneKit.Gradient(canvas, new SKRect(0, 0, Size, Size), skyTop, skyBottom);
+        SceneKit.Gradient(canvas, new SKRect(0, 0, size, size), skyTop, skyBottom);
         using (var cloud = StageShapes.SkyCloud(110, 120, 120))
         {
             pen.Piece(cloud, SKColors.White);
@@ -36,12 +36,12 @@ public static class AdPictureArt
             pen.Piece(cloud, SKColors.White);
         }
 
-        using (var far = StageShapes.Of(s => s.MoveTo(-10, 330).QuadTo(120, 270, 250, 320).QuadTo(360, 280, Size + 10, 310).LineTo(Size + 10, Size).LineTo(-10, Size).Close()))
+        using (var far = StageShapes.Of(s => s.MoveTo(-10, 330).QuadTo(120, 270, 250, 320).QuadTo(360, 280, size + 10, 310).LineTo(size + 10, size).LineTo(-10, size).Close()))
         {
             pen.Piece(far, farHill);
         }
 
-        using (var near = StageShapes.Of(s => s.MoveTo(-10, 400).QuadTo(150, 340, 300, 380).QuadTo(390, 400, Size + 10, 390).LineTo(Size + 10, Size).LineTo(-10, Size).Close()))
+        using (var near = StageShapes.Of(s => s.MoveTo(-10, 400).QuadTo(150, 340, 300, 380).QuadTo(390, 400, size + 10, 390).LineTo(size + 10, size).LineTo(-10, size).Close()))
         {
             pen.Piece(near, hill);
         }
@@ -75,8 +75,7 @@ public static class AdPictureArt
 
         foreach (var (x, y, r) in new[] { (250f, 140f, 20f), (420f, 330f, 16f), (60f, 250f, 14f) })
         {
-            using var star = Sketch.Of(s => Motifs.Sparkle(s, x, y, r, r * 0.78f, r * 0.16f));
-            pen.Piece(star, Pastels.Butter);
+            TitleStage.Sparkle(pen, x, y, r);
         }
 
         pen.Line(screen, 6);

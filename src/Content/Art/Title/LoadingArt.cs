@@ -10,36 +10,37 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class LoadingArt
 {
-    public const int Width = 760;
-    public const int Height = 560;
+    private const int width = 760;
+    private const int height = 560;
 
-    /// <summary>The panel's body under the peeking cat, where the text goes.</summary>
-    public static readonly SKRect Body = new(20, 250, Width - 20, Height - 16);
+    // The panel's body under the peeking cat, where the text goes.
+    private static readonly SKRect body = new(20, 250, width - 20, height - 16);
 
     private const float scale = 0.66f;
 
     /// <summary>The head shows down to here on the design canvas (the mouth, not the chin).</summary>
     private const float cutY = 884;
 
-    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(Width, Height, canvas =>
+    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(width, height, canvas =>
     {
         var pen = new StagePen(canvas);
         canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, Width, Body.Top + 2));
-        canvas.Translate(Width / 2f, Body.Top);
+        canvas.ClipRect(new SKRect(0, 0, width, body.Top + 2));
+        canvas.Translate(width / 2f, body.Top);
         canvas.Scale(scale);
         canvas.Translate(-Figure.CentreX, -cutY);
         OutfitPicture.Compose(canvas, parts, []);
         canvas.Restore();
 
         const float radius = 48;
-        using var panel = StageShapes.Box(Body.Left, Body.Top, Body.Right, Body.Bottom, radius);
+        using var panel = StageShapes.Box(body.Left, body.Top, body.Right, body.Bottom, radius);
         pen.Fill(panel, Pastels.Cream);
-        using (var shade = StageShapes.Box(Body.Left, Body.Bottom - radius, Body.Right, Body.Bottom, radius))
+        using (var shade = StageShapes.Box(body.Left, body.Bottom - radius, body.Right, body.Bottom, radius))
         {
             pen.Fill(shade, new SKColor(0, 0, 0, 18));
         }
-        using var stitches = StageShapes.Box(Body.Left + 22, Body.Top + 22, Body.Right - 22, Body.Bottom - 22, 30);
+
+        using var stitches = StageShapes.Box(body.Left + 22, body.Top + 22, body.Right - 22, body.Bottom - 22, 30);
         using var dashes = new SKPaint
         {
             Color = Pastels.Pink,
@@ -53,11 +54,11 @@ public static class LoadingArt
         pen.Line(panel, 6);
         foreach (var side in new[] { -1f, 1f })
         {
-            Paw(pen, (Width / 2f) + (side * 84), Body.Top + 4);
+            Paw(pen, (width / 2f) + (side * 84), body.Top + 4);
         }
     });
 
-    /// <summary>A paw resting on the panel's edge, seen from above: a round pad with three toes.</summary>
+    /// <summary>A paw resting on the panel's edge, seen from above: a round pad parted into three toes.</summary>
     private static void Paw(StagePen pen, float x, float y)
     {
         using var paw = StageShapes.Of(s => s.MoveTo(x - 34, y + 14).CubicTo(x - 36, y - 26, x + 36, y - 26, x + 34, y + 14)

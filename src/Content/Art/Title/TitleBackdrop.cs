@@ -10,8 +10,8 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class TitleBackdrop
 {
-    public const int Width = 540;
-    public const int Height = 960;
+    private const int width = 540;
+    private const int height = 960;
 
     /// <summary>Where the wall meets the floor, on the design canvas (hidden behind the stage's arch).</summary>
     private const float floorY = 1230;
@@ -23,9 +23,9 @@ public static class TitleBackdrop
     private static readonly SKColor tileLight = new(255, 244, 236);
     private static readonly SKColor tileDark = new(250, 214, 222);
 
-    public static SKBitmap Draw() => ArtCanvas.Draw(Width, Height, canvas =>
+    public static SKBitmap Draw() => ArtCanvas.Draw(width, height, canvas =>
     {
-        canvas.Scale(Width / (float)SceneKit.Width);
+        canvas.Scale(width / (float)SceneKit.Width);
         var (w, h) = ((float)SceneKit.Width, (float)SceneKit.Height);
         SceneKit.Rect(canvas, new SKRect(0, 0, w, floorY), wall);
         SceneKit.Stripes(canvas, new SKRect(0, 0, w, floorY), stripe, 120, 56);

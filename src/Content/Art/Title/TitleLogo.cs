@@ -11,8 +11,8 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class TitleLogo
 {
-    public const int Width = 1000;
-    public const int Height = 450;
+    private const int width = 1000;
+    private const int height = 450;
 
     private const float rim = 5.5f;
     private const float border = 13f;
@@ -26,7 +26,7 @@ public static class TitleLogo
         ("DressUp", 1.72f, 200, [new SKColor(255, 168, 190), Pastels.Peach, Pastels.Butter, Pastels.Mint, Pastels.Sky, Pastels.Lavender, Pastels.Pink]),
     ];
 
-    public static SKBitmap Draw() => ArtCanvas.Draw(Width, Height, canvas =>
+    public static SKBitmap Draw() => ArtCanvas.Draw(width, height, canvas =>
     {
         var letters = Letters();
         try
@@ -85,8 +85,8 @@ public static class TitleLogo
         foreach (var (word, scale, top, colours) in lines)
         {
             var shapes = word.Select(LogoLetters.Shape).ToList();
-            var width = (shapes.Sum(s => s.Width) + (gap * (shapes.Count - 1))) * scale;
-            var x = (Width - width) / 2;
+            var lineWidth = (shapes.Sum(s => s.Width) + (gap * (shapes.Count - 1))) * scale;
+            var x = (width - lineWidth) / 2;
             for (var i = 0; i < shapes.Count; i++)
             {
                 var (shape, w) = shapes[i];

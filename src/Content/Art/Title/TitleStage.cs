@@ -203,7 +203,8 @@ public static class TitleStage
         }
     }
 
-    private static void Sparkle(StagePen pen, float x, float y, float reach)
+    /// <summary>A four-point butter sparkle with the outline, as the first screens scatter them.</summary>
+    public static void Sparkle(StagePen pen, float x, float y, float reach)
     {
         using var star = Sketch.Of(s => Motifs.Sparkle(s, x, y, reach, reach * 0.78f, reach * 0.16f));
         pen.Piece(star, Pastels.Butter);

@@ -1,11 +1,11 @@
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// The panels the editor and the stage both carry: the quest list, the collections, the store, its offer, the
-/// item-granted popup, the reward banner and the free coins.
+/// The panels the editor and the stage both carry: the quest list, the collections, the fortune wheel, the store,
+/// its offer, the item-granted popup, the reward banner and the free coins.
 /// </summary>
 public sealed record SharedPanels(
-    QuestView Quests, CollectionViewUI Collections, StoreView Store, GoADView Offer, ItemGetPopupUI ItemGetPopup, GetView RewardBanner, ADButtonUI FreeCoins)
+    QuestView Quests, CollectionViewUI Collections, FortuneWheelView Wheel, StoreView Store, GoADView Offer, ItemGetPopupUI ItemGetPopup, GetView RewardBanner, ADButtonUI FreeCoins)
 {
     /// <summary>Closes the first open panel, in the back key's order; false when none was open.</summary>
     public bool DismissFirst()
@@ -17,6 +17,10 @@ public sealed record SharedPanels(
         else if (Collections.IsOpen)
         {
             Collections.Dismiss();
+        }
+        else if (Wheel.IsOpen)
+        {
+            Wheel.DisMiss();
         }
         else if (Store.IsOpen)
         {

@@ -13,9 +13,9 @@ public static class ToolButtonLayout
 
     /// <summary>
     /// The centre of the <paramref name="index"/>-th round button of the column under the top bar's right end,
-    /// clear of the coin counter above it and of the character.
+    /// clear of the coin counter above it and of the character; six fit above the editor's slide button even under the banner.
     /// </summary>
-    public static Vector2 SideButtonAt(int index) => new(990f, 240f + (index * 140f));
+    public static Vector2 SideButtonAt(int index) => new(990f, 240f + (index * 130f));
 
     /// <summary>The button that opens the collection screen, with the check mark of a claim waiting there.</summary>
     public static RewardButtonUI CollectionButton(World world, RectTransform parent, Vector2 design, GameObject collectionPanel)
@@ -34,9 +34,9 @@ public static class ToolButtonLayout
     }
 
     /// <summary>A round icon button centred at a design pixel (from the top left of its parent, which starts at the screen's).</summary>
-    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design)
+    public static Button RoundButtonAt(World world, RectTransform parent, string name, string sprite, Vector2 design, float size = RoundButton)
     {
-        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(RoundButton, RoundButton), new Vector2(design.X, -design.Y));
+        var rect = UiBuilder.Element(world, name, parent, new Vector2(0f, 1f), new Vector2(size, size), new Vector2(design.X, -design.Y));
         var image = UiBuilder.Image(rect, sprite + "_n");
         return rect.GameObject.AddComponent<Button>(b =>
         {

@@ -80,6 +80,37 @@ public static class UiBuilder
         return (button, text);
     }
 
+    /// <summary>
+    /// A clipped list scrolling up and down inside <paramref name="frame"/>, inset from its edges: the content grows
+    /// with its children, laid out from the top.
+    /// </summary>
+    public static (RectTransform Content, VerticalLayoutGroup Layout, ScrollRect Scroll) VerticalList(World world, RectTransform frame, float inset, float spacing, float padding)
+    {
+        var viewport = Stretched(world, "Viewport", frame);
+        viewport.OffsetMin = new Vector2(inset, inset);
+        viewport.OffsetMax = new Vector2(-inset, -inset);
+        viewport.GameObject.AddComponent<RectMask2D>();
+        Image(viewport, null, Engine.Color.Clear);
+        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = new Vector2(1f, 1f);
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.SizeDelta = Vector2.Zero;
+        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>(g =>
+        {
+            g.Spacing = spacing;
+            g.Padding = LayoutPadding.Uniform(padding);
+        });
+        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content;
+            s.Viewport = viewport;
+            s.Horizontal = false;
+        });
+        return (content, layout, scroll);
+    }
+
     /// <summary>A one-line field on the white field background, with an empty placeholder text to fill in; a long text shrinks on its line.</summary>
     public static InputField InputField(World world, RectTransform rect, int fontSize, int characterLimit)
     {

@@ -157,24 +157,9 @@ public static class WidgetGalleryScene
     {
         var frame = UiBuilder.Element(world, "ScrollList", canvas, Top, new Vector2(920f, 470f), new Vector2(0f, -1110f));
         UiBuilder.Image(frame, "panel");
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.OffsetMin = new Vector2(24f, 24f);
-        viewport.OffsetMax = new Vector2(-24f, -24f);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        content.GameObject.AddComponent<VerticalLayoutGroup>(g =>
-        {
-            g.Spacing = 14f;
-            g.Padding = LayoutPadding.Uniform(14f);
-            g.ChildControlWidth = true;
-            g.ChildForceExpandWidth = true;
-        });
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        var (content, layout, _) = UiBuilder.VerticalList(world, frame, 24f, 14f, 14f);
+        layout.ChildControlWidth = true;
+        layout.ChildForceExpandWidth = true;
         string[] colours = ["pink", "mint", "lavender", "sky"];
         for (var i = 1; i <= 30; i++)
         {
@@ -184,13 +169,6 @@ public static class WidgetGalleryScene
             Localized(label, "Gallery.Item", number);
             item.OnClick.AddListener(() => answer.SetKey("Gallery.Answer", string.Format(System.Globalization.CultureInfo.InvariantCulture, world.Localization.Localize("Gallery.Item"), number)));
         }
-
-        frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Horizontal = false;
-        });
     }
 
     private static void AlertButtons(World world, Transform canvas, AlertView alert, SAlertViewUI toast, LocalizedText answer, LocalizationTable table)

@@ -10,7 +10,6 @@ public static class IntroScene
 
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     // From the top of the screen: the logo over the top of the stage's arch, the cat's soles on the stage's floor.
     private static readonly Vector2 LogoCentre = new(0f, -300f);

@@ -5,9 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The stage screen over the stage: the top bar under the banner (save/load, capture, clear and a store offer on
-/// the left, the free coins and the coin counter on the right) with the quest button below its right end, and
-/// the bottom tool bar with the object menus, the character list or the item list, and the slide buttons. Its
-/// alert and toast sit on a canvas of their own above it; the input blocker of
+/// the left, the free coins and the coin counter on the right) with the small undo and redo buttons below its
+/// left end and the quest and settings buttons below its right end, the more-games button opposite the slide
+/// button, and the bottom tool bar with the object menus, the character list or the item list, and the slide
+/// buttons. Its alert and toast sit on a canvas of their own above it; the input blocker of
 /// the first frame lies over everything.
 /// </summary>
 public static class MainCanvasLayout
@@ -20,10 +21,18 @@ public static class MainCanvasLayout
     public static readonly Vector2 ClearButtonAt = new(370f, 90f);
     public static readonly Vector2 OfferButtonAt = new(510f, 90f);
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(0);
+    public static readonly Vector2 SettingButtonAt = ToolButtonLayout.SideButtonAt(1);
+
+    /// <summary>The small undo and redo buttons, hanging below the top bar's left end.</summary>
+    public static readonly Vector2 UndoButtonAt = new(68f, 218f);
+    public static readonly Vector2 RedoButtonAt = new(170f, 218f);
+    public const float HistoryButtonSize = 92f;
+
     /// <summary>Small enough for the seven object menus to fit the strip without scrolling.</summary>
     public static readonly Vector2 MenuTileSize = new(130f, 130f);
 
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - ButtonStripLayout.PanelHeight - 80f);
+    public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
 
     /// <summary>Builds the stage screen over the stage manager's dialogs and wires the two together.</summary>
     public static MainCanvas Build(World world, InMainManager manager)
@@ -39,12 +48,15 @@ public static class MainCanvasLayout
             m.goADView = panels.Offer;
             m.storeView = panels.Store;
             m.questView = panels.Quests;
+            m.settingView = manager.settingPanels?.Settings;
+            m.moreGameView = manager.settingPanels?.MoreGames;
         });
         manager.mainCanvas = main;
 
-        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels.Collections);
-        var (topBar, questButton) = TopBar(world, main, panels.FreeCoins);
-        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, questButton]);
+        var (bottomPanel, slideButtons) = BottomToolBar(world, main, manager.SAlertView, panels);
+        var (topBar, standingOut) = TopBar(world, main, panels.FreeCoins);
+        var historyButtons = HistoryButtons(world, (RectTransform)topBar.Parent!, manager);
+        manager.stageView = new StageViewArea(manager.mainCamera, topBar, bottomPanel, [.. slideButtons, .. standingOut, .. historyButtons]);
         var fonts = FontSettingLayout.Build(world, canvas.Transform);
         fonts.verticalViewUI = main.verticalViewUI;
         main.fontSettingPanel = fonts.goFontSettingPanel;
@@ -56,8 +68,8 @@ public static class MainCanvasLayout
         return main;
     }
 
-    /// <summary>Builds the top bar; returns it and the quest button, which stands over the stage below it.</summary>
-    private static (RectTransform Bar, RectTransform QuestButton) TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
+    /// <summary>Builds the top bar; returns it and the quest, settings and more-games buttons, which stand over the stage.</summary>
+    private static (RectTransform Bar, RectTransform[] StandingOut) TopBar(World world, MainCanvas main, ADButtonUI freeCoins)
     {
         var top = UiBuilder.Stretched(world, "TopArea", main.Transform);
         main.bannerChangeTransforms.Add(top);
@@ -72,11 +84,32 @@ public static class MainCanvasLayout
         main.coinText = ToolButtonLayout.CoinCounter(world, bar);
         var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
         quest.OnClick.AddListener(main.OnQuestClick);
-        return (bar, (RectTransform)quest.Transform);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
+        var settings = ToolButtonLayout.RoundButtonAt(world, top, "SettingButton", "btn_setting", SettingButtonAt);
+        settings.OnClick.AddListener(main.OnSettingClick);
+        var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)main.Transform, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
+        moreGames.OnClick.AddListener(main.OnMoreGameClick);
+        return (bar, [(RectTransform)quest.Transform, (RectTransform)settings.Transform, (RectTransform)moreGames.Transform]);
+    }
+
+    /// <summary>The undo and redo buttons, in the top area so a banner moves them with the bar; they stand over the stage.</summary>
+    private static RectTransform[] HistoryButtons(World world, RectTransform top, InMainManager manager)
+    {
+        var undo = ToolButtonLayout.RoundButtonAt(world, top, "UndoButton", "btn_undo", UndoButtonAt, HistoryButtonSize);
+        var redo = ToolButtonLayout.RoundButtonAt(world, top, "RedoButton", "btn_redo", RedoButtonAt, HistoryButtonSize);
+        undo.OnClick.AddListener(manager.UndoStageStep);
+        redo.OnClick.AddListener(manager.RedoStageStep);
+        top.GameObject.AddComponent<StageHistoryButtons>(b =>
+        {
+            b.manager = manager;
+            b.undoButton = undo;
+            b.redoButton = redo;
+        });
+        return [(RectTransform)undo.Transform, (RectTransform)redo.Transform];
     }
 
     /// <summary>Builds the bottom tool bar; returns its panel and the slide buttons that stand over the stage above it.</summary>
-    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, CollectionViewUI collectionView)
+    private static (RectTransform Panel, RectTransform[] SlideButtons) BottomToolBar(World world, MainCanvas main, SAlertViewUI toast, SharedPanels panels)
     {
         var bottom = UiBuilder.Stretched(world, "BottomToolBar", main.Transform);
         var panel = ButtonStripLayout.Panel(world, bottom);
@@ -107,7 +140,8 @@ public static class MainCanvasLayout
             v.sAlertView = toast;
             v.storeView = main.storeView;
             v.goADView = main.goADView;
-            v.collectionView = collectionView;
+            v.collectionView = panels.Collections;
+            v.fortuneWheelView = panels.Wheel;
         });
         itemFrame.GameObject.SetActive(false);
 

@@ -53,6 +53,7 @@ public static class MainScene
         var alertView = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, alertView, toast);
+        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, () => LaterScreens.Tutorial(world, toast));
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -69,6 +70,7 @@ public static class MainScene
             m.alertView = alertView;
             m.SAlertView = toast;
             m.panels = panels;
+            m.settingPanels = settingPanels;
             m.atlasLoader = loader;
         });
         manager.buildScreens = () => BuildScreens(world, manager, backdrop);

@@ -50,6 +50,10 @@ public static class StageLayout
     public const string FrontHandlePressed = "tool_front_p";
     public const string RemoveHandleNormal = "tool_remove_n";
     public const string RemoveHandlePressed = "tool_remove_p";
+    public const string ForwardHandleNormal = "tool_forward_n";
+    public const string ForwardHandlePressed = "tool_forward_p";
+    public const string BackHandleNormal = "tool_back_n";
+    public const string BackHandlePressed = "tool_back_p";
 
     /// <summary>The default background, shown when none is set; it is not in the background catalogue.</summary>
     public const string DefaultBackgroundSprite = "Sprites/Background/Default";

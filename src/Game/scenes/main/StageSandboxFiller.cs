@@ -17,7 +17,7 @@ public sealed class StageSandboxFiller : Component
     public static readonly (Vector2 Centre, float Scale)[] Places =
     [
         (new(150f, 900f), 0.75f), (new(930f, 900f), 0.75f), (new(399f, 1000f), 1f), (new(920f, 437f), 1f),
-        (new(671f, 1090f), 1f), (new(540f, 530f), 1f), (new(100f, 437f), 1f), (new(230f, 437f), 1f),
+        (new(671f, 1090f), 1f), (new(540f, 530f), 1f), (new(100f, 480f), 1f), (new(230f, 480f), 1f),
     ];
 
     private bool done;

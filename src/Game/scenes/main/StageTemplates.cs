@@ -35,6 +35,7 @@ public static class StageTemplates
         {
             StageLayout.ScaleHandleNormal, StageLayout.ScaleHandlePressed, StageLayout.MirrorHandleNormal, StageLayout.MirrorHandlePressed,
             StageLayout.FrontHandleNormal, StageLayout.FrontHandlePressed, StageLayout.RemoveHandleNormal, StageLayout.RemoveHandlePressed,
+            StageLayout.ForwardHandleNormal, StageLayout.ForwardHandlePressed, StageLayout.BackHandleNormal, StageLayout.BackHandlePressed,
         })
         {
             sprites[name] = InterfaceSprites.Get(world, name);
@@ -55,6 +56,9 @@ public static class StageTemplates
             var reverse = Handle<ReverseUtil>(frame, "Reverse", sprites[StageLayout.MirrorHandleNormal], sprites[StageLayout.MirrorHandlePressed]);
             var front = Handle<SortTopUtil>(frame, "SortTop", sprites[StageLayout.FrontHandleNormal], sprites[StageLayout.FrontHandlePressed]);
             var clear = Handle<ClearUtil>(frame, "Clear", sprites[StageLayout.RemoveHandleNormal], sprites[StageLayout.RemoveHandlePressed]);
+            var forward = Handle<OrderStepUtil>(frame, "Forward", sprites[StageLayout.ForwardHandleNormal], sprites[StageLayout.ForwardHandlePressed]);
+            forward.forward = true;
+            var back = Handle<OrderStepUtil>(frame, "Back", sprites[StageLayout.BackHandleNormal], sprites[StageLayout.BackHandlePressed]);
 
             // It shares the mirror's corner, and selecting an object already brings it to front.
             front.GameObject.SetActive(false);
@@ -65,6 +69,8 @@ public static class StageTemplates
                 t.reverseButton = reverse;
                 t.sortingTopButton = front;
                 t.clearButton = clear;
+                t.forwardButton = forward;
+                t.backButton = back;
             });
             frame.SetActive(false);
         });

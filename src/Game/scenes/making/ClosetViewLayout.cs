@@ -107,29 +107,8 @@ public static class ClosetViewLayout
     {
         var frame = UiBuilder.Stretched(world, name, lists);
         UiBuilder.Image(frame, "list_bg");
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.OffsetMin = new Vector2(20f, 20f);
-        viewport.OffsetMax = new Vector2(-20f, -20f);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        content.GameObject.AddComponent<VerticalLayoutGroup>(g =>
-        {
-            g.Spacing = 18f;
-            g.Padding = LayoutPadding.Uniform(10f);
-            g.ChildAlignment = TextAnchor.UpperCenter;
-        });
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Horizontal = false;
-        });
+        var (content, layout, scroll) = UiBuilder.VerticalList(world, frame, 20f, 18f, 10f);
+        layout.ChildAlignment = TextAnchor.UpperCenter;
         var empty = PopupCardLayout.Caption(world, "Empty", frame, Centre, new Vector2(800f, 200f), Vector2.Zero, emptyKey, 48);
         frame.GameObject.AddComponent<T>(v =>
         {

@@ -5,9 +5,10 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
-/// the coin counter on the right) under the banner, the closet, daily, collection, quest and gift buttons down
-/// the right edge, the colour panel, and the bottom tool bar with the part menus, the part row and the slide
-/// buttons. The input blocker of the first frame lies over everything.
+/// the coin counter on the right, the settings between them) under the banner, the closet, daily, collection,
+/// quest, fortune wheel and gift buttons down the right edge, the more-games button opposite the slide button,
+/// the colour panel, and the bottom tool bar with the part menus, the part row and the slide buttons. The input
+/// blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -18,17 +19,25 @@ public static class MakingLayout
     public static readonly Vector2 ResetButtonAt = new(230f, 90f);
     public static readonly Vector2 StoreButtonAt = new(370f, 90f);
     public static readonly Vector2 FreeCoinsButtonAt = ToolButtonLayout.FreeCoinsButtonAt;
+    public static readonly Vector2 SettingButtonAt = new(510f, 90f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
+    public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
 
     /// <summary>
-    /// The closet, daily, collection, quest and gift buttons, in a column down the right edge under the coin
-    /// counter; the gift, which shows only while a gift waits, comes last.
+    /// The closet, daily, collection, quest, fortune wheel and gift buttons, in a column down the right edge under
+    /// the coin counter; the gift, which shows only while a gift waits, comes last.
     /// </summary>
     public static readonly Vector2 ClosetButtonAt = ToolButtonLayout.SideButtonAt(0);
     public static readonly Vector2 DailyButtonAt = ToolButtonLayout.SideButtonAt(1);
     public static readonly Vector2 CollectionButtonAt = ToolButtonLayout.SideButtonAt(2);
     public static readonly Vector2 QuestButtonAt = ToolButtonLayout.SideButtonAt(3);
-    public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(4);
+    public static readonly Vector2 WheelButtonAt = ToolButtonLayout.SideButtonAt(4);
+    public static readonly Vector2 GiftButtonAt = ToolButtonLayout.SideButtonAt(5);
+
+    /// <summary>The ring round the wheel button that refills as the wheel cools down, and the countdown on its lower edge.</summary>
+    public static readonly Vector2 WheelRingSize = new(130f, 130f);
+    public static readonly Vector2 WheelCountdownSize = new(110f, 42f);
+    public static readonly Vector2 WheelCountdownAt = new(0f, -38f);
 
     /// <summary>Builds the screen; returns the gift button, which shows only while a gift waits.</summary>
     public static GameObject Build(World world, MakingCanvas making, ColorView colorView, GameObject friend, PartButtonQueues queues, SharedPanels panels)
@@ -45,6 +54,7 @@ public static class MakingLayout
         ToolButtonLayout.RoundButtonAt(world, bar, "SaveButton", "btn_save", SaveButtonAt).OnClick.AddListener(making.SaveButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "ResetButton", "btn_clear", ResetButtonAt).OnClick.AddListener(making.OnClearButtonClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "StoreButton", "btn_store", StoreButtonAt).OnClick.AddListener(making.OnStoreButtonClick);
+        ToolButtonLayout.RoundButtonAt(world, bar, "SettingButton", "btn_setting", SettingButtonAt).OnClick.AddListener(making.OnSettingClick);
         ToolButtonLayout.RoundButtonAt(world, bar, "FreeCoinsButton", "btn_freecoin", FreeCoinsButtonAt).OnClick.AddListener(panels.FreeCoins.OnADButtonClick);
         ToolButtonLayout.RoundButtonAt(world, top, "ClosetButton", "btn_closet", ClosetButtonAt).OnClick.AddListener(making.OnClosetClick);
         ToolButtonLayout.RoundButtonAt(world, top, "DailyButton", "btn_daily", DailyButtonAt).OnClick.AddListener(making.OnDailyClick);
@@ -53,12 +63,36 @@ public static class MakingLayout
         gift.GameObject.SetActive(false);
         making.coinText = ToolButtonLayout.CoinCounter(world, bar);
         ToolButtonLayout.CollectionButton(world, top, CollectionButtonAt, panels.Collections.collectionPanel);
-        ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt).OnClick.AddListener(making.OnQuestClick);
+        var quest = ToolButtonLayout.RoundButtonAt(world, top, "QuestButton", "btn_quest", QuestButtonAt);
+        quest.OnClick.AddListener(making.OnQuestClick);
+        NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
+        WheelButton(world, top, panels.Wheel);
+
+        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
         making.dontTouchPanel = blocker.GameObject;
         return gift.GameObject;
+    }
+
+    private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)
+    {
+        var button = ToolButtonLayout.RoundButtonAt(world, top, "WheelButton", "btn_wheel", WheelButtonAt);
+        var rect = (RectTransform)button.Transform;
+        var ring = UiBuilder.Image(UiBuilder.Element(world, "CooldownRing", rect, new Vector2(0.5f, 0.5f), WheelRingSize), "wheel_ring");
+        ring.Type = ImageType.Filled;
+        ring.RaycastTarget = false;
+        var pill = UiBuilder.Element(world, "Countdown", rect, new Vector2(0.5f, 0.5f), WheelCountdownSize, WheelCountdownAt);
+        UiBuilder.Image(pill, "input_bg").RaycastTarget = false;
+        var text = UiBuilder.Label(UiBuilder.Stretched(world, "Label", pill), string.Empty, 26);
+        var ui = button.GameObject.AddComponent<FortuneWheelButtonUI>(f =>
+        {
+            f.coolDownImage = ring;
+            f.secontText = text;
+            f.FortuneWheelPanel = wheel;
+        });
+        button.OnClick.AddListener(ui.OnFortuneWheelClick);
     }
 
     private static void SlideButtons(World world, RectTransform bottom, GameObject friend, ColorView colorView)

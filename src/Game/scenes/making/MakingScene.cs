@@ -63,8 +63,12 @@ public static class MakingScene
         making.itemGetPopupUI = panels.ItemGetPopup;
         making.storeView = panels.Store;
         making.goADView = panels.Offer;
+        making.fortuneWheelView = panels.Wheel;
         making.collectionView = panels.Collections;
         making.questView = panels.Quests;
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => LaterScreens.Tutorial(world, making.sAlertView));
+        making.settingView = settingPanels.Settings;
+        making.moreGameView = settingPanels.MoreGames;
 
         // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
@@ -80,6 +84,7 @@ public static class MakingScene
             m.charTrRoot = holder;
             m.atlasLoader = loader;
             m.panels = panels;
+            m.settingPanels = settingPanels;
             m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;

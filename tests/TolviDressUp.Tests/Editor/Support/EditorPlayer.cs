@@ -51,6 +51,13 @@ internal sealed class EditorPlayer(EditorHarness editor)
         CloseAd();
     }
 
+    /// <summary>Taps a closet entry's watch button and watches the advertisement to its end.</summary>
+    public void WatchFor(ClosetContent entry)
+    {
+        Tap(entry.watchButton!.GetComponent<Button>()!);
+        WatchToTheEnd();
+    }
+
     /// <summary>Closes the open advertisement halfway through its count.</summary>
     public void CloseEarly()
     {

@@ -82,8 +82,13 @@ public sealed class InGameManagerTests : IDisposable
         game.Host.RunSeconds(1.0);
         Assert.Equal((4, 0, 4), (manager.wheelFullSecond, manager.wheelMin, manager.wheelSecond));
 
-        game.Host.RunSeconds(5.0);
-        Assert.Equal(-1, manager.wheelFullSecond);
+        game.Host.RunSeconds(3.5);
+        Assert.Equal(1, manager.wheelFullSecond);
+        Assert.False(manager.canSlider);
+
+        game.Host.RunSeconds(1.5);
+        Assert.Equal(0, manager.wheelFullSecond);
+        Assert.True(manager.canSlider);
         Assert.True(manager.wheelUpdateTime >= 5f);
     }
 

@@ -8,16 +8,17 @@ namespace TolviDressUp.Tests.Progression.Support;
 /// <summary>
 /// The editor or the stage over the real package with the data loaded as the intro leaves it, driven by real
 /// taps and wheel turns on the screen, with the store, the offer, the item-granted popup and the free coins
-/// the scene carries. Given a data folder, a second fixture on it is the game started again.
+/// the scene carries. Given a data folder, a second fixture on it is the game started again; its random numbers
+/// come from the seed given.
 /// </summary>
 internal sealed class PanelFixture : IDisposable
 {
     /// <summary>Longer than every popup's opening animation, which holds its buttons.</summary>
     public const double OpeningSeconds = 0.45;
 
-    public PanelFixture(string? dataFolder = null)
+    public PanelFixture(string? dataFolder = null, int randomSeed = 1)
     {
-        Game = new GameHarness(new HeadlessOptions { DataFolder = dataFolder });
+        Game = new GameHarness(new HeadlessOptions { DataFolder = dataFolder, RandomSeed = randomSeed });
         Store = Game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
         Game.LoadAtlases();
