@@ -95,14 +95,24 @@ public sealed class BackupTests : IDisposable
         File.Copy(backupPath, Path.Combine(Backups(fresh), Path.GetFileName(backupPath)));
 
         fresh.OpenFromSettings("RestoreButton");
+        var label = fresh.Settings.cloudPanel.Rows.Single().label.Value;
+        var stage = InMainManager.Instance;
         fresh.Tap(fresh.Settings.cloudPanel.Rows.Single().Transform);
         fresh.Answer(yes: true);
 
-        Assert.Equal(fresh.Text(StringInfo.BackupRestored).Replace("{0}", fresh.Settings.cloudPanel.Rows.Single().label.Value, StringComparison.Ordinal), fresh.Alert.thisText!.Value);
+        // The scene comes back at once with the restored data, and says so.
+        Assert.True(fresh.Host.RunUntil(() => InMainManager.Instance is { IsReady: true } again && again != stage, 120), "the stage did not come back");
+        // What the new scene asks on its start (the review prompt) is read first; the word of the restore waits for it.
+        var alert = InMainManager.Instance!.mainCanvas!.alertView;
+        alert.Alert(fresh.Text(StringInfo.RequestReviewGooglePlay), new AlertViewOptions());
+        fresh.Host.RunSeconds(NextSceneNotice.DelaySeconds + 0.1);
+        Assert.Equal(fresh.Text(StringInfo.RequestReviewGooglePlay), alert.thisText!.Value);
+        fresh.Tap(alert.noButton!.Transform);
+        fresh.Host.Step();
+        Assert.True(alert.IsOpen);
+        Assert.Equal(fresh.Text(StringInfo.BackupRestored).Replace("{0}", label, StringComparison.Ordinal), alert.thisText!.Value);
         Assert.Equal(Language.Korean, fresh.World.Localization.CurrentLanguage);
         Assert.Equal(0.2f, AudioManager.Inst!.MusicVolume);
-        fresh.Confirm();
-        Assert.True(fresh.Host.RunUntil(() => InMainManager.Instance is { IsReady: true }, 120), "the stage did not come back");
 
         Assert.Equal(saved, Documents(fresh.Store));
         Assert.Equal(saved, DiskDocuments(fresh));
@@ -112,6 +122,39 @@ public sealed class BackupTests : IDisposable
         var kept = new PlayerDataBackup(fresh.World, fresh.Store).List().Single(e => e.Path != Path.Combine(Backups(fresh), Path.GetFileName(backupPath)));
         var keptDocuments = BackupArchive.Read(kept.Path).Contents!.Documents;
         Assert.Equal(before, XMLManager.SaveDocumentNames.Select(n => keptDocuments[n].Document.OuterXml));
+    }
+
+    [Fact]
+    public void NothingTheOldSceneDoesWithTheTapThatRestoresReachesTheRestoredData()
+    {
+        using var game = new SettingsFixture(SettingsFixture.Stage, first.Path);
+        var store = game.Store;
+        InGameManager.Instance!.inModify = false;
+        store.SetMakedWEAR();
+        store.CreateOnePartMain_Negative(store.allPartItemDic.Values.First().seq);
+        store.SaveMakedWEAR();
+        var friend = InMainManager.Instance!.CreateChar(0, InGameManager.Instance.modifyNum)!.GetComponentInChildren<Friend>()!;
+        var kept = Stored(store, friend);
+        new PlayerDataBackup(game.World, store).BackUp();
+
+        game.OpenFromSettings("RestoreButton");
+        game.Tap(game.Settings.cloudPanel.Rows.Single().Transform);
+
+        // The character now stands, moved but not stored, right under the button that says yes to the restore.
+        game.Host.RunSeconds(0.45);
+        var yes = Tests.UI.UiStage.DesignCentre(game.Host, (RectTransform)game.Alert.okButton!.Transform);
+        var screen = game.Host.DesignToScreen(yes);
+        var under = InMainManager.Instance.mainCamera.ScreenToWorldPoint(new System.Numerics.Vector3(screen, 0f));
+        var root = friend.goFriendRoot.Transform;
+        root.Position = new System.Numerics.Vector3(under.X, under.Y, root.Position.Z);
+        friend.positionX = root.LocalPosition.X;
+        friend.positionY = root.LocalPosition.Y;
+        Assert.Same(friend.GetComponent<BoxCollider2D>(), game.World.Physics.OverlapPoint(new System.Numerics.Vector2(under.X, under.Y)));
+        var before = InMainManager.Instance;
+        game.Tap(game.Alert.okButton.Transform);
+        Assert.True(game.Host.RunUntil(() => InMainManager.Instance != before && InMainManager.Instance is { IsReady: true }, 120), "the stage did not come back");
+
+        Assert.Equal(kept, Stored(XMLManager.Instance!, friend));
     }
 
     public static TheoryData<string, string> Refused() => new()
@@ -182,6 +225,13 @@ public sealed class BackupTests : IDisposable
         store.SaveMakedWEAR();
         store.CreateOneMAINGROUPTr(0, "1", InGameManager.Instance!.modifyNum.ToString(System.Globalization.CultureInfo.InvariantCulture), new CharTr());
         store.SaveMainToSlotXML(4);
+    }
+
+    // The placement's stored position.
+    private static (string X, string Y) Stored(XMLManager store, Friend friend)
+    {
+        var tr = store.SelectOneMAINGTOUPTrByTrSeq(friend.groupSeq, friend.trSeq.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        return (tr.GetAttribute("position_x"), tr.GetAttribute("position_y"));
     }
 
     private static string[] Documents(XMLManager store) => [store.data.OuterXml, store.user.OuterXml, store.userHave.OuterXml];

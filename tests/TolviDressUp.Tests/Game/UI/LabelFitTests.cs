@@ -45,9 +45,9 @@ public sealed class LabelFitTests
 
         game.Host.LoadScene(scene);
         game.Host.RunSeconds(1.5);
-        ShowEverything(game.World);
+        EveryPanel.Show(game.World);
         game.Host.Step();
-        ShowEverything(game.World);
+        EveryPanel.Show(game.World);
         FillDialogButtons(game.World);
 
         var faults = new StringBuilder();
@@ -60,24 +60,6 @@ public sealed class LabelFitTests
         }
 
         Assert.True(faults.Length == 0, $"{scene} in {language}:\n{faults}");
-    }
-
-    /// <summary>Activates every hidden panel, so its labels take their texts as they do when it opens.</summary>
-    private static void ShowEverything(World world)
-    {
-        foreach (var root in world.Roots.ToArray())
-        {
-            Show(root);
-        }
-
-        static void Show(Transform transform)
-        {
-            transform.GameObject.SetActive(true);
-            foreach (var child in transform.Children.ToArray())
-            {
-                Show(child);
-            }
-        }
     }
 
     /// <summary>Dialog buttons are labelled when a dialog opens; label them as it would.</summary>
