@@ -68,9 +68,9 @@ public static class TutorialViewLayout
             view.tutorialImgUI.Add(Page(world, book, view, page));
         }
 
-        var prev = Arrow(world, book, "PrevButton", "btn_arrow_left", -ArrowX);
+        var prev = ToolButtonLayout.RoundButtonAt(world, book, "PrevButton", "btn_arrow_left", new Vector2((BookSize.X / 2f) - ArrowX, BottomRowY));
         prev.OnClick.AddListener(view.OnPrevButtonClick);
-        var next = Arrow(world, book, "NextButton", "btn_arrow_right", ArrowX);
+        var next = ToolButtonLayout.RoundButtonAt(world, book, "NextButton", "btn_arrow_right", new Vector2((BookSize.X / 2f) + ArrowX, BottomRowY));
         next.OnClick.AddListener(view.OnNextButtonClick);
         var close = UiBuilder.Element(world, "Close", book, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-40f, -40f));
         UiBuilder.Image(close, "close");
@@ -115,18 +115,6 @@ public static class TutorialViewLayout
 
         content.GameObject.SetActive(false);
         return ui;
-    }
-
-    private static Button Arrow(World world, RectTransform book, string name, string sprite, float x)
-    {
-        var rect = UiBuilder.Element(world, name, book, Top, new Vector2(130f, 130f), new Vector2(x, -BottomRowY));
-        var image = UiBuilder.Image(rect, sprite + "_n");
-        return rect.GameObject.AddComponent<Button>(b =>
-        {
-            b.TargetGraphic = image;
-            b.NormalSprite = image.Sprite;
-            b.PressedSprite = InterfaceSprites.Get(world, sprite + "_p");
-        });
     }
 
     private static RectTransform At(World world, string name, RectTransform parent, float fromTop, Vector2 size) =>
