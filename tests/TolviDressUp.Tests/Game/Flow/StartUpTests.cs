@@ -94,6 +94,28 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheFirstRunPlaysAtTheDefaultVolumesAndStoresThem()
+    {
+        using var game = new GameHarness();
+        var prefs = game.World.Preferences;
+        Assert.False(prefs.HasKey("BGMVol"));
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+        var audio = AudioManager.Inst!;
+        Assert.Equal(0.5f, audio.musicSource!.Volume, 3);
+        Assert.Equal(0.5f, audio.currentSfxVol, 3);
+
+        game.Host.Tap(StartX, StartY);
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == GameSceneNames.MakingScene, 600));
+        game.World.Application.Quit();
+
+        Assert.Equal(0.5f, prefs.GetFloat("BGMVol"), 3);
+        Assert.Equal(0.5f, prefs.GetFloat("SFXVol"), 3);
+        Assert.Equal(1, prefs.GetInt("BGMMute"));
+        Assert.Equal(1, prefs.GetInt("SFXMute"));
+    }
+
+    [Fact]
     public void ASecondTapOnStartDoesNotRunTheChainTwice()
     {
         using var game = new GameHarness();
