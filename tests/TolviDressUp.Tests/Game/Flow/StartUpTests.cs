@@ -40,6 +40,23 @@ public sealed class StartUpTests
         Assert.Equal(expected, game.World.Localization.CurrentLanguage.ToString());
     }
 
+    [Theory]
+    [InlineData(GameSceneNames.MakingScene)]
+    [InlineData(GameSceneNames.MainScene)]
+    [InlineData(WidgetGalleryScene.Name)]
+    [InlineData(CharacterPreviewScene.Name)]
+    public void ARunEnteredAtAnotherSceneShowsTheStoredLanguage(string scene)
+    {
+        using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Korean });
+        game.World.Preferences.SetString("SettingLanguage", "Japanese");
+
+        game.Host.LoadScene(scene);
+        game.Host.Step();
+
+        Assert.Equal(Language.Japanese, game.World.Localization.CurrentLanguage);
+        Assert.Equal("Japanese", game.World.Preferences.GetString("SettingLanguage"));
+    }
+
     [Fact]
     public void AStartWithoutASceneNamedOpensTheIntro()
     {
