@@ -19,7 +19,6 @@ public static class StringInfo
     public const string Check = "Texts.OK";
     public const string NCheck = "Texts.Cancel";
     public const string Cash = "Texts.Cash";
-    public const string ComingSoon = "Texts.ComingSoon";
     public const string collection_itembox_on = "collection_itembox_on";
     public const string collection_itembox_off = "collection_itembox_off";
     public const string COMMING_SOON = "Collection.Coming";

@@ -50,7 +50,10 @@ public static class MainScene
         var alertView = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, alertView, toast);
-        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, () => LaterScreens.Tutorial(world, toast));
+        var book = TutorialViewLayout.Build(world);
+        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, book.InitTutorial);
+        book.settingViewObj = settingPanels.Settings.GameObject;
+        book.SettingBackObj = settingPanels.Settings.goSettingPanel;
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -69,6 +72,7 @@ public static class MainScene
             m.panels = panels;
             m.settingPanels = settingPanels;
             m.atlasLoader = loader;
+            m.tutorialView = book;
         });
         manager.buildScreens = () => BuildScreens(world, manager, backdrop);
         managerObject.AddComponent<StageShortcuts>(s => s.manager = manager);
@@ -88,5 +92,6 @@ public static class MainScene
         screens.SetActive(true);
         main.slCanvas = manager.slCanvas = slots;
         main.captureCanvas = manager.captureCanvas = capture;
+        manager.makeTutorial = () => MainTutorialLayout.Build(world, main, slots);
     }
 }

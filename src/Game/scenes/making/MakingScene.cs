@@ -63,7 +63,7 @@ public static class MakingScene
         making.fortuneWheelView = panels.Wheel;
         making.collectionView = panels.Collections;
         making.questView = panels.Quests;
-        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => LaterScreens.Tutorial(world, making.sAlertView));
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => ShowTutorialFromSettings(making));
         making.settingView = settingPanels.Settings;
         making.moreGameView = settingPanels.MoreGames;
 
@@ -85,7 +85,15 @@ public static class MakingScene
             m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
         });
         making.makingManager = manager;
+        manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
         canvas.SetActive(true);
+    }
+
+    // The walkthrough runs over the editor itself, so the settings panel goes first.
+    private static void ShowTutorialFromSettings(MakingCanvas making)
+    {
+        making.settingView?.goSettingPanel.SetActive(false);
+        making.makingManager?.ShowTutorial();
     }
 
     // The closet screens, the daily strip and the gift, over the editor.

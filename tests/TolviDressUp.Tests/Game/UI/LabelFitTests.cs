@@ -34,7 +34,8 @@ public sealed class LabelFitTests
     [MemberData(nameof(ScenesAndLanguages))]
     public void EveryLabelFitsItsBox(string scene, Language language)
     {
-        using var game = new GameHarness();
+        // As on a first start, so the walkthroughs show over the editor and the stage.
+        using var game = new GameHarness(firstVisits: true);
         var table = game.World.Localization;
         table.LoadPackaged(game.World.Resources, game.World.Log);
         table.CurrentLanguage = language;
