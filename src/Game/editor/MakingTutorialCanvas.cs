@@ -73,23 +73,21 @@ public sealed class MakingTutorialCanvas : WalkthroughCanvas
 
     protected override void Finish()
     {
-        var store = XMLManager.Instance;
-        if (before is not { } snapshot || store is null)
+        if (before is { } snapshot && XMLManager.Instance is { } store)
         {
-            return;
+            if (makingManager is { IsAlive: true, IsReady: true })
+            {
+                makingManager.RestoreEdit(snapshot);
+            }
+            else
+            {
+                store.RestoreWorkingWear(snapshot.Wear);
+            }
+
+            store.ReleaseDataSaves();
+            before = null;
         }
 
-        if (makingManager is { IsAlive: true, IsReady: true })
-        {
-            makingManager.RestoreEdit(snapshot);
-        }
-        else
-        {
-            store.RestoreWorkingWear(snapshot.Wear);
-        }
-
-        store.ReleaseDataSaves();
-        before = null;
         if (!IsDestroying)
         {
             Destroy(GameObject);
@@ -113,6 +111,7 @@ public sealed class MakingTutorialCanvas : WalkthroughCanvas
             _ => string.Empty,
         };
     }
+
     /// <summary>The character as it is now comes back at the end; until then the working copy stays on disk as it was.</summary>
     private void Begin()
     {

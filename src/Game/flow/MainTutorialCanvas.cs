@@ -12,8 +12,12 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
 {
     public const string ShownPreference = "MainTutorialShown";
 
+    /// <summary>How long the finished walkthrough stays (hidden) before it is removed.</summary>
+    public const float RemoveAfterSeconds = 5f;
+
     // The popups: a welcome, the card, the slot button, a slot, save, load, back, and the last (a tap anywhere ends it).
     private const int CardPopup = 1;
+    private const int SlotButtonPopup = 2;
     private const int SlotPopup = 3;
     private const int BackPopup = 6;
 
@@ -40,9 +44,6 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
 
     private RectTransform? cardCopy;
 
-    /// <summary>How long the finished walkthrough stays (hidden) before it is removed.</summary>
-    public const float RemoveAfterSeconds = 5f;
-
     protected override string ShownKey => ShownPreference;
 
     protected override bool IsScreenReady => InMainManager.Instance is { IsReady: true } && bottomContents.ChildCount > 0;
@@ -52,8 +53,8 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
     protected override RectTransform? TargetOf(int popup) => popup switch
     {
         CardPopup => cardCopy,
+        SlotButtonPopup => ButtonAt(0),
         SlotPopup => toggleObj?.Transform as RectTransform,
-        2 => ButtonAt(0),
         _ => ButtonAt(popup - SlotPopup),
     };
 
@@ -67,7 +68,7 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
             case CardPopup:
                 charContents1.GameObject.SetActive(false);
                 break;
-            case 2:
+            case SlotButtonPopup:
                 Press(ControlAt(0));
                 MockSlots();
                 break;
@@ -85,6 +86,7 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
                 {
                     toggleObj.IsOn = false;
                 }
+
                 break;
         }
     }
@@ -150,15 +152,10 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
         return rect;
     }
 
-    /// <summary>Three tiles over the slot screen's: the first shows what the first real one shows, the other two are empty.</summary>
+    /// <summary>Three tiles over the slot screen's, made from the same template: the first shows what the first real one shows, the other two are empty.</summary>
     private void MockSlots()
     {
-        slCanvas.Transform.GameObject.GetComponentInParent<Canvas>()?.RootCanvas.UpdateLayout();
-        foreach (var child in slContents4.Children.ToArray())
-        {
-            Destroy(child.GameObject);
-        }
-
+        slCanvas.GameObject.GetComponentInParent<Canvas>()?.RootCanvas.UpdateLayout();
         for (var i = 0; i < SLCanvas.SlotsPerPage; i++)
         {
             var real = slCanvas.slotButtons[i];
@@ -176,7 +173,6 @@ public sealed class MainTutorialCanvas : WalkthroughCanvas
             else
             {
                 button.nameText.Value = SlotName.Default(World.Localization, real.slotSeq);
-                button.ClearAllRen();
             }
 
             ScreenOverlay.PlaceOver((RectTransform)tile.Transform, (RectTransform)real.Transform);

@@ -10,12 +10,12 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed class TutorialPointer : Component
 {
-    /// <summary>How far the frame stands out around the control.</summary>
-    public const float FrameMargin = 18f;
-
-    /// <summary>How far the paw taps in and out along its arm, and how often a second.</summary>
-    public const float PawReach = 16f;
+    /// <summary>How often a second the paw taps and the frame pulses.</summary>
     public const float PawBeats = 1.6f;
+
+    /// <summary>How far the frame stands out around the control, and how far the paw taps in and out along its arm.</summary>
+    public float frameMargin;
+    public float pawReach;
 
     public RectTransform frame = null!;
     public RectTransform paw = null!;
@@ -47,10 +47,10 @@ public sealed class TutorialPointer : Component
         var size = hotSpot.SizeDelta;
         var centre = hotSpot.AnchoredPosition;
         var pulse = 1f + (0.04f * MathF.Sin((float)Time.UnscaledElapsed * MathF.PI * 2f * PawBeats));
-        frame.Place(new Vector2(0.5f, 0.5f), (size + new Vector2(2f * FrameMargin)) * pulse, centre);
+        frame.Place(new Vector2(0.5f, 0.5f), (size + new Vector2(2f * frameMargin)) * pulse, centre);
 
         // The toes rest a little inside the control's lower right and tap towards it.
-        var tap = (0.5f + (0.5f * MathF.Sin((float)Time.UnscaledElapsed * MathF.PI * 2f * PawBeats))) * PawReach;
+        var tap = (0.5f + (0.5f * MathF.Sin((float)Time.UnscaledElapsed * MathF.PI * 2f * PawBeats))) * pawReach;
         var toes = centre + new Vector2(size.X * 0.2f, -size.Y * 0.2f) + (new Vector2(1f, -1f) * tap);
         paw.AnchoredPosition = toes;
     }

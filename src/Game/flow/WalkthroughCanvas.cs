@@ -24,15 +24,13 @@ public abstract class WalkthroughCanvas : Component
 
     public TutorialPointer pointer = null!;
 
-    private bool ended;
-
     /// <summary>Raised once, when the walkthrough ends by any way.</summary>
     public event Action? Ended;
 
     /// <summary>The first popup is shown and the walkthrough has not ended.</summary>
     public bool IsRunning { get; private set; }
 
-    public bool IsEnded => ended;
+    public bool IsEnded { get; private set; }
 
     /// <summary>The preference that remembers the walkthrough was seen.</summary>
     protected abstract string ShownKey { get; }
@@ -87,15 +85,6 @@ public abstract class WalkthroughCanvas : Component
         ShowOnly(popUpIndex);
     }
 
-    public void PopupBack()
-    {
-        if (IsRunning && popUpIndex > 0)
-        {
-            popUpIndex--;
-            ShowOnly(popUpIndex);
-        }
-    }
-
     public void StartPopup()
     {
         popUpIndex = 0;
@@ -105,7 +94,7 @@ public abstract class WalkthroughCanvas : Component
     /// <summary>Ends the walkthrough where it is: popups hidden, the screen put back, seen from now on.</summary>
     public void EndPopup()
     {
-        if (ended)
+        if (IsEnded)
         {
             return;
         }
@@ -138,12 +127,14 @@ public abstract class WalkthroughCanvas : Component
         }
 
         pointer.Point(null);
+
         // A banner on its way reports itself when it arrives; asking again would start its load over.
         AdsManager.OnLoadedBanner += HandleLoadedBanner;
         if (AdsManager.Instance is { isLoadingBanner: false } ads)
         {
             ads.RequestBanner();
         }
+
         StartCoroutine(CoStart());
     }
 
@@ -168,12 +159,12 @@ public abstract class WalkthroughCanvas : Component
 
     private void Stop()
     {
-        if (ended)
+        if (IsEnded)
         {
             return;
         }
 
-        ended = true;
+        IsEnded = true;
         IsRunning = false;
         World.Preferences.SetInt(ShownKey, 1);
         Finish();

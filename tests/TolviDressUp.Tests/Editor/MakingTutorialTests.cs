@@ -167,6 +167,25 @@ public sealed class MakingTutorialTests : IDisposable
     }
 
     [Fact]
+    public void WaitingUnderTheAppOpenCardItWaitsAndTheBackKeyThenLeavesNothingInTheWay()
+    {
+        var card = SimulatedAdNetwork.Instance!.card;
+        card.Open(AdFormat.AppOpen, 1f, null, () => { });
+        var tutorial = OpenEditor()!;
+        Host.RunSeconds(1);
+        Assert.False(tutorial.IsRunning);
+
+        Host.PressKey(Key.Escape);
+        card.Close();
+        Host.RunFrames(2);
+
+        Assert.Null(Host.FindComponent<MakingTutorialCanvas>());
+        var save = UiStage.DesignCentre(Host, (RectTransform)Manager.makingCanvas.Transform.Find("TopArea/TopBar/SaveButton")!);
+        Host.Tap(save.X, save.Y);
+        Assert.True(Manager.makingCanvas.alertView!.IsOpen);
+    }
+
+    [Fact]
     public void RunOnASavedCharacterItLeavesThatCharacterAsItWasEvenWhenSavedAfterwards()
     {
         game.World.Preferences.SetInt(MakingTutorialCanvas.ShownPreference, 1);

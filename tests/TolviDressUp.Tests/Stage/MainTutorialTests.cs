@@ -2,6 +2,7 @@ using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
 using TolviDressUp.Tests.Game.Support;
+using TolviDressUp.Tests.StageScene.Support;
 using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.StageScene;
@@ -14,29 +15,24 @@ namespace TolviDressUp.Tests.StageScene;
 [Collection(GameSingletonCollection.Name)]
 public sealed class MainTutorialTests : IDisposable
 {
-    private readonly GameHarness game = new(firstVisits: true);
+    private readonly StageHarness stage = new(firstVisits: true);
 
-    public MainTutorialTests()
-    {
-        game.StartServices();
-        InGameManager.Instance!.LoadAllSetting();
-        game.LoadAtlases();
-    }
+    private GameHarness Game => stage.Game;
 
-    private HeadlessHost Host => game.Host;
+    private HeadlessHost Host => stage.Host;
 
-    private XMLManager Store => XMLManager.Instance!;
+    private XMLManager Store => stage.Store;
 
     private InMainManager Manager => InMainManager.Instance!;
 
     private SLCanvas Slots => Manager.slCanvas!;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => stage.Dispose();
 
     [Fact]
     public void TheFirstVisitShowsTheStagesControlsOnItsOwnCopiesAndNeitherSavesNorLoadsASlot()
     {
-        var number = SaveCharacter();
+        var number = stage.SaveCharacter();
         Store.SaveMainToSlotXML(0);
         Store.SaveSlotName(0, "Picnic");
         var tutorial = OpenStage()!;
@@ -59,7 +55,7 @@ public sealed class MainTutorialTests : IDisposable
                 case 3:
                     Assert.True(Slots.GameObject.ActiveInHierarchy);
                     var tiles = tutorial.slContents4.GameObject.GetComponentsInChildren<CharButtonUI>();
-                    Assert.Equal(["Picnic", SlotName.Default(game.World.Localization, 1), SlotName.Default(game.World.Localization, 2)], tiles.Select(t => t.nameText.Value));
+                    Assert.Equal(["Picnic", SlotName.Default(Game.World.Localization, 1), SlotName.Default(Game.World.Localization, 2)], tiles.Select(t => t.nameText.Value));
                     break;
                 case 4:
                     Assert.True(tutorial.toggleObj!.IsOn);
@@ -71,7 +67,7 @@ public sealed class MainTutorialTests : IDisposable
         Assert.Equal(documents, WalkthroughDriver.SaveDocuments(Host));
         Assert.False(Slots.GameObject.ActiveInHierarchy);
         Assert.True(Manager.mainCanvas!.GameObject.ActiveInHierarchy);
-        Assert.Equal(1, game.World.Preferences.GetInt(MainTutorialCanvas.ShownPreference));
+        Assert.Equal(1, Game.World.Preferences.GetInt(MainTutorialCanvas.ShownPreference));
 
         // Gone from the screen at once: the next tap reaches the stage's list and places the character.
         Host.Step();
@@ -93,8 +89,8 @@ public sealed class MainTutorialTests : IDisposable
         Assert.Single(Manager.mainCanvas.charButtonViewUI.charContents.Children);
         Assert.Equal(copy.DefaultCharacterName, copy.nameText.Value);
         Assert.Equal(Store.DefaultParts().Count, copy.contents.GameObject.GetComponentsInChildren<CharPartUse>().Count);
-        var (plusLeft, _) = UiStage.DesignCorners(game.World, plus);
-        var (copyLeft, _) = UiStage.DesignCorners(game.World, (RectTransform)copy.Transform);
+        var (plusLeft, _) = UiStage.DesignCorners(Game.World, plus);
+        var (copyLeft, _) = UiStage.DesignCorners(Game.World, (RectTransform)copy.Transform);
         Assert.True(copyLeft.X > plusLeft.X + plus.Rect.Width, "the stand-in card sits where the first character's would");
 
         WalkthroughDriver.TapToTheEnd(Host, tutorial);
@@ -134,22 +130,7 @@ public sealed class MainTutorialTests : IDisposable
 
     private MainTutorialCanvas? OpenStage()
     {
-        Host.LoadScene(GameSceneNames.MainScene);
-        Assert.True(Host.RunUntil(() => InMainManager.Instance?.IsReady == true, 120), "the stage did not start");
-        Host.Step();
+        stage.OpenStage();
         return Host.FindComponent<MainTutorialCanvas>();
-    }
-
-    private int SaveCharacter()
-    {
-        InGameManager.Instance!.inModify = false;
-        Store.SetMakedWEAR();
-        foreach (var part in Store.listMakingPARTInit.ToList())
-        {
-            Store.CreateOnePartMain_Negative(part.charPartItem.seq);
-        }
-
-        Store.SaveMakedWEAR();
-        return InGameManager.Instance.modifyNum;
     }
 }

@@ -5,8 +5,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The pieces both walkthroughs are built of, on a canvas above every screen but the advertisements: a clear cover
-/// that takes every other touch, the popup cards (a text, sometimes a picture beside it) in an area that keeps
-/// clear of the banner, and the pointer (frame, paw and touch spot) on top.
+/// that takes every other touch, the popup cards (a text, sometimes a picture beside it) in two areas, one of
+/// which follows the banner down, and the pointer (frame, paw and touch spot) on top.
 /// </summary>
 public static class WalkthroughLayout
 {
@@ -16,6 +16,8 @@ public static class WalkthroughLayout
     public const int TextSize = 46;
     public static readonly Vector2 PictureSize = new(150f, 150f);
     public static readonly Vector2 PawSize = new(150f, 150f);
+    public const float FrameMargin = 18f;
+    public const float PawReach = 16f;
 
     /// <summary>Where the paw's toes are in its picture, from its lower left.</summary>
     public static readonly Vector2 PawToes = new(0.18f, 0.82f);
@@ -56,6 +58,8 @@ public static class WalkthroughLayout
             p.frame = frame;
             p.paw = paw;
             p.hotSpot = spot;
+            p.frameMargin = FrameMargin;
+            p.pawReach = PawReach;
         });
     }
 

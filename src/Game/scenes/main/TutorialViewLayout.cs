@@ -14,16 +14,17 @@ public static class TutorialViewLayout
     public const int SortingOrder = 20;
     public const int PageCount = 5;
 
-    public static readonly Vector2 BookSize = new(1000f, 1640f);
+    /// <summary>Centred on the screen, the book's top stays clear of the banner over the top of the screen.</summary>
+    public static readonly Vector2 BookSize = new(1000f, 1580f);
     public static readonly Vector2 PictureSize = new(900f, 560f);
 
     /// <summary>Centres on the book, from its top (y downwards): the ribbon, the picture, the title, the texts and the bottom row.</summary>
-    public const float RibbonY = 40f;
-    public const float PictureY = 420f;
-    public const float TitleY = 770f;
+    public const float RibbonY = 90f;
+    public const float PictureY = 455f;
+    public const float TitleY = 800f;
     public const float TextY = 1000f;
-    public const float AddTextY = 1250f;
-    public const float BottomRowY = 1500f;
+    public const float AddTextY = 1245f;
+    public const float BottomRowY = 1465f;
 
     public const float ArrowX = 360f;
     public const float DotSize = 36f;
@@ -60,16 +61,16 @@ public static class TutorialViewLayout
         var ribbonText = UiBuilder.Stretched(world, "Text", ribbon);
         ribbonText.OffsetMin = new Vector2(90f, 40f);
         ribbonText.OffsetMax = new Vector2(-90f, -24f);
-        UiBuilder.Localized(UiBuilder.Label(ribbonText, string.Empty, 52, color: Color.White), TitleKey);
+        UiBuilder.Localized(UiBuilder.Label(ribbonText, string.Empty, 52), TitleKey);
 
         for (var page = 0; page < PageCount; page++)
         {
             view.tutorialImgUI.Add(Page(world, book, view, page));
         }
 
-        var prev = Arrow(world, book, "PrevButton", "btn_arrow_left", -ArrowX);
+        var prev = ToolButtonLayout.RoundButtonAt(world, book, "PrevButton", "btn_arrow_left", new Vector2((BookSize.X / 2f) - ArrowX, BottomRowY));
         prev.OnClick.AddListener(view.OnPrevButtonClick);
-        var next = Arrow(world, book, "NextButton", "btn_arrow_right", ArrowX);
+        var next = ToolButtonLayout.RoundButtonAt(world, book, "NextButton", "btn_arrow_right", new Vector2((BookSize.X / 2f) + ArrowX, BottomRowY));
         next.OnClick.AddListener(view.OnNextButtonClick);
         var close = UiBuilder.Element(world, "Close", book, new Vector2(1f, 1f), new Vector2(110f, 110f), new Vector2(-40f, -40f));
         UiBuilder.Image(close, "close");
@@ -89,8 +90,8 @@ public static class TutorialViewLayout
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var title = UiBuilder.Localized(UiBuilder.Label(At(world, "Title", content, TitleY, new Vector2(880f, 100f)), string.Empty, TutorialView.Sizes.Title), PageKey(page, PageParts[0]));
-        var text = UiBuilder.Localized(UiBuilder.Label(At(world, "Text", content, TextY, new Vector2(880f, 320f)), string.Empty, TutorialView.Sizes.Text), PageKey(page, PageParts[1]));
-        var small = UiBuilder.Label(At(world, "AddText", content, AddTextY, new Vector2(880f, 150f)), string.Empty, TutorialView.Sizes.AddText, color: UiBuilder.Ink.WithAlpha(0.75f));
+        var text = UiBuilder.Localized(UiBuilder.Label(At(world, "Text", content, TextY, new Vector2(880f, 300f)), string.Empty, TutorialView.Sizes.Text), PageKey(page, PageParts[1]));
+        var small = UiBuilder.Label(At(world, "AddText", content, AddTextY, new Vector2(880f, 150f)), string.Empty, TutorialView.Sizes.AddText, color: UiBuilder.Ink.WithAlpha(0.85f));
         UiBuilder.Localized(small, PageKey(page, PageParts[2]));
 
         var dots = At(world, "Dots", content, BottomRowY, new Vector2((PageCount * DotSize) + ((PageCount - 1) * DotGap), DotSize));
@@ -114,18 +115,6 @@ public static class TutorialViewLayout
 
         content.GameObject.SetActive(false);
         return ui;
-    }
-
-    private static Button Arrow(World world, RectTransform book, string name, string sprite, float x)
-    {
-        var rect = UiBuilder.Element(world, name, book, Top, new Vector2(130f, 130f), new Vector2(x, -BottomRowY));
-        var image = UiBuilder.Image(rect, sprite + "_n");
-        return rect.GameObject.AddComponent<Button>(b =>
-        {
-            b.TargetGraphic = image;
-            b.NormalSprite = image.Sprite;
-            b.PressedSprite = InterfaceSprites.Get(world, sprite + "_p");
-        });
     }
 
     private static RectTransform At(World world, string name, RectTransform parent, float fromTop, Vector2 size) =>

@@ -14,9 +14,11 @@ namespace TolviDressUp.Tests.StageScene.Support;
 /// </summary>
 internal sealed class StageHarness : IDisposable
 {
-    public StageHarness(HeadlessOptions? options = null)
+    /// <param name="options">The host's options.</param>
+    /// <param name="firstVisits">Leaves the walkthroughs unseen, so the stage's first visit shows its own.</param>
+    public StageHarness(HeadlessOptions? options = null, bool firstVisits = false)
     {
-        Game = new GameHarness(options);
+        Game = new GameHarness(options, firstVisits);
         Store = Game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
         Game.LoadAtlases();
