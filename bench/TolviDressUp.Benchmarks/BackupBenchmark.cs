@@ -23,7 +23,7 @@ public class BackupBenchmark
         backup = new PlayerDataBackup(bench.Host.World, bench.Store);
         entry = backup.BackUp();
         Console.WriteLine($"// ChibiData.xml holds {new FileInfo(bench.ChibiDataPath).Length / 1024} KB; the archive {new FileInfo(entry.Path).Length / 1024} KB.");
-        if (backup.Restore(entry) != RestoreResult.Restored)
+        if (backup.Restore(entry).Result != RestoreResult.Restored)
         {
             throw new InvalidOperationException("The backup does not restore.");
         }
@@ -45,5 +45,5 @@ public class BackupBenchmark
     public BackupEntry BackUp() => backup.BackUp();
 
     [Benchmark]
-    public RestoreResult Restore() => backup.Restore(entry);
+    public RestoreOutcome Restore() => backup.Restore(entry);
 }

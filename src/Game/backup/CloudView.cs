@@ -85,6 +85,11 @@ public sealed class CloudView : Component
     protected override void OnEnable()
     {
         TweenUtil.DoPopupOpen(0.2f, 1f, 0.4f, GameObject);
+        ListBackups();
+    }
+
+    private void ListBackups()
+    {
         foreach (var child in content.Children.ToArray())
         {
             // Hidden at once as well, so the list's layout skips a row waiting to be destroyed.
@@ -112,17 +117,21 @@ public sealed class CloudView : Component
     private IEnumerator CoRestore(BackupEntry entry)
     {
         yield return YieldInstructionCache.WaitForEndOfFrame;
-        var result = backup?.Restore(entry) ?? RestoreResult.NotWritten;
-        var key = result switch
+        var outcome = backup?.Restore(entry) ?? new RestoreOutcome(RestoreResult.NotWritten);
+        var message = outcome switch
         {
-            RestoreResult.Restored => StringInfo.BackupRestored,
-            RestoreResult.Empty => StringInfo.BackupEmpty,
-            RestoreResult.Damaged => StringInfo.BackupDamaged,
-            RestoreResult.Foreign => StringInfo.BackupForeign,
-            _ => StringInfo.BackupRestoreFailed,
+            { Result: RestoreResult.NotPutBack, Kept: { } kept } =>
+                Format(StringInfo.BackupNotPutBack, entry.Label, kept.FileName, backup!.Folder, "\n"),
+            _ => Format(outcome.Result switch
+            {
+                RestoreResult.Restored => StringInfo.BackupRestored,
+                RestoreResult.Empty => StringInfo.BackupEmpty,
+                RestoreResult.Damaged => StringInfo.BackupDamaged,
+                RestoreResult.Foreign => StringInfo.BackupForeign,
+                _ => StringInfo.BackupRestoreFailed,
+            }, entry.Label),
         };
-        var message = Format(key, entry.Label);
-        if (result == RestoreResult.Restored)
+        if (outcome.Result == RestoreResult.Restored)
         {
             if (InGameManager.Instance is { } game)
             {
@@ -133,7 +142,20 @@ public sealed class CloudView : Component
             yield break;
         }
 
-        alertView.CheckAlert(message, new AlertViewOptions());
+        // A restore that got as far as keeping the data of the moment left one more backup to list.
+        if (outcome.Kept is not null)
+        {
+            ListBackups();
+        }
+
+        if (outcome.Result == RestoreResult.NotPutBack)
+        {
+            alertView.CheckAlert(message, PathFontSize, new AlertViewOptions());
+        }
+        else
+        {
+            alertView.CheckAlert(message, new AlertViewOptions());
+        }
     }
 
     private string Format(string key, params object[] values) =>

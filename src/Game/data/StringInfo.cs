@@ -124,6 +124,7 @@ public static class StringInfo
     public const string BackupDamaged = "Backup.Damaged";
     public const string BackupForeign = "Backup.Foreign";
     public const string BackupRestoreFailed = "Backup.RestoreFailed";
+    public const string BackupNotPutBack = "Backup.NotPutBack";
     public const string ClosetTitle = "Closet.Title";
     public const string ClosetTabToEarn = "Closet.TabToEarn";
     public const string ClosetTabOwned = "Closet.TabOwned";

@@ -208,10 +208,38 @@ public sealed class BackupTests : IDisposable
         var documents = Documents(game.Store);
         game.Store.files = new FailingOnce("User.xml");
 
-        Assert.Equal(RestoreResult.NotWritten, backup.Restore(entry));
+        Assert.Equal(RestoreResult.NotWritten, backup.Restore(entry).Result);
 
         Assert.Equal(documents, Documents(game.Store));
         Assert.Equal(documents, DiskDocuments(game));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "could not be put back")]
+    [InlineData(Language.Korean, "돌려놓지 못했어요")]
+    [InlineData(Language.Japanese, "元に戻せませんでした")]
+    public void ARestoreWhoseDataCannotBePutBackSaysSoAndWhereTheKeptCopyIs(Language language, string saying)
+    {
+        using var game = new SettingsFixture(SettingsFixture.Editor, first.Path);
+        game.World.Localization.CurrentLanguage = language;
+        var picked = new PlayerDataBackup(game.World, game.Store).BackUp();
+        MakeProgress(game);
+        var documents = Documents(game.Store);
+        game.Store.files = new FailingAlways("User.xml");
+
+        game.OpenFromSettings("RestoreButton");
+        game.Tap(game.Settings.cloudPanel.Rows.Single().Transform);
+        game.Answer(yes: true);
+
+        var text = game.Alert.thisText!.Value;
+        var kept = Assert.Single(Directory.GetFiles(Backups(game)), f => f != picked.Path);
+        Assert.Contains(saying, text, StringComparison.Ordinal);
+        Assert.Contains(Path.GetFileName(kept), text, StringComparison.Ordinal);
+        Assert.Contains(Backups(game), text, StringComparison.Ordinal);
+        Assert.Equal(2, game.Settings.cloudPanel.Rows.Count());
+
+        var copy = BackupArchive.Read(kept).Contents!;
+        Assert.Equal(documents, XMLManager.SaveDocumentNames.Select(n => copy.Documents[n].Document.OuterXml));
     }
 
     // Coins, an owned item, a saved character placed on the stage and a slot holding the stage.
@@ -288,6 +316,24 @@ public sealed class BackupTests : IDisposable
     {
         using var stream = zip.CreateEntry(name).Open();
         stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    // The disk, but every replace of one file fails as a full disk would.
+    private sealed class FailingAlways(string fileName) : IFileLayer
+    {
+        public Stream Create(string path) => DiskFileLayer.Instance.Create(path);
+
+        public void Flush(Stream stream) => DiskFileLayer.Instance.Flush(stream);
+
+        public void Replace(string source, string destination, string? backup)
+        {
+            if (Path.GetFileName(destination) == fileName)
+            {
+                throw new IOException("No space left on device.");
+            }
+
+            DiskFileLayer.Instance.Replace(source, destination, backup);
+        }
     }
 
     // The disk, but the first replace of one file fails as a full disk would.

@@ -10,10 +10,7 @@ public static class MainScene
     public static void Build(World world)
     {
         var loader = GameServices.EnsureCreated(world);
-        if (world.Localization.Count == 0)
-        {
-            world.Localization.LoadPackaged(world.Resources, world.Log);
-        }
+        LanguageSetting.LoadTable(world);
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = StageLayout.CameraPosition;
