@@ -40,6 +40,15 @@ public static class PartRenderer
         }
     }
 
+    /// <summary>The same crop of the part drawn <paramref name="scale"/> times as large, so it lies exactly over its sprite.</summary>
+    public static SKBitmap RenderDetail(RenderedPart part, int scale) =>
+        ArtCanvas.Draw(part.Bitmap.Width * scale, part.Bitmap.Height * scale, canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.Translate(-part.Left, -part.Top);
+            part.Source.Draw(new PartPen(canvas, part.Variant));
+        });
+
     private static SKBitmap Draw(PartDrawing drawing, PartVariant variant) =>
         ArtCanvas.Draw(Band.Width, Band.Height, canvas =>
         {
