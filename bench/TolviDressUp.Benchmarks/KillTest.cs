@@ -59,8 +59,15 @@ public static class KillTest
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Release k (1-based) leaves the object at this design x; consecutive releases differ.</summary>
-    private static float ReleaseX(int k) => k == 0 ? StartX : 640f + (k % 2 * 240f) + (k % 7 * 20f);
+    // The first move past the drag threshold (10 design pixels) only starts the move; the next ones carry the object.
+    private const float StartStep = 12f;
+
+    /// <summary>
+    /// Where release k leaves the object's middle, in design pixels from where it started: within a few pixels of
+    /// it, so every drag can start at the same point and still land on the object, and different for any nine
+    /// releases in a row.
+    /// </summary>
+    private static float Offset(int k) => k == 0 ? 0f : ((k * 7 % 9) - 4) * 6f;
 
     private static string Script()
     {
@@ -70,13 +77,12 @@ public static class KillTest
         script.AppendLine("wait 0.3");
         for (var k = 1; k <= Releases; k++)
         {
-            var from = ReleaseX(k - 1);
-            var to = ReleaseX(k);
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {from:0} 660"));
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {(from + to) / 2:0} 660"));
+            var to = StartX + StartStep + Offset(k) - Offset(k - 1);
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {StartX:0} 660"));
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {StartX + StartStep:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {to:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"up {to:0} 660"));
-            script.AppendLine("wait 0.15");
+            script.AppendLine("wait 0.35");
         }
 
         script.AppendLine("wait 30");
@@ -133,12 +139,13 @@ public static class KillTest
 
         var document = new XmlDocument();
         document.Load(Path.Combine(xml, "ChibiData.xml"));
-        var tr = document.SelectSingleNode("/*/MAIN//*[@group_seq='5']//TR[@tr_seq='160']") as XmlElement
+        var tr = document.SelectSingleNode("/*/MAIN//*[@group_seq='6']//TR[@tr_seq='160']") as XmlElement
             ?? throw new InvalidOperationException("The dragged sticker is not in the stage document.");
         var x = float.Parse(tr.GetAttribute("position_x"), CultureInfo.InvariantCulture);
-        var held = Enumerable.Range(0, Releases + 1).MinBy(k => Math.Abs(3f + ((ReleaseX(k) - StartX) / 100f) - x));
+        // Releases more than nine apart can hold the same place, so the file is matched against the newest ones only.
         var oldest = terminated ? releasesSeen : releasesSeen - 1;
-        var verdict = held >= oldest ? "ok" : "FAILED";
+        var held = Enumerable.Range(Math.Max(0, releasesSeen - 8), 10).Where(k => k <= Releases).MinBy(k => Math.Abs(3f + (Offset(k) / 100f) - x));
+        var verdict = held >= oldest && Math.Abs(3f + (Offset(held) / 100f) - x) < 0.015f ? "ok" : "FAILED";
         return $"{verdict}: documents whole; {releasesSeen} releases seen, the file holds release {held} (position_x {x.ToString(CultureInfo.InvariantCulture)})";
     }
 
