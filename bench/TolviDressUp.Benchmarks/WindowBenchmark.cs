@@ -59,7 +59,7 @@ public static partial class WindowBenchmark
             var frames = Path.Combine(folder, "frames.tsv");
             var dump = Path.Combine(folder, "dump", "frame.txt");
             Directory.CreateDirectory(Path.GetDirectoryName(dump)!);
-            var memory = RunGame(options, folder, ["--scene", "MainScene", "--script", script, "--frame-log", frames, "--frame-dump", dump]);
+            var memory = RunGame(options, folder, ["--scene", "MainScene", "--script", script, "--frame-log", frames, "--frame-dump", dump, "--debug-log"]);
             var log = FrameLogFile.Read(frames);
             var tap = log.First(f => f.Pointer == "down");
             var idle = log.Where(f => f.Pointer == "-" && f.EndMs > tap.EndMs - 3500 && f.EndMs < tap.EndMs - 100).ToList();
