@@ -63,11 +63,13 @@ public static class KillTest
     private const float StartStep = 12f;
 
     /// <summary>
-    /// Where release k leaves the object's middle, in design pixels from where it started: within a few pixels of
-    /// it, so every drag can start at the same point and still land on the object, and different for any nine
-    /// releases in a row.
+    /// Where each release leaves the object's middle, in design pixels from where it started (none for release 0):
+    /// within a few pixels of it, so every drag can start at the same point and still land on the object, two apart
+    /// at least (a pixel of the window), and no two the same, so the stored position tells which release it is.
     /// </summary>
-    private static float Offset(int k) => k == 0 ? 0f : ((k * 7 % 9) - 4) * 6f;
+    private static readonly float[] Offsets = [0f, .. Enumerable.Range(-20, 41).Where(n => n != 0).Select(n => n * 2f).OrderBy(n => new Random((int)n + 100).Next()).Take(Releases)];
+
+    private static float Offset(int k) => Offsets[k];
 
     private static string Script()
     {
@@ -92,7 +94,7 @@ public static class KillTest
     private static int WaitForReleases(string frames, int count, Process process)
     {
         var clock = Stopwatch.StartNew();
-        while (!process.HasExited && clock.Elapsed.TotalSeconds < 60)
+        while (!process.HasExited && clock.Elapsed.TotalSeconds < 120)
         {
             var seen = File.Exists(frames) ? ReleasesIn(frames) : 0;
             if (seen >= count)
@@ -142,9 +144,8 @@ public static class KillTest
         var tr = document.SelectSingleNode("/*/MAIN//*[@group_seq='6']//TR[@tr_seq='160']") as XmlElement
             ?? throw new InvalidOperationException("The dragged sticker is not in the stage document.");
         var x = float.Parse(tr.GetAttribute("position_x"), CultureInfo.InvariantCulture);
-        // Releases more than nine apart can hold the same place, so the file is matched against the newest ones only.
         var oldest = terminated ? releasesSeen : releasesSeen - 1;
-        var held = Enumerable.Range(Math.Max(0, releasesSeen - 8), 10).Where(k => k <= Releases).MinBy(k => Math.Abs(3f + (Offset(k) / 100f) - x));
+        var held = Enumerable.Range(0, Releases + 1).MinBy(k => Math.Abs(3f + (Offset(k) / 100f) - x));
         var verdict = held >= oldest && Math.Abs(3f + (Offset(held) / 100f) - x) < 0.015f ? "ok" : "FAILED";
         return $"{verdict}: documents whole; {releasesSeen} releases seen, the file holds release {held} (position_x {x.ToString(CultureInfo.InvariantCulture)})";
     }

@@ -256,6 +256,9 @@ public sealed partial class MonoGraphicsBackend : IGraphicsBackend, IDisposable
 
             slot.Gpu.SetData(premultiplied);
             slot.Version = texture.Version;
+
+            // The GPU copy is the one drawn from; a picture that can be decoded again need not stay decoded too.
+            texture.ReleasePixels();
         }
 
         return slot.Gpu;
