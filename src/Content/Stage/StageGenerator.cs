@@ -63,6 +63,7 @@ public static class StageGenerator
         {
             c.Scale(scale);
             c.Translate(-area.Left, -area.Top);
+            using var larger = StagePen.DrawingLarger(scale);
             item.Draw(c);
         });
 

@@ -49,8 +49,6 @@ public sealed class AlbumThumbnails(string folder)
         var small = Shrink(whole, Width);
         try
         {
-            Directory.CreateDirectory(Folder);
-            RemoveOthers(picture);
             AtomicFile.WriteAllBytes(PathOf(picture), small.EncodeToPng());
             return small;
         }
@@ -60,16 +58,28 @@ public sealed class AlbumThumbnails(string folder)
         }
     }
 
-    /// <summary>Removes the picture's thumbnails, when the picture is deleted; one that cannot be removed only takes room.</summary>
-    public void Forget(AlbumPicture picture)
+    /// <summary>
+    /// Removes the thumbnails of pictures no longer listed (deleted, here or outside the game) and of earlier
+    /// versions of a picture; one that cannot be removed only takes room, as it is never shown for another picture.
+    /// </summary>
+    public void KeepOnly(IEnumerable<AlbumPicture> pictures)
     {
+        var wanted = pictures.Select(PathOf).ToHashSet(StringComparer.Ordinal);
         try
         {
-            RemoveOthers(picture with { Length = -1 });
+            if (!Directory.Exists(Folder))
+            {
+                return;
+            }
+
+            foreach (var old in Directory.EnumerateFiles(Folder, "*.png").Where(f => !wanted.Contains(f)))
+            {
+                File.Delete(old);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Named after the picture, it is never shown for another.
+            return;
         }
     }
 
@@ -124,25 +134,4 @@ public sealed class AlbumThumbnails(string folder)
 
     private string PathOf(AlbumPicture picture) =>
         Path.Combine(Folder, $"{Path.GetFileNameWithoutExtension(picture.FileName)}_{picture.Length}_{picture.WrittenAtUtc.Ticks}.png");
-
-    // Thumbnails of earlier versions of the picture (or all of them, for a length that no file has).
-    private void RemoveOthers(AlbumPicture picture)
-    {
-        if (!Directory.Exists(Folder))
-        {
-            return;
-        }
-
-        var keep = PathOf(picture);
-        var prefix = Path.GetFileNameWithoutExtension(picture.FileName) + "_";
-        foreach (var old in Directory.EnumerateFiles(Folder, prefix + "*.png"))
-        {
-            // A picture named "1" must not take "1-1"'s thumbnails with it: only the name, its length and its time.
-            var rest = Path.GetFileNameWithoutExtension(old)[prefix.Length..];
-            if (old != keep && rest.Count(c => c == '_') == 1)
-            {
-                File.Delete(old);
-            }
-        }
-    }
 }

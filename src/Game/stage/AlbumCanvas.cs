@@ -1,5 +1,5 @@
 using System.Collections;
-using System.Diagnostics;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using TolviDressUp.Engine;
@@ -19,11 +19,8 @@ public sealed class AlbumCanvas : Component
     public const string NoFileManagerKey = "Scene.Album.NoFileManager";
     public const string UnreadableKey = "Scene.Album.Unreadable";
 
-    /// <summary>How long a frame may spend reading kept thumbnails before the rest wait for the next.</summary>
-    public const double FrameBudgetMilliseconds = 6;
-
-    /// <summary>How many missing thumbnails are made at once.</summary>
-    public const int ThumbnailsMadeAtOnce = 2;
+    /// <summary>How many thumbnails are read or made at once, away from the frame.</summary>
+    public static readonly int ThumbnailWorkers = Math.Max(1, Environment.ProcessorCount / 2);
 
     public PictureAlbum album = null!;
     public AlbumThumbnails thumbnails = null!;
@@ -44,6 +41,7 @@ public sealed class AlbumCanvas : Component
 
     private readonly List<AlbumCellUI> cells = [];
     private List<AlbumPicture> pictures = [];
+    private CancellationTokenSource? loading;
 
     public bool IsOpen => GameObject.ActiveSelf;
 
@@ -95,6 +93,7 @@ public sealed class AlbumCanvas : Component
     {
         StopAllCoroutines();
         pictures = album.List();
+        thumbnails.KeepOnly(pictures);
         while (cells.Count < pictures.Count)
         {
             cells.Add(makeCell());
@@ -162,7 +161,6 @@ public sealed class AlbumCanvas : Component
             return;
         }
 
-        thumbnails.Forget(picture);
         CloseLarge();
         Refresh();
         toast.SAlert(World.Localization.Localize(DeletedKey));
@@ -176,6 +174,8 @@ public sealed class AlbumCanvas : Component
         }
     }
 
+    protected override void OnDisable() => loading?.Cancel();
+
     private static CultureInfo CultureOf(Language language) => language switch
     {
         Language.Korean => CultureInfo.GetCultureInfo("ko-KR"),
@@ -183,42 +183,43 @@ public sealed class AlbumCanvas : Component
         _ => CultureInfo.GetCultureInfo("en-GB"),
     };
 
-    // Kept thumbnails are read in list order within a frame's budget; a missing one is made on a worker, a few at a
-    // time, and put on when it is ready.
+    // The thumbnails are read (or made and kept, the first time) on workers, roughly in list order so the top of
+    // the grid comes first; each frame puts on what is ready. A refresh or a close leaves the work of the old list.
     private IEnumerator CoPutThumbnailsOn()
     {
-        var making = new List<(AlbumCellUI Cell, AlbumPicture Picture, Task<Texture?> Made)>();
-        var next = 0;
-        var clock = new Stopwatch();
-        while (next < pictures.Count || making.Count > 0)
-        {
-            clock.Restart();
-            foreach (var done in making.Where(m => m.Made.IsCompleted).ToList())
+        loading?.Cancel();
+        var cancel = loading = new CancellationTokenSource();
+        var shown = pictures;
+        var ready = new ConcurrentQueue<(int Index, Texture Thumbnail)>();
+        var work = Task.Run(() => Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, shown.Count).ToArray(), loadBalance: true),
+            new ParallelOptions { CancellationToken = cancel.Token, MaxDegreeOfParallelism = ThumbnailWorkers },
+            i =>
             {
-                making.Remove(done);
-                if (done.Cell.picture == done.Picture && done.Made.Result is { } made)
+                if ((thumbnails.Kept(shown[i]) ?? thumbnails.Make(shown[i])) is { } thumbnail)
                 {
-                    done.Cell.ShowThumbnail(made);
+                    ready.Enqueue((i, thumbnail));
+                }
+            }), cancel.Token);
+        while (true)
+        {
+            var finished = work.IsCompleted;
+            while (ready.TryDequeue(out var done))
+            {
+                if (cells[done.Index].picture == shown[done.Index])
+                {
+                    cells[done.Index].ShowThumbnail(done.Thumbnail);
                 }
             }
 
-            while (next < pictures.Count && clock.Elapsed.TotalMilliseconds < FrameBudgetMilliseconds)
+            if (finished)
             {
-                var (cell, picture) = (cells[next], pictures[next]);
-                if (thumbnails.Kept(picture) is { } kept)
+                if (work.Exception is { } failed)
                 {
-                    cell.ShowThumbnail(kept);
-                }
-                else if (making.Count < ThumbnailsMadeAtOnce)
-                {
-                    making.Add((cell, picture, Task.Run(() => thumbnails.Make(picture))));
-                }
-                else
-                {
-                    break;
+                    Log.Error($"The album's thumbnails stopped: {failed.InnerException?.Message}");
                 }
 
-                next++;
+                yield break;
             }
 
             yield return null;

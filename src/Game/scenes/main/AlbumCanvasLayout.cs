@@ -28,8 +28,8 @@ public static class AlbumCanvasLayout
 
     /// <summary>The large picture's area (its middle from the top), the date under it and the row of buttons at the bottom.</summary>
     public static readonly Color ViewerBackground = new(0.12f, 0.08f, 0.1f, 0.92f);
-    public static readonly Vector2 ViewerArea = new(1000f, 1480f);
-    public const float ViewerMiddle = 870f;
+    public static readonly Vector2 ViewerArea = new(1000f, 1430f);
+    public const float ViewerMiddle = 895f;
     public static readonly Vector2 DateAt = new(540f, 1670f);
     public static readonly Vector2 DateSize = new(900f, 70f);
     public const int DateFontSize = 40;
