@@ -60,6 +60,9 @@ public class PictureExportBenchmark
 
         capture.alertView.OnDismissButtonClick();
         File.Delete(capture.lastSavedPath);
+
+        // The headless host keeps every pass drawn on request, and with it the large pictures the pass drew from.
+        bench.Host.Graphics.Immediate.Clear();
     }
 
     [Benchmark]

@@ -19,6 +19,8 @@ public sealed partial class CaptureCanvas
     /// <summary>How many times the design size the next picture is.</summary>
     public int exportScale = 1;
 
+    private readonly HashSet<Texture> heldTwins = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Shows which size is chosen; the layout wires it.</summary>
     public CaptureSizeUI? captureSizeUI;
 
@@ -53,23 +55,34 @@ public sealed partial class CaptureCanvas
         return texture;
     }
 
-    // A large picture reads the large twins of what it draws beforehand, all at once, and lets them go once it is drawn.
+    // A large picture reads the large twins of what it draws beforehand, all at once. They are kept while the screen
+    // is open, so the next large picture draws from the same ones (read and uploaded once), and let go when it closes.
     private void RenderDrawn(Camera camera)
     {
-        var twinned = camera.DrawsDetail ? World.Renderer.DetailTexturesFor(camera) : [];
-        Parallel.ForEach(twinned, texture => _ = texture.Detail);
+        if (camera.DrawsDetail)
+        {
+            var twinned = World.Renderer.DetailTexturesFor(camera);
+            Parallel.ForEach(twinned, texture => _ = texture.Detail);
+            heldTwins.UnionWith(twinned);
+        }
+
         try
         {
             camera.Render();
         }
         finally
         {
-            foreach (var texture in twinned)
-            {
-                texture.ReleaseDetail();
-            }
-
             camera.DrawsDetail = false;
         }
+    }
+
+    private void ReleaseTwins()
+    {
+        foreach (var texture in heldTwins)
+        {
+            texture.ReleaseDetail();
+        }
+
+        heldTwins.Clear();
     }
 }

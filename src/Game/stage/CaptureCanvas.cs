@@ -226,6 +226,7 @@ public sealed partial class CaptureCanvas : Component
 
         // Leaving in the middle of a capture must not leave the camera, the target or the blocker behind.
         EndCapture();
+        ReleaseTwins();
         if (goBG.IsAlive)
         {
             goBG.SetActive(true);

@@ -44,6 +44,23 @@ public sealed class PictureSizeTests : IDisposable
 
     }
 
+    [Fact]
+    public void LargePicturesShareTheTwinsWhileTheScreenIsOpenAndLetThemGoWhenItCloses()
+    {
+        fixture.OpenCapture();
+        Capture.SetExportScale(2);
+
+        var first = BackgroundDrawnByAShot();
+        var second = BackgroundDrawnByAShot();
+        Capture.GameObject.SetActive(false);
+        fixture.OpenCapture();
+        var afterClosing = BackgroundDrawnByAShot();
+
+        Assert.Same(first, second);
+        Assert.NotSame(first, afterClosing);
+        Assert.Equal((first.Width, first.Height), (afterClosing.Width, afterClosing.Height));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(0)]
@@ -93,6 +110,15 @@ public sealed class PictureSizeTests : IDisposable
         CtrlC();
 
         Assert.Null(fixture.Host.Platform.ClipboardImage);
+    }
+
+    private Texture BackgroundDrawnByAShot()
+    {
+        fixture.Host.Graphics.Immediate.Clear();
+        fixture.Tap(Capture.Transform.Find("Shot")!);
+        fixture.Host.RunFrames(6);
+        fixture.Dismiss(Capture.alertView);
+        return Assert.Single(fixture.Host.Graphics.Immediate).Items.Single(i => i.Source == fixture.Background).Texture;
     }
 
     private void CtrlC()
