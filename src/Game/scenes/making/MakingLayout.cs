@@ -68,7 +68,10 @@ public static class MakingLayout
         NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         WheelButton(world, top, panels.Wheel);
 
-        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
+        // The colour panel fills the left column down to the tool bar when it is open.
+        var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
+        moreGames.OnClick.AddListener(making.OnMoreGameClick);
+        colorView.coveredControls.Add(moreGames.GameObject);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
