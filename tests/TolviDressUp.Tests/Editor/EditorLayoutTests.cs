@@ -69,13 +69,19 @@ public sealed class EditorLayoutTests : IDisposable
         var controls = Controls(making).ToList();
         Assert.Contains(controls, c => c.Name == "WheelButton");
         Assert.Equal(colourPanel == "closed", controls.Any(c => c.Name == "MoreGameButton"));
+        if (colourPanel != "closed")
+        {
+            var header = controls.Single(c => c.Name == "Header").Area;
+            Assert.All(controls.Where(c => DocksInHeader(c.Name)), c => Assert.True(Contains(header, c.Area), $"{c.Name} {c.Area} leaves the header {header}"));
+        }
+
         var found = new List<string>();
         for (var i = 0; i < controls.Count; i++)
         {
             for (var j = i + 1; j < controls.Count; j++)
             {
                 var (a, b) = (controls[i], controls[j]);
-                if (Overlap(a.Area, b.Area) && !Within(a.Node, b.Node) && !Within(b.Node, a.Node))
+                if (Overlap(a.Area, b.Area) && !Within(a.Node, b.Node) && !Within(b.Node, a.Node) && !SitsOnHeader(a.Name, b.Name))
                 {
                     found.Add($"{PathOf(a.Node, making.Transform)} {a.Area} and {PathOf(b.Node, making.Transform)} {b.Area}");
                 }
@@ -97,6 +103,13 @@ public sealed class EditorLayoutTests : IDisposable
 
         return false;
     }
+
+    // The dice and its lock move onto the colour panel's header while the panel covers their place.
+    private static bool DocksInHeader(string name) => name is "DiceButton" or "OutfitLockButton";
+
+    private static bool SitsOnHeader(string a, string b) => (a, b) is ("Header", _) ? DocksInHeader(b) : b == "Header" && DocksInHeader(a);
+
+    private static bool Contains(Rect outer, Rect inner) => outer.X <= inner.X && inner.XMax <= outer.XMax && outer.Y <= inner.Y && inner.YMax <= outer.YMax;
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
