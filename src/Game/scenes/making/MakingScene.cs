@@ -69,8 +69,8 @@ public static class MakingScene
 
         // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
-        var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
-        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
+        var unlisted = new UnlistedCollectionParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
+        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, unlisted), panels);
         Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
