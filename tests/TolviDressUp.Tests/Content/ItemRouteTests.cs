@@ -52,6 +52,9 @@ public sealed class ItemRouteTests : IDisposable
                 Tab: new UserHave("obj_type_seq", g.Key.ToString(CultureInfo.InvariantCulture)))))
             .ToList();
 
+        Assert.Superset(new HashSet<int> { (int)FriendType.BG, (int)FriendType.Object1, (int)FriendType.Object2, (int)FriendType.Animal, (int)FriendType.Bubble },
+            stageItems.Select(i => int.Parse(i.Tab.itemSeq, CultureInfo.InvariantCulture)).ToHashSet());
+
         // A part of a collection not open yet waits for it: the menus leave it out until then.
         var waiting = parts.Where(p => p.Type == ItemType.spItem && InCollection(p.Item, open: false)).Select(p => p.Name).ToList();
         Assert.Empty(parts.Where(p => !waiting.Contains(p.Name) && Route(p.Item, p.Type) is null).Select(p => $"{p.Name} ({p.Type})"));
