@@ -212,6 +212,7 @@ public sealed partial class MakingCanvas
     {
         foreach (var garment in colorParts.Keys.Where(GarmentColorUtil.IsColourKind).ToList())
         {
+            isBack = true;
             charPartSetting.InnerCreatePartColor(garment, color);
         }
 
