@@ -94,6 +94,55 @@ public sealed class CaptureWindowTests(WindowGame window)
         }
     }
 
+    [SkippableFact]
+    public void ACharactersTintedDressIsInThePictureInItsColour()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        OpenStage(world);
+        try
+        {
+            Assert.True(window.RunUntil(() => InMainManager.Instance?.IsReady == true), "the stage did not start in the window");
+            var stage = InMainManager.Instance!;
+            stage.ClearAll();
+            var green = ColorCodeUtil.htmlStringToColor("22CC44FF");
+            stage.CreateChar((int)FriendType.Char, SaveCharacterInDress(green));
+            Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
+            window.RunFrames(2);
+
+            window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
+            var picture = Shoot(stage.captureCanvas!, new DateTime(2026, 12, 23, 11, 0, 0));
+
+            // The fill shows the colour itself wherever no shading or print lies over it.
+            var dyed = Pixels(picture, (0, 0, 1080)).Concat(Pixels(picture, (0, 1080, 840))).Count(p => p.A > 0.99f && WindowPictures.Distance(p, green) < 0.02f);
+            Assert.True(dyed > 500, $"only {dyed} pixels of the picture are the dress's green");
+        }
+        finally
+        {
+            window.LeaveGame();
+        }
+    }
+
+    /// <summary>Saves the default character in the yellow dress with its sleeves tinted; returns its number.</summary>
+    private static int SaveCharacterInDress(Color tint)
+    {
+        var store = XMLManager.Instance!;
+        store.SetMakedWEAR();
+        var parts = store.listMakingPARTInit.Select(p => p.charPartItem).Where(i => i.kind is not (KindType.Shirts or KindType.Pants)).Select(i => i.seq);
+        foreach (var code in parts)
+        {
+            store.CreateOnePartMain_Negative(code);
+        }
+
+        foreach (var code in new[] { "056002", "055002" })
+        {
+            store.CreateOnePartMain_Negative(code, 0, tint, tinted: true);
+        }
+
+        store.SaveMakedWEAR();
+        return InGameManager.Instance!.modifyNum;
+    }
+
     // With the review already asked for, so the prompt of a later stage start does not cover the stage.
     private void OpenStage(World world)
     {

@@ -55,6 +55,51 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         }
     }
 
+    [SkippableFact]
+    public void AColouredShirtAndItsSleevesTakeTheColourAndOnceClearedTheCharacterLooksExactlyAsBefore()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(CharacterPreviewScene.Name);
+        window.RunFrames(2);
+        try
+        {
+            var preview = world.FindComponent<CharacterPreview>()!;
+            Assert.True(window.RunUntil(() => preview.IsReady));
+            var plain = WindowPictures.Capture(game, "preview");
+            var commands = new PreviewCommands(preview.character, XMLManager.Instance!, world.Log);
+            var sleeve = WindowPictures.PartCentre(game, preview.character, KindType.ShirtsArms);
+
+            Assert.True(commands.Run("colour Shirts #3366FF"));
+            window.RunFrames(1);
+            var coloured = WindowPictures.Capture(game, "preview");
+            Assert.True(commands.Run("uncolour Shirts"));
+            window.RunFrames(1);
+            var cleared = WindowPictures.Capture(game, "preview");
+
+            foreach (var at in new[] { Shirt, sleeve })
+            {
+                var pixel = coloured.GetPixel(at.X, at.Y);
+                Assert.True(pixel.B > pixel.R + 0.3f && WindowPictures.Distance(plain.GetPixel(at.X, at.Y), pixel) > 0.2f, $"{at} is {pixel}, not tinted blue");
+            }
+
+            AssertNear(plain.GetPixel(Face.X, Face.Y), coloured, Face);
+            var differing = 0;
+            for (var y = 0; y < plain.Height; y++)
+            {
+                for (var x = 0; x < plain.Width; x++)
+                {
+                    differing += plain.GetPixel(x, y) == cleared.GetPixel(x, y) ? 0 : 1;
+                }
+            }
+
+            Assert.Equal(0, differing);
+        }
+        finally
+        {
+            window.LeaveGame();
+        }
+    }
 
     private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
     {
