@@ -13,52 +13,24 @@ namespace TolviDressUp.Benchmarks;
 [MedianColumn]
 public class FortuneWheelBenchmark
 {
-    private const string Blank = "Blank";
     private const int Frames = 90;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("tolvi-bench-wheel-").FullName;
+    private EditorScene editor = null!;
     private HeadlessHost host = null!;
     private FortuneWheelView wheel = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(new HeadlessOptions
-        {
-            DataFolder = folder,
-            PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
-            RegisterScenes = scenes =>
-            {
-                GameScenes.RegisterAll(scenes);
-                scenes.Register(Blank, world => GameServices.EnsureCreated(world));
-            },
-        });
-        host.LoadScene(Blank);
-        if (!StoreLoad.RunToEnd(XMLManager.Instance!))
-        {
-            throw new InvalidOperationException("The package does not load.");
-        }
-
-        var atlases = false;
-        host.World.Find(GameServices.AtlasLoaderName)!.GetComponent<AtlasLoader>()!.LoadAtlas(() => atlases = true);
-        host.LoadScene(GameSceneNames.MakingScene);
-        if (!host.RunUntil(() => atlases && InMakingManager.Instance?.IsReady == true, 600))
-        {
-            throw new InvalidOperationException("The editor did not start.");
-        }
-
-        host.RunFrames(2);
+        editor = new EditorScene("wheel");
+        host = editor.Host;
         wheel = InMakingManager.Instance!.panels!.Wheel;
         OpenTheWheel();
         Console.WriteLine($"// The wheel's pool holds {wheel.Seeds!.listFortuneWheel.Count} prizes.");
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => editor.Dispose();
 
     /// <summary>Shows the wheel and draws the frame it appears in; closing it again is not measured work of note.</summary>
     [Benchmark]

@@ -67,6 +67,7 @@ public static class PackageCommand
         using var parts = Characters.PartGenerator.Write(written);
         var stageItems = Stage.StageGenerator.Write(written, Path.Combine(assets, "fonts"));
         Art.UiAtlas.Write(written, parts, stageItems);
+        Art.TutorialBookArt.Write(written, parts.Parts);
         foreach (var thumbnail in stageItems)
         {
             thumbnail.Bitmap.Dispose();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TolviDressUp.CommandLine;
 using TolviDressUp.Desktop;
 using TolviDressUp.Engine;
@@ -36,6 +37,11 @@ var quitDeadline = new QuitDeadline(QuitDeadline.Budget, log, QuitDeadline.EndPr
 var game = new DesktopGame(options, script, folders, log);
 var crashed = false;
 game.Quitting += () => quitDeadline.Start(ExitCode);
+
+// A request to end the process (a log-out, kill's default) is a quit like the window's close button: the saves
+// still being written reach the disk first.
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
 try
 {
     game.Run();
@@ -56,3 +62,11 @@ finally
 return ExitCode();
 
 int ExitCode() => crashed ? 1 : game.ExitCode;
+
+void AskToQuit(PosixSignalContext context)
+{
+    context.Cancel = true;
+    log.Info($"{context.Signal} received: quitting.");
+    game.RequestQuit();
+    quitDeadline.Start(ExitCode);
+}

@@ -26,6 +26,7 @@ public static class InterfaceFamilies
         ("Effects", EffectArt.Names),
         ("Closet previews", ClosetPreviewArt.Names),
         ("Title", TitleArt.Names),
+        ("Tutorial", TutorialArt.Names),
     ];
 
     public static IReadOnlyList<string> AllNames { get; } = [.. Names.SelectMany(f => f.Names)];
@@ -37,6 +38,7 @@ public static class InterfaceFamilies
             InterfaceArt.Draw, InterfaceButtons.Draw, FeatureButtonArt.Draw, BadgeArt.Draw, PanelArt.Draw, ToolFrameArt.Draw, ColourToolArt.Draw,
             PrizeArt.Draw, WheelArt.Draw,
             StoreBundleArt.Draw, MoreGameArt.Draw, EffectArt.Draw, () => ClosetPreviewArt.Draw(parts), () => TitleArt.Draw(parts),
+            TutorialArt.Draw,
         ];
         var drawn = new List<ArtSprite>[families.Length];
         Parallel.For(0, families.Length, i => drawn[i] = [.. families[i]()]);

@@ -111,6 +111,10 @@ public static class LocalizationKeys
             .Concat(ClosetCatalogue.Build().Select(c => c.ProductName))
             .Concat(closetGiftAndDaily)
             .Concat([CharacterPreview.HintKey, CharacterPreview.DoneKey, CharacterPreview.FailedKey])
+            .Concat(MakingTutorialLayout.TextKeys)
+            .Concat(MainTutorialLayout.TextKeys)
+            .Append(TutorialViewLayout.TitleKey)
+            .Concat(Enumerable.Range(0, TutorialViewLayout.PageCount).SelectMany(p => TutorialViewLayout.PageParts.Select(part => TutorialViewLayout.PageKey(p, part))))
             .Distinct(),
     ];
 }

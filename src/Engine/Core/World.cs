@@ -28,6 +28,7 @@ public sealed class World
         Random = new RandomSource(services.RandomSeed);
         Resources = new ResourceStore(services.PackageRoot, Log);
         Preferences = new Preferences(services.Folders.PreferencesFile, Log);
+        Writer = new BackgroundWriter(services.BackgroundWrites);
         Application = new Application(services.Platform, services.Folders, services.SystemLanguage, Log);
         Fonts = new FontLibrary(Resources, Log);
         colliderPointer = new ColliderPointer(this);
@@ -62,6 +63,9 @@ public sealed class World
     public ResourceStore Resources { get; }
 
     public Preferences Preferences { get; }
+
+    /// <summary>Writes the save files off the frame; the results reach their owners at the start of a frame.</summary>
+    public BackgroundWriter Writer { get; }
 
     public LocalizationTable Localization { get; } = new();
 
@@ -161,6 +165,7 @@ public sealed class World
     public void Tick(double realDeltaSeconds)
     {
         Time.BeginFrame(Math.Max(0.0, realDeltaSeconds));
+        Writer.Deliver();
         Input.BeginFrame();
         Lifecycle.RunStarts();
         while (Time.TryBeginFixedStep())

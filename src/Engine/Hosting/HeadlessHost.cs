@@ -32,7 +32,8 @@ public sealed class HeadlessHost : IDisposable, IScriptHost
             this.options.PackageRoot ?? Path.Combine(AppContext.BaseDirectory, "Package"),
             this.options.SystemLanguage,
             Log,
-            this.options.RandomSeed));
+            this.options.RandomSeed,
+            this.options.BackgroundWrites));
         World.Screen.SetSize(this.options.ScreenWidth, this.options.ScreenHeight);
         this.options.RegisterScenes?.Invoke(World.Scenes);
     }
@@ -182,6 +183,8 @@ public sealed class HeadlessHost : IDisposable, IScriptHost
 
     public void Dispose()
     {
+        World.Writer.Dispose();
+        World.Writer.Deliver();
         Log.Dispose();
         if (ownedFolder is not null)
         {

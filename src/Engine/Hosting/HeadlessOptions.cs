@@ -20,6 +20,9 @@ public sealed record HeadlessOptions
 
     public int RandomSeed { get; init; } = 1;
 
+    /// <summary>Write files on the world's writer thread, as the window does; by default at once, so a test reads them right after.</summary>
+    public bool BackgroundWrites { get; init; }
+
     /// <summary>Echo log lines to this writer.</summary>
     public TextWriter? LogConsole { get; init; }
 

@@ -8,11 +8,8 @@ public sealed class BackupRowUI : Component
     public Text label = null!;
     public Button button = null!;
 
-    public BackupEntry? entry;
-
     public void SetEntry(CloudView view, BackupEntry backupEntry)
     {
-        entry = backupEntry;
         label.Value = backupEntry.Label;
         button.OnClick.AddListener(() => view.AskRestore(backupEntry));
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using TolviDressUp.Engine;
 
@@ -6,7 +7,8 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// Backing up and restoring from the settings panel. Back up writes an archive and says where; the restore panel
 /// lists the backups, newest first, and puts the one picked back after a question. A backup that is refused says
-/// why, and nothing changes; a restored one reloads the scene once the player has read that it is done.
+/// why, and nothing changes; a restored one reloads the scene at once, so nothing of the old scene writes into the
+/// restored data, and the new scene says it is done.
 /// </summary>
 public sealed class CloudView : Component
 {
@@ -67,7 +69,7 @@ public sealed class CloudView : Component
 
         alertView.Alert(Format(StringInfo.BackupRestoreQ, entry.Label, "\n"), new AlertViewOptions
         {
-            okButtonDelegate = () => Restore(entry),
+            okButtonDelegate = () => StartCoroutine(CoRestore(entry)),
             cancelButtonDelegate = () => { },
         });
     }
@@ -83,6 +85,11 @@ public sealed class CloudView : Component
     protected override void OnEnable()
     {
         TweenUtil.DoPopupOpen(0.2f, 1f, 0.4f, GameObject);
+        ListBackups();
+    }
+
+    private void ListBackups()
+    {
         foreach (var child in content.Children.ToArray())
         {
             // Hidden at once as well, so the list's layout skips a row waiting to be destroyed.
@@ -105,23 +112,50 @@ public sealed class CloudView : Component
         }
     }
 
-    private void Restore(BackupEntry entry)
+    // At the end of the frame, after everything the tap set off on the screens, and just before the reload: nothing of
+    // the old scene runs between the data put in place and the new scene.
+    private IEnumerator CoRestore(BackupEntry entry)
     {
-        var result = backup?.Restore(entry) ?? RestoreResult.NotWritten;
-        var key = result switch
+        yield return YieldInstructionCache.WaitForEndOfFrame;
+        var outcome = backup?.Restore(entry) ?? new RestoreOutcome(RestoreResult.NotWritten);
+        var message = outcome switch
         {
-            RestoreResult.Restored => StringInfo.BackupRestored,
-            RestoreResult.Empty => StringInfo.BackupEmpty,
-            RestoreResult.Damaged => StringInfo.BackupDamaged,
-            RestoreResult.Foreign => StringInfo.BackupForeign,
-            _ => StringInfo.BackupRestoreFailed,
+            { Result: RestoreResult.NotPutBack, Kept: { } kept } =>
+                Format(StringInfo.BackupNotPutBack, entry.Label, kept.FileName, backup!.Folder, "\n"),
+            _ => Format(outcome.Result switch
+            {
+                RestoreResult.Restored => StringInfo.BackupRestored,
+                RestoreResult.Empty => StringInfo.BackupEmpty,
+                RestoreResult.Damaged => StringInfo.BackupDamaged,
+                RestoreResult.Foreign => StringInfo.BackupForeign,
+                _ => StringInfo.BackupRestoreFailed,
+            }, entry.Label),
         };
-        // However the player closes the message of a restore, the scene comes back with the restored data.
-        var scene = World.Scenes.ActiveSceneName;
-        alertView.CheckAlert(Format(key, entry.Label), new AlertViewOptions
+        if (outcome.Result == RestoreResult.Restored)
         {
-            dismissDelegate = result == RestoreResult.Restored ? () => World.Scenes.LoadScene(scene) : null,
-        });
+            if (InGameManager.Instance is { } game)
+            {
+                game.nextSceneNotice = message;
+            }
+
+            World.Scenes.LoadScene(World.Scenes.ActiveSceneName);
+            yield break;
+        }
+
+        // A restore that got as far as keeping the data of the moment left one more backup to list.
+        if (outcome.Kept is not null)
+        {
+            ListBackups();
+        }
+
+        if (outcome.Result == RestoreResult.NotPutBack)
+        {
+            alertView.CheckAlert(message, PathFontSize, new AlertViewOptions());
+        }
+        else
+        {
+            alertView.CheckAlert(message, new AlertViewOptions());
+        }
     }
 
     private string Format(string key, params object[] values) =>

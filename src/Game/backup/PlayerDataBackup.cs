@@ -50,16 +50,16 @@ public sealed class PlayerDataBackup(World world, XMLManager store)
 
     /// <summary>
     /// Puts the backup in place of the player's data once it is known to be a sound backup of this game, after
-    /// keeping the data of the moment as one more backup; the running game takes its language and sound. Any
-    /// other result changed nothing.
+    /// keeping the data of the moment as one more backup; the running game takes its language and sound. A
+    /// refusal changed nothing; a write that failed puts the kept data back, and says so when it cannot.
     /// </summary>
-    public RestoreResult Restore(BackupEntry entry)
+    public RestoreOutcome Restore(BackupEntry entry)
     {
         var reading = BackupArchive.Read(entry.Path);
         if (reading.Contents is not { } contents)
         {
             Log.Warning($"The backup {entry.FileName} was not restored ({reading.Refusal}: {reading.Detail}).");
-            return reading.Refusal;
+            return new RestoreOutcome(reading.Refusal);
         }
 
         BackupEntry kept;
@@ -70,7 +70,7 @@ public sealed class PlayerDataBackup(World world, XMLManager store)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The backup {entry.FileName} was not restored: the data of now could not be kept first ({e.Message}).");
-            return RestoreResult.NotWritten;
+            return new RestoreOutcome(RestoreResult.NotWritten);
         }
 
         try
@@ -80,15 +80,14 @@ public sealed class PlayerDataBackup(World world, XMLManager store)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The backup {entry.FileName} could not be written ({e.Message}); the data goes back to {kept.FileName}.");
-            PutBack(kept);
-            return RestoreResult.NotWritten;
+            return new RestoreOutcome(PutBack(kept) ? RestoreResult.NotWritten : RestoreResult.NotPutBack, kept);
         }
 
         world.Preferences.ReplaceAll(contents.Preferences);
         world.Preferences.Save();
         TakeSettings();
         Log.Info($"Restored the backup {entry.FileName}; the data before it is kept as {kept.FileName}.");
-        return RestoreResult.Restored;
+        return new RestoreOutcome(RestoreResult.Restored, kept);
     }
 
     // Dated by its name, which the game gives; an archive named otherwise by when its file was written.
@@ -119,22 +118,24 @@ public sealed class PlayerDataBackup(World world, XMLManager store)
         return path;
     }
 
-    // A restore that could not write every document puts back the data it kept just before.
-    private void PutBack(BackupEntry kept)
+    // A restore that could not write every document puts back the data it kept just before; false when that fails too.
+    private bool PutBack(BackupEntry kept)
     {
         if (BackupArchive.Read(kept.Path).Contents is not { } contents)
         {
             Log.Error($"The kept data {kept.FileName} cannot be read back.");
-            return;
+            return false;
         }
 
         try
         {
             store.ReplaceSaveDocuments(contents.Documents);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The kept data {kept.FileName} could not be put back either ({e.Message}); the save documents keep their backup copies.");
+            Log.Error($"The kept data {kept.FileName} could not be put back either ({e.Message}); it stays in {kept.Path}.");
+            return false;
         }
     }
 

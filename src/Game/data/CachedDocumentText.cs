@@ -22,22 +22,27 @@ internal sealed class CachedDocumentText
         OmitXmlDeclaration = true,
     };
 
+    private static readonly byte[] NewLine = Utf8.GetBytes("\n");
+
     private readonly Dictionary<XmlNode, byte[]> texts = new(ReferenceEqualityComparer.Instance);
     private XmlDocument? watched;
 
     /// <summary>How many top-level parts were written anew, rather than reused, since this was made.</summary>
     public int PartsWritten { get; private set; }
 
-    /// <summary>Writes the document into <paramref name="output"/>; false (nothing written) for a shape it does not split.</summary>
-    public bool TryWrite(XmlDocument document, Stream output)
+    /// <summary>
+    /// The document's text as parts to write one after the other; null for a shape it does not split. The parts are
+    /// never changed afterwards, so they can be written while the document changes on.
+    /// </summary>
+    public IReadOnlyList<ReadOnlyMemory<byte>>? TryCompose(XmlDocument document)
     {
         if (document.DocumentElement is not { } root || root.HasAttributes || root.ChildNodes.Cast<XmlNode>().Any(n => n is not XmlElement))
         {
-            return false;
+            return null;
         }
 
         Watch(document);
-        Write(output, "<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<" + root.Name + ">");
+        var parts = new List<ReadOnlyMemory<byte>> { Utf8.GetBytes("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<" + root.Name + ">") };
         var current = new HashSet<XmlNode>(ReferenceEqualityComparer.Instance);
         foreach (XmlNode child in root.ChildNodes)
         {
@@ -49,17 +54,17 @@ internal sealed class CachedDocumentText
                 PartsWritten++;
             }
 
-            Write(output, "\n");
-            output.Write(text);
+            parts.Add(NewLine);
+            parts.Add(text);
         }
 
-        Write(output, "\n</" + root.Name + ">");
+        parts.Add(Utf8.GetBytes("\n</" + root.Name + ">"));
         foreach (var gone in texts.Keys.Where(k => !current.Contains(k)).ToList())
         {
             texts.Remove(gone);
         }
 
-        return true;
+        return parts;
     }
 
     private static byte[] Fragment(XmlNode node)
@@ -72,8 +77,6 @@ internal sealed class CachedDocumentText
 
         return memory.ToArray();
     }
-
-    private static void Write(Stream output, string text) => output.Write(Utf8.GetBytes(text));
 
     private void Watch(XmlDocument document)
     {

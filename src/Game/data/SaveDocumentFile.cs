@@ -5,8 +5,9 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// Saves a document so that a crash never leaves half a file: the new text goes to a temporary file in the
-/// same folder, is flushed to disk and then replaces the old file, which stays beside it as "name.bak".
+/// Saves a document so that a crash never leaves half a file: its text is handed to the world's writer, which puts
+/// it in a temporary file in the same folder, flushes it to disk and then renames it over the old file, which stays
+/// beside it as "name.bak".
 /// </summary>
 internal static class SaveDocumentFile
 {
@@ -21,12 +22,24 @@ internal static class SaveDocumentFile
 
     public static string BackupPath(string path) => path + ".bak";
 
-    /// <summary>Saves whatever <paramref name="write"/> puts into the stream as the document's new file.</summary>
+    /// <summary>Hands <paramref name="parts"/> to <paramref name="writer"/> as the document's new file.</summary>
+    public static void HandOver(BackgroundWriter writer, string path, IReadOnlyList<ReadOnlyMemory<byte>> parts, IFileLayer files, Action<FileWriteResult> done) =>
+        writer.Write(new FileWrite(path, parts, files, BackupPath(path), done));
+
+    /// <summary>Saves whatever <paramref name="write"/> puts into the stream as the document's new file, now, on this thread.</summary>
     public static void Save(string path, Action<Stream> write, IFileLayer files) => AtomicFile.Write(path, write, files, BackupPath(path));
 
     public static void Write(XmlDocument document, Stream stream)
     {
         using var writer = XmlWriter.Create(stream, WriterSettings);
         document.Save(writer);
+    }
+
+    /// <summary>The document's whole text as it is now.</summary>
+    public static byte[] Text(XmlDocument document)
+    {
+        using var memory = new MemoryStream();
+        Write(document, memory);
+        return memory.ToArray();
     }
 }

@@ -19,7 +19,6 @@ public static class StringInfo
     public const string Check = "Texts.OK";
     public const string NCheck = "Texts.Cancel";
     public const string Cash = "Texts.Cash";
-    public const string ComingSoon = "Texts.ComingSoon";
     public const string collection_itembox_on = "collection_itembox_on";
     public const string collection_itembox_off = "collection_itembox_off";
     public const string COMMING_SOON = "Collection.Coming";
@@ -125,6 +124,7 @@ public static class StringInfo
     public const string BackupDamaged = "Backup.Damaged";
     public const string BackupForeign = "Backup.Foreign";
     public const string BackupRestoreFailed = "Backup.RestoreFailed";
+    public const string BackupNotPutBack = "Backup.NotPutBack";
     public const string ClosetTitle = "Closet.Title";
     public const string ClosetTabToEarn = "Closet.TabToEarn";
     public const string ClosetTabOwned = "Closet.TabOwned";

@@ -8,6 +8,8 @@ public sealed partial class XMLManager
     /// <summary>The three save documents, by base name.</summary>
     public static readonly IReadOnlyList<string> SaveDocumentNames = [xmlFileName, xmlUserName, xmlUserHaveName];
 
+    private static readonly TimeSpan RestoreWait = TimeSpan.FromSeconds(10);
+
     /// <summary>
     /// Whether <paramref name="document"/> is a copy of the save document <paramref name="fileName"/> of this game:
     /// its document element has that name and holds the parts every record hangs from.
@@ -32,12 +34,18 @@ public sealed partial class XMLManager
     /// <summary>
     /// Puts each given copy in place of its save document: the file is written safely (the old one kept as its
     /// backup copy) and the copy, already read, becomes the document, checked and repaired as at a start. The
-    /// catalogues and their indexes stay as they are. Throws <see cref="IOException"/> or
+    /// saves handed to the writer before are written first. The catalogues and their indexes stay as they are. Throws <see cref="IOException"/> or
     /// <see cref="UnauthorizedAccessException"/> when a file cannot be written; the documents are swapped only
     /// once all three are on disk.
     /// </summary>
     public void ReplaceSaveDocuments(IReadOnlyDictionary<string, (byte[] Text, XmlDocument Document)> copies)
     {
+        // A save still waiting to be written would land over the restored file.
+        if (!WaitForSaves(RestoreWait))
+        {
+            throw new IOException($"the saves of the moment were still being written after {RestoreWait.TotalSeconds:0} s");
+        }
+
         foreach (var name in SaveDocumentNames)
         {
             var text = copies[name].Text;

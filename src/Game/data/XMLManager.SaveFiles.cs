@@ -46,29 +46,53 @@ public sealed partial class XMLManager
         SaveData();
     }
 
+    /// <summary>How often "User" or "UserHave", which decide what the player owns, were written in this run.</summary>
+    public int ownershipSaveCount;
+
     /// <summary>Saves "User" (coins, dates, bundles, collections).</summary>
-    public void SaveUser() => Save(user, userDataPath, xmlUserName);
+    public void SaveUser()
+    {
+        ownershipSaveCount++;
+        Save(user, userDataPath, xmlUserName);
+    }
 
     /// <summary>Saves "UserHave" (owned items, closets, quests).</summary>
-    public void SaveUserHave() => Save(userHave, userHaveDataPath, xmlUserHaveName);
+    public void SaveUserHave()
+    {
+        ownershipSaveCount++;
+        Save(userHave, userHaveDataPath, xmlUserHaveName);
+    }
 
+    /// <summary>Waits until every save handed to the writer is on disk or has failed; false when the time ran out first.</summary>
+    public bool WaitForSaves(TimeSpan timeout)
+    {
+        var done = World.Writer.WaitUntilWritten(timeout);
+        World.Writer.Deliver();
+        return done;
+    }
+
+    // The text is taken now; the writer puts it on disk off the frame, in the order of the saves.
     private void Save(XmlDocument document, string path, string fileName)
     {
-        try
-        {
-            Action<Stream> write = document == data ? stream => WriteData(document, stream) : stream => SaveDocumentFile.Write(document, stream);
-            SaveDocumentFile.Save(path, write, files);
-            failedSaves.Remove(fileName);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{fileName}.xml was not saved to {path}: {e.Message}");
+        var parts = document == data ? DataText(document) : [SaveDocumentFile.Text(document)];
+        SaveDocumentFile.HandOver(World.Writer, path, parts, files, result => Saved(result, fileName));
+    }
 
-            // Once per document until a save works again, or a full disk would raise an alert on every drag.
-            if (failedSaves.Add(fileName))
-            {
-                NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.SaveFailed, fileName, e.Message));
-            }
+    private void Saved(FileWriteResult result, string fileName)
+    {
+        if (result.Error is null)
+        {
+            failedSaves.Remove(fileName);
+            Log.Debug($"{fileName}.xml written {result.Latency.TotalMilliseconds:0.0} ms after it was handed over, for {result.Merged + 1} saves.");
+            return;
+        }
+
+        Log.Error($"{fileName}.xml was not saved to {result.Path}: {result.Error.Message}");
+
+        // Once per document until a save works again, or a full disk would raise an alert on every drag.
+        if (failedSaves.Add(fileName))
+        {
+            NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.SaveFailed, fileName, result.Error.Message));
         }
     }
 

@@ -136,23 +136,32 @@ public sealed partial class XMLManager
             wear.ParentNode!.RemoveChild(wear);
         }
 
+        listMakingPARTInit.AddRange(DefaultParts());
+    }
+
+    /// <summary>The parts a new character starts with; one missing from the catalogue is logged and left out.</summary>
+    public List<CharPart> DefaultParts()
+    {
         var layers = LayerManager.Current;
         string[] defaults =
         [
             layers.headInitSeq, layers.shirtsInitSeq, layers.pantsInitSeq, layers.eyeLInitSeq, layers.eyeRInitSeq,
             layers.frontHairInitSeq, layers.noseInitSeq, layers.mouseInitSeq, layers.eyebrowInitSeq,
         ];
+        var parts = new List<CharPart>();
         foreach (var code in defaults)
         {
             if (allParts.TryGetValue(code, out var part))
             {
-                listMakingPARTInit.Add(part);
+                parts.Add(part);
             }
             else
             {
                 Log.Error($"The default part {code} is not in the catalogue.");
             }
         }
+
+        return parts;
     }
 
     /// <summary>The editor starts from the parts of that wear, with their stored colours and pant types.</summary>

@@ -6,7 +6,7 @@ namespace TolviDressUp.Game;
 /// The editor scene's manager: starts the edited character in new or modify mode, opens the "Body" menu,
 /// serves the back key and rebuilds the buttons after a grant. Entered without the intro, it loads the data itself.
 /// </summary>
-public sealed class InMakingManager : Component, IGameSceneScreen
+public sealed partial class InMakingManager : Component, IGameSceneScreen
 {
     private static InMakingManager? instance;
 
@@ -65,9 +65,15 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     /// <summary>The settings and the more-games panels; the scene wires them.</summary>
     public SettingPanels? settingPanels;
 
-    /// <summary>Closes the first open popup, topmost first (the alert, the settings' panels, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
+    /// <summary>Closes the first open popup, topmost first (the walkthrough, the alert, the settings' panels, the closet, gift and daily panels, the shared panels); false when none was open.</summary>
     public bool DisMissAll()
     {
+        if (Tutorial is { } tutorial)
+        {
+            tutorial.EndPopup();
+            return true;
+        }
+
         if (makingCanvas.alertView is { IsOpen: true } alert)
         {
             alert.OnDismissButtonClick();
@@ -121,8 +127,9 @@ public sealed class InMakingManager : Component, IGameSceneScreen
     {
         backKey?.Update();
 
-        // Nor in the frame of a release, whose handlers may still be changing the working copy (the picker's last colour).
-        if (history is null || Input.PointerHeld || Input.PointerUp || makingCanvas.alertView is { IsOpen: true })
+        // Nor in the frame of a release, whose handlers may still be changing the working copy (the picker's last
+        // colour), nor while the walkthrough dresses the character, which it puts back when it ends.
+        if (history is null || Input.PointerHeld || Input.PointerUp || makingCanvas.alertView is { IsOpen: true } || IsTutorialShowing)
         {
             return;
         }
@@ -188,6 +195,9 @@ public sealed class InMakingManager : Component, IGameSceneScreen
         history = new EditHistory<EditorSnapshot>(() => Snapshot(store), snapshot => RedressFrom(store, snapshot));
         history.Clear();
         IsReady = true;
-        makingCanvas.OpenDailyIfDue();
+        ShowTutorialOnFirstVisit();
+
+        // The daily rewards wait for the first visit's walkthrough.
+        WhenTutorialEnds(makingCanvas.OpenDailyIfDue);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public string loadingPrevScene = string.Empty;
     public bool isMakingSave;
 
+    /// <summary>What the next scene tells the player when it starts (a restore reloads the scene, then says it is done).</summary>
+    public string? nextSceneNotice;
+
     /// <summary>The current scene's collection button and collection screen, registered each time they are shown.</summary>
     public RewardButtonUI? rewardButtonUI;
     public CollectionViewUI? collectionViewUI;

@@ -9,13 +9,11 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed class LocalizeView : Component
 {
-    public SettingView settingView = null!;
     public GameObject goLocalizePanel = null!;
 
     /// <summary>The drop-down list and its content.</summary>
     public GameObject goCaseView = null!;
     public LanguageContentView goCaseContentView = null!;
-    public readonly List<LanguageButtonUI> caseButtons = [];
 
     /// <summary>Shows the selected language.</summary>
     public Text localButtonText = null!;
@@ -40,11 +38,6 @@ public sealed class LocalizeView : Component
         }
 
         goCaseView.SetActive(!goCaseView.ActiveSelf);
-        caseButtons.Clear();
-        if (goCaseView.ActiveSelf)
-        {
-            caseButtons.AddRange(goCaseContentView.Buttons);
-        }
     }
 
     /// <summary>Previews a language: every screen shows it at once; the list closes.</summary>
@@ -95,7 +88,6 @@ public sealed class LocalizeView : Component
         var index = StringInfo.LanguageEach.ToList().IndexOf(nowLanguage);
         localButtonText.Value = index >= 0 && index < arrayLanguage.Length ? arrayLanguage[index] : nowLanguage;
         goCaseView.SetActive(false);
-        caseButtons.Clear();
     }
 
     // However the panel goes (its cancel, the back key, the settings closing over it, the scene ending), only Save keeps a preview.

@@ -5,7 +5,6 @@ namespace TolviDressUp.Game;
 /// <summary>One game of the more-games panel: its picture and name; a tap asks whether to open its store page, and an opened page counts for its quest.</summary>
 public sealed class MoreGameContent : Component
 {
-    public GameObject imagePanel = null!;
     public MoreGameView moreGameView = null!;
     public Image image = null!;
     public LocalizedText title = null!;

@@ -31,9 +31,6 @@ public sealed class MoreGameView : Component
 
     public void Show() => goMoreGamePanel.SetActive(true);
 
-    /// <summary>Opens the store page of game <paramref name="index"/>.</summary>
-    public void OnMoreGameButtonClick(int index) => Open(androidLinks[index]);
-
     /// <summary>Opens a game's store page; true when the machine opened it.</summary>
     public bool Open(string link)
     {

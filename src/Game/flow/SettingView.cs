@@ -16,7 +16,6 @@ public sealed class SettingView : Component
     public TermsView termsPanel = null!;
     public CloudView cloudPanel = null!;
     public AlertView alertView = null!;
-    public SAlertViewUI SAlertView = null!;
 
     /// <summary>The button labels, in the order of <see cref="StringInfo.SettingButtons"/>.</summary>
     public Text[] allButtonTexts = [];
@@ -73,23 +72,23 @@ public sealed class SettingView : Component
             return false;
         }
 
-        if (localizePanel.goLocalizePanel.ActiveSelf)
+        if (localizePanel.IsOpen)
         {
             localizePanel.Dismiss();
         }
-        else if (audioPanel.AudioPanel.ActiveSelf)
+        else if (audioPanel.IsOpen)
         {
             audioPanel.OnCancelButtonClick();
         }
-        else if (termsPanel.goTermsPanel.ActiveSelf)
+        else if (termsPanel.IsOpen)
         {
             termsPanel.Dismiss();
         }
-        else if (pushPanel.goPushPanel.ActiveSelf)
+        else if (pushPanel.IsOpen)
         {
             pushPanel.Dismiss();
         }
-        else if (cloudPanel.goCloudPanel.ActiveSelf)
+        else if (cloudPanel.IsOpen)
         {
             cloudPanel.Dismiss();
         }

@@ -100,7 +100,9 @@ public sealed partial class CollectionViewUI : Component
             }
         }
 
-        childSpriteToggleUI.SetImageToggle(collectionNum);
+        // Refreshed rather than toggled: on the first opening the row has not collected its images yet.
+        childSpriteToggleUI.selBtn = collectionNum;
+        childSpriteToggleUI.Refresh();
     }
 
     /// <summary>The boxes of the chain: claimed ones stamped, the current one open, later ones locked; then the final reward's.</summary>

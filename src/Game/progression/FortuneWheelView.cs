@@ -141,11 +141,6 @@ public sealed class FortuneWheelView : Component
         }
 
         AudioManager.Inst?.StopAllSFX();
-        if (wheelSpinner.wheelPointer is { } pointer)
-        {
-            pointer.Stop();
-        }
-
         goFortuneWheelPanel.SetActive(false);
     }
 

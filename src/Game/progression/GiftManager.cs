@@ -129,6 +129,12 @@ public sealed class GiftManager : Component
 
     protected override void Update()
     {
+        // The editor's walkthrough comes first; the clock waits for it.
+        if (InMakingManager.Instance is { IsTutorialShowing: true })
+        {
+            return;
+        }
+
         elapsedTime += Time.DeltaTime;
         if (elapsedTime >= showTimer)
         {

@@ -23,11 +23,17 @@ public sealed partial class CharButtonUI
     /// <summary>Draws the character's parts, in drawing order, under a new portrait root in front of the other children.</summary>
     public void CreateMainCharImg()
     {
-        var root = portraitTemplate.Instantiate(World, contents);
-        root.Transform.SetAsFirstSibling();
         var store = CharacterStore;
         store.SetModifyWEAR(WearText);
-        foreach (var part in store.listMakingPARTInit)
+        CreateCharImg(store.listMakingPARTInit);
+    }
+
+    /// <summary>Draws <paramref name="parts"/>, in drawing order, under a new portrait root in front of the other children.</summary>
+    public void CreateCharImg(IEnumerable<CharPart> parts)
+    {
+        var root = portraitTemplate.Instantiate(World, contents);
+        root.Transform.SetAsFirstSibling();
+        foreach (var part in parts)
         {
             CreatePartImg(part, root.Transform);
         }
@@ -57,7 +63,8 @@ public sealed partial class CharButtonUI
         cancelButtonDelegate = () => { },
     });
 
-    private string DefaultCharacterName =>
+    /// <summary>The game's name for a character that has none.</summary>
+    public string DefaultCharacterName =>
         World.Localization.Localize(InGameManager.Instance?.DressUpSettings.CharacterSlotName ?? new DressUpSettings().CharacterSlotName);
 
     // A blank name would leave the button without a label; the old name stays.

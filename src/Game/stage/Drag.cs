@@ -6,7 +6,7 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// Selection and one-finger movement of a placed object: a touch-down selects it and brings it to front, a
-/// drag past the threshold moves it with the finger, the release stores the position. A long still press on
+/// drag past the threshold moves it with the finger, the release stores where it was moved to. A long still press on
 /// a bubble opens its text box's keyboard.
 /// </summary>
 public sealed class Drag : Component
@@ -159,9 +159,16 @@ public sealed class Drag : Component
     protected override void OnMouseUp()
     {
         EndMove();
+        var moved = isMoving;
         isMoving = false;
         isHolding = false;
-        friend?.SavePosition();
+
+        // Only this object's own drag is stored: a touch that began on a dialog or button over it, or a still tap,
+        // leaves the stored place alone.
+        if (moved)
+        {
+            friend?.SavePosition();
+        }
     }
 
     private Vector3 PointerWorld()

@@ -93,9 +93,21 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         canvas.OnClickMenu(canvas.nowObjMenu);
     }
 
-    /// <summary>Closes the first open dialog of the stage's screens, else the first open shared panel; false when none was open.</summary>
+    /// <summary>Closes the walkthrough, else the book, else the first open dialog of the stage's screens, else the first open shared panel; false when none was open.</summary>
     public bool DisMissAll()
     {
+        if (Tutorial is { } walkthrough)
+        {
+            walkthrough.EndPopup();
+            return true;
+        }
+
+        if (tutorialView is { IsOpen: true } book)
+        {
+            book.Dismiss();
+            return true;
+        }
+
         if (OpenDialog() is { } alert)
         {
             alert.OnDismissButtonClick();
@@ -191,6 +203,7 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
         buildScreens?.Invoke();
         Init();
         StartHistory(XMLManager.Instance!);
+        ShowTutorialOnFirstVisit();
     }
 
     protected override void Update()

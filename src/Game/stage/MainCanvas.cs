@@ -94,6 +94,12 @@ public sealed partial class MainCanvas : Component, IOrderMenuHost, IGameSceneSc
             HideSelectedTools(stage);
         }
 
+        GuardInput();
+    }
+
+    /// <summary>Takes no touch until the end of the frame, so the tap that showed the screen does not reach it.</summary>
+    public void GuardInput()
+    {
         if (dontTouchPanel is not null)
         {
             dontTouchPanel.SetActive(true);

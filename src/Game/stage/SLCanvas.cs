@@ -147,7 +147,6 @@ public sealed class SLCanvas : Component
     public void InitToggles()
     {
         slotNumInputField.SetTextWithoutNotify((slotBoxCount + 1).ToString(CultureInfo.InvariantCulture));
-        var store = XMLManager.Instance;
         for (var i = 0; i < SlotsPerPage; i++)
         {
             var slot = i + (SlotsPerPage * slotBoxCount);
@@ -157,17 +156,23 @@ public sealed class SLCanvas : Component
             toggle.OnValueChanged.RemoveAllListeners();
             toggle.OnValueChanged.AddListener(on => OnToggleValueChange(mark, on, slot));
             button.alertView = alertView;
-            button.slotSeq = slot;
-            if (store?.SelectSlot(slot) is not null)
-            {
-                button.nameText.Value = button.GetSlotName();
-                button.LoadAllSlotToggleRen(slot);
-            }
-            else
-            {
-                button.nameText.Value = SlotName.Default(World.Localization, slot);
-                button.ClearAllRen();
-            }
+            ShowSlot(button, slot);
+        }
+    }
+
+    /// <summary>Shows slot <paramref name="slot"/> on a tile: its name and miniature, or the default name on an empty tile.</summary>
+    public void ShowSlot(CharButtonUI button, int slot)
+    {
+        button.slotSeq = slot;
+        if (XMLManager.Instance?.SelectSlot(slot) is not null)
+        {
+            button.nameText.Value = button.GetSlotName();
+            button.LoadAllSlotToggleRen(slot);
+        }
+        else
+        {
+            button.nameText.Value = SlotName.Default(World.Localization, slot);
+            button.ClearAllRen();
         }
     }
 

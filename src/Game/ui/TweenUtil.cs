@@ -5,9 +5,10 @@ using TolviDressUp.Engine;
 namespace TolviDressUp.Game;
 
 /// <summary>
-/// One-call popup, fade and slide animations. <see cref="isTweening"/> is set while any of them runs, and every
-/// popup's buttons ignore taps meanwhile. It counts the running animations, so the end of one does not free
-/// the buttons while another still plays.
+/// One-call popup, fade and slide animations. <see cref="isTweening"/> is set while a popup opens, a picture
+/// fades or grows in, or a panel slides, and every popup's buttons ignore taps meanwhile. It counts the running
+/// animations, so the end of one does not free the buttons while another still plays. A toast's fade is not
+/// counted: it shows over the popups and must not hold their buttons.
 /// </summary>
 public static class TweenUtil
 {
@@ -68,14 +69,12 @@ public static class TweenUtil
 
     private static IEnumerator FadeInAndOut(Graphic graphic, float endVal, float time, float hold, GameObject targetObj)
     {
-        // One sequence for the whole fade, so a kill anywhere in it still frees the buttons.
         var sequence = Tweens.Sequence(graphic.World)
             .Append(graphic.DOFade(endVal, time))
             .AppendInterval(hold)
             .Append(graphic.DOFade(0f, time))
             .SetTarget(graphic)
             .OnComplete(() => targetObj.SetActive(false));
-        Track(sequence);
         yield return new WaitUntil(() => !sequence.IsActive);
     }
 

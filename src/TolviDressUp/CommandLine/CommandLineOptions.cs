@@ -19,6 +19,12 @@ public sealed record CommandLineOptions
 
     public string? ScriptFile { get; init; }
 
+    /// <summary>Write a line per displayed frame (its times, scene and pointer) to this file.</summary>
+    public string? FrameLogFile { get; init; }
+
+    /// <summary>At the quit, write the last frame's quads and textures to this file and files beside it.</summary>
+    public string? FrameDumpFile { get; init; }
+
     /// <summary>Write the log's debug lines too.</summary>
     public bool DebugLog { get; init; }
 

@@ -16,6 +16,9 @@ public static class CommandLineParser
           --script FILE       play scripted input: tap X Y, down X Y, move X Y, up X Y, key NAME,
                               type TEXT, wait SECONDS, frames N, screenshot FILE, quit
                               (X Y in design-canvas pixels, 1080 x 1920, origin top left)
+          --frame-log FILE    write a line per displayed frame to FILE: its end, its work and the time
+                              since the frame before (ms), updates run, scene, pointer
+          --frame-dump FILE   at the quit, write the last frame's quads to FILE and its textures beside it
           --debug-log         also write the step-by-step debug lines to the log
           --help              show this text
         """;
@@ -35,6 +38,8 @@ public static class CommandLineParser
                 "--scene" => options with { Scene = Value(args, ref i) },
                 "--frames" => options with { Frames = ParsePositive(name, Value(args, ref i)) },
                 "--script" => options with { ScriptFile = Value(args, ref i) },
+                "--frame-log" => options with { FrameLogFile = Value(args, ref i) },
+                "--frame-dump" => options with { FrameDumpFile = Value(args, ref i) },
                 "--debug-log" => options with { DebugLog = true },
                 _ => throw new CommandLineException($"Unknown option '{name}'. Try --help."),
             };

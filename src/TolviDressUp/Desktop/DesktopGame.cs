@@ -15,10 +15,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
 {
     public const string Title = "TolviDressUp";
 
+    /// <summary>How long the quit waits for the save files still being written; the quit deadline leaves room for it.</summary>
+    private static readonly TimeSpan SavesWait = TimeSpan.FromSeconds(1);
+
     private readonly CommandLineOptions options;
     private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
     private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch clock = new();
+    private readonly FramePacer pacer;
     private readonly UserFolders folders;
     private readonly Log log;
     private World? world;
@@ -27,6 +31,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private ScriptPlayer? script;
     private SpriteBatch? compose;
     private ErrorScreen? errorScreen;
+    private FrameLog? frameLog;
     private Letterbox view;
     private Rectangle? fitted;
     private TimeSpan lastTick;
@@ -34,6 +39,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private bool firstFrameLogged;
     private string drawnScene = string.Empty;
     private string? failure;
+    private volatile bool quitAsked;
 
     public DesktopGame(CommandLineOptions options, IReadOnlyList<ScriptCommand>? scriptCommands, UserFolders folders, Log log)
     {
@@ -49,7 +55,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = false,
         };
-        IsFixedTimeStep = true;
+        // The pacer holds the rate: a fixed step would run a late frame's update twice, drawing the scene twice.
+        IsFixedTimeStep = false;
+        pacer = FramePacer.On(clock);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
@@ -71,6 +79,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     void IScriptHost.Screenshot(string path) => SaveScreenshot(path);
 
     void IScriptHost.Quit() => world?.Application.Quit();
+
+    /// <summary>Asks for the quit from any thread (a signal); the next frame carries it out like any other quit.</summary>
+    public void RequestQuit() => quitAsked = true;
 
     /// <summary>Draws the last frame again at the 1080 x 1920 design size and saves it as a PNG file.</summary>
     public void SaveScreenshot(string path)
@@ -117,7 +128,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             folders,
             Path.Combine(AppContext.BaseDirectory, "Package"),
             SystemLanguages.Detect(),
-            log));
+            log,
+            BackgroundWrites: true));
         world.Application.Quitting += OnQuitting;
         errorScreen = new ErrorScreen(GraphicsDevice, Path.Combine(world.Resources.PackageRoot, "Fonts"));
         if (options.Language is { } language)
@@ -125,6 +137,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             // Kept as the game's language setting, which the intro reads.
             world.Localization.CurrentLanguage = language;
             world.Preferences.SetString(StringInfo.playerPrefsKeyList[7], language.ToString());
+        }
+
+        if (options.FrameLogFile is { } frameLogFile)
+        {
+            frameLog = new FrameLog(frameLogFile);
         }
 
         input = new DesktopInput(Window, world.Input, world.Application);
@@ -158,7 +175,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             return;
         }
 
+        pacer.WaitForNextFrame(world.Application.TargetFrameRate);
         frames++;
+        frameLog?.BeginUpdate();
         if (failure is null)
         {
             try
@@ -173,14 +192,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
                 var now = clock.Elapsed;
                 world.Tick((now - lastTick).TotalSeconds);
                 lastTick = now;
-                FollowTargetFrameRate(world.Application.TargetFrameRate);
-
-                // The world keeps its own clock, so after a slow frame (a scene being built) the window must
-                // draw at once instead of running the missed frames first.
-                if (clock.Elapsed - now > TargetElapsedTime)
-                {
-                    ResetElapsedTime();
-                }
+                frameLog?.Updated(world.Input.PointerDown, world.Input.PointerUp, world.Input.PointerHeld);
             }
             catch (Exception e)
             {
@@ -188,7 +200,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
             }
         }
 
-        if (frames >= options.Frames)
+        if (frames >= options.Frames || quitAsked)
         {
             world.Application.Quit();
         }
@@ -230,6 +242,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         }
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameLog?.EndFrame(world?.Scenes.ActiveSceneName ?? string.Empty);
+    }
+
     /// <summary>The window's close button ends the loop without a frame seeing it: it is a quit like any other.</summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
@@ -242,9 +260,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         if (disposing)
         {
             SaveForExit();
+            world?.Writer.Dispose();
             SdlEvents.Stop();
             backend?.Dispose();
             compose?.Dispose();
+            frameLog?.Dispose();
         }
 
         base.Dispose(disposing);
@@ -252,14 +272,30 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
 
     private void OnQuitting()
     {
+        if (options.FrameDumpFile is { } dump && world is not null)
+        {
+            FrameDump.Write(world.Renderer.LastFrame, world.Screen.Width, world.Screen.Height, dump);
+        }
+
         SaveForExit();
         Quitting?.Invoke();
     }
 
-    // The save documents are written at every change; the preferences wait for the end of a frame.
+    // The save documents are handed to the writer at every change; the preferences wait for the end of a frame.
     private void SaveForExit()
     {
+        if (world is not null)
+        {
+            if (!world.Writer.WaitUntilWritten(SavesWait))
+            {
+                log.Warning($"The save files were still being written {SavesWait.TotalSeconds:0.0} s after the quit.");
+            }
+
+            world.Writer.Deliver();
+        }
+
         world?.Preferences.SaveIfDirty();
+        frameLog?.Flush();
         log.Flush();
     }
 
@@ -273,15 +309,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         {
             // Nobody reads the message in a scripted run: it ends with the error instead of waiting on it.
             world?.Application.Quit();
-        }
-    }
-
-    private void FollowTargetFrameRate(int framesPerSecond)
-    {
-        var step = TimeSpan.FromSeconds(1.0 / Math.Clamp(framesPerSecond, 10, 240));
-        if (TargetElapsedTime != step)
-        {
-            TargetElapsedTime = step;
         }
     }
 

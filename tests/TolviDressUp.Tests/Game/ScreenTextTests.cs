@@ -47,6 +47,15 @@ public sealed partial class ScreenTextTests
         game.Host.Step();
         game.Host.PointerMove(333f, 1578f);
         Look("editor, a part number");
+        var panels = InMakingManager.Instance!.panels!;
+        panels.Collections.collectionPanel.SetActive(true);
+        game.Host.RunSeconds(0.5);
+        Look("collection screen");
+        panels.Collections.collectionPanel.SetActive(false);
+        panels.Quests.Show();
+        game.Host.RunSeconds(0.5);
+        Look("quest list");
+        panels.Quests.Hide();
         editor.SaveButtonClick();
         game.Host.RunSeconds(0.5);
         Look("editor, the leave question");

@@ -9,7 +9,7 @@ public sealed class CommandLineParserTests
     public void EveryOptionIsRead()
     {
         var options = CommandLineParser.Parse(
-            ["--data-dir", "/tmp/x", "--lang", "Japanese", "--size", "720x1280", "--scene", "EngineDemo", "--frames", "12", "--script", "s.txt", "--debug-log"]);
+            ["--data-dir", "/tmp/x", "--lang", "Japanese", "--size", "720x1280", "--scene", "EngineDemo", "--frames", "12", "--script", "s.txt", "--frame-log", "f.tsv", "--frame-dump", "d.txt", "--debug-log"]);
 
         Assert.Equal(
             new CommandLineOptions
@@ -20,6 +20,8 @@ public sealed class CommandLineParserTests
                 Scene = "EngineDemo",
                 Frames = 12,
                 ScriptFile = "s.txt",
+                FrameLogFile = "f.tsv",
+                FrameDumpFile = "d.txt",
                 DebugLog = true,
             },
             options);

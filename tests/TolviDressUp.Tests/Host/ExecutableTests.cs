@@ -16,7 +16,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var (code, output, _) = GameProcess.Run(Timeout, "--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--debug-log" })
+        foreach (var option in new[] { "--data-dir", "--lang", "--size", "--scene", "--frames", "--script", "--frame-log", "--frame-dump", "--debug-log" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }
@@ -188,7 +188,7 @@ public sealed class ExecutableTests : IDisposable
             tap 540 1360
             wait 4
             tap 920 390
-            frames 3
+            wait 1
             screenshot {editor}
             quit
             """);
@@ -203,8 +203,11 @@ public sealed class ExecutableTests : IDisposable
         AssertColour(TolviDressUp.Game.IntroScene.Background, Texture.Decode(File.ReadAllBytes(intro), "intro")!.GetPixel(60, 1150));
         var made = Texture.Decode(File.ReadAllBytes(editor), "editor")!;
         var background = TolviDressUp.Game.MakingScene.Background;
-        AssertColour(background, made.GetPixel(40, 1100));
-        var face = made.GetPixel(540, 560);
+
+        // A first start: the walkthrough has opened the front hair menu, so the colour panel is on the left and the
+        // character stands right of the middle.
+        AssertColour(background, made.GetPixel(1060, 1000));
+        var face = made.GetPixel(740, 600);
         Assert.True(Vector3.Distance(new Vector3(face.R, face.G, face.B), new Vector3(background.R, background.G, background.B)) > 0.1f, "the character is drawn once the card is closed");
     }
 

@@ -286,6 +286,24 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesTheScreenWithItsRewardPreviewAndTheEditorStays()
+    {
+        game.OpenEditor();
+        screen.OpenFromEditor();
+        screen.TapBox(screen.View.thisCS.levelMax + 1);
+        Assert.True(screen.View.rewardPanel.ActiveSelf);
+        game.Host.RunSeconds(PanelFixture.OpeningSeconds);
+
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+
+        Assert.False(screen.View.IsOpen);
+        Assert.False(screen.View.rewardPanel.ActiveSelf);
+        Assert.False(game.Alert.IsOpen);
+        Assert.NotNull(InMakingManager.Instance);
+    }
+
+    [Fact]
     public void TheTwoTabsNotOpenYetSayTheyAreComingAndCannotBeChosen()
     {
         game.OpenEditor();
@@ -293,6 +311,7 @@ public sealed class CollectionTests : IDisposable
         var tabs = screen.View.collectionMenuButtonsUI;
 
         Assert.Equal("Collection 1", tabs[0].selText.Value);
+        Assert.Equal("collection_btn_get_on", tabs[0].image.Sprite!.Name);
         Assert.All(tabs.Skip(1), t =>
         {
             Assert.Equal("Coming soon", t.unSeltext.Value);

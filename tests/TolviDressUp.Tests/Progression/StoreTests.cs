@@ -97,6 +97,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void TheStoreClosesAtOnceWhileThePurchaseToastStillShows()
+    {
+        shop.Store.SaveUserCoinsAdd(InGameManager.CoinSeq, 2600);
+        shop.OpenStoreFromEditor();
+        shop.TapBundle(HairStyles);
+        shop.Answer(true);
+        var toast = InMakingManager.Instance!.makingCanvas.sAlertView!;
+        Assert.True(toast.GameObject.ActiveSelf);
+
+        // The question's closing has played; the toast goes on fading for more than a second.
+        shop.Host.RunSeconds(PanelFixture.OpeningSeconds);
+        Assert.True(toast.GameObject.ActiveSelf);
+        shop.Tap(shop.Panels.Store.Transform.Find("Close")!);
+
+        Assert.False(shop.Panels.Store.IsOpen);
+    }
+
+    [Fact]
     public void APurchaseRecordsTheGrantBeforeItTakesTheCoins()
     {
         // Every change is written to its file at once, so the order of the changes is the order of the writes.

@@ -95,14 +95,24 @@ public sealed class BackupTests : IDisposable
         File.Copy(backupPath, Path.Combine(Backups(fresh), Path.GetFileName(backupPath)));
 
         fresh.OpenFromSettings("RestoreButton");
+        var label = fresh.Settings.cloudPanel.Rows.Single().label.Value;
+        var stage = InMainManager.Instance;
         fresh.Tap(fresh.Settings.cloudPanel.Rows.Single().Transform);
         fresh.Answer(yes: true);
 
-        Assert.Equal(fresh.Text(StringInfo.BackupRestored).Replace("{0}", fresh.Settings.cloudPanel.Rows.Single().label.Value, StringComparison.Ordinal), fresh.Alert.thisText!.Value);
+        // The scene comes back at once with the restored data, and says so.
+        Assert.True(fresh.Host.RunUntil(() => InMainManager.Instance is { IsReady: true } again && again != stage, 120), "the stage did not come back");
+        // What the new scene asks on its start (the review prompt) is read first; the word of the restore waits for it.
+        var alert = InMainManager.Instance!.mainCanvas!.alertView;
+        alert.Alert(fresh.Text(StringInfo.RequestReviewGooglePlay), new AlertViewOptions());
+        fresh.Host.RunSeconds(NextSceneNotice.DelaySeconds + 0.1);
+        Assert.Equal(fresh.Text(StringInfo.RequestReviewGooglePlay), alert.thisText!.Value);
+        fresh.Tap(alert.noButton!.Transform);
+        fresh.Host.Step();
+        Assert.True(alert.IsOpen);
+        Assert.Equal(fresh.Text(StringInfo.BackupRestored).Replace("{0}", label, StringComparison.Ordinal), alert.thisText!.Value);
         Assert.Equal(Language.Korean, fresh.World.Localization.CurrentLanguage);
         Assert.Equal(0.2f, AudioManager.Inst!.MusicVolume);
-        fresh.Confirm();
-        Assert.True(fresh.Host.RunUntil(() => InMainManager.Instance is { IsReady: true }, 120), "the stage did not come back");
 
         Assert.Equal(saved, Documents(fresh.Store));
         Assert.Equal(saved, DiskDocuments(fresh));
@@ -112,6 +122,39 @@ public sealed class BackupTests : IDisposable
         var kept = new PlayerDataBackup(fresh.World, fresh.Store).List().Single(e => e.Path != Path.Combine(Backups(fresh), Path.GetFileName(backupPath)));
         var keptDocuments = BackupArchive.Read(kept.Path).Contents!.Documents;
         Assert.Equal(before, XMLManager.SaveDocumentNames.Select(n => keptDocuments[n].Document.OuterXml));
+    }
+
+    [Fact]
+    public void NothingTheOldSceneDoesWithTheTapThatRestoresReachesTheRestoredData()
+    {
+        using var game = new SettingsFixture(SettingsFixture.Stage, first.Path);
+        var store = game.Store;
+        InGameManager.Instance!.inModify = false;
+        store.SetMakedWEAR();
+        store.CreateOnePartMain_Negative(store.allPartItemDic.Values.First().seq);
+        store.SaveMakedWEAR();
+        var friend = InMainManager.Instance!.CreateChar(0, InGameManager.Instance.modifyNum)!.GetComponentInChildren<Friend>()!;
+        var kept = Stored(store, friend);
+        new PlayerDataBackup(game.World, store).BackUp();
+
+        game.OpenFromSettings("RestoreButton");
+        game.Tap(game.Settings.cloudPanel.Rows.Single().Transform);
+
+        // The character now stands, moved but not stored, right under the button that says yes to the restore.
+        game.Host.RunSeconds(0.45);
+        var yes = Tests.UI.UiStage.DesignCentre(game.Host, (RectTransform)game.Alert.okButton!.Transform);
+        var screen = game.Host.DesignToScreen(yes);
+        var under = InMainManager.Instance.mainCamera.ScreenToWorldPoint(new System.Numerics.Vector3(screen, 0f));
+        var root = friend.goFriendRoot.Transform;
+        root.Position = new System.Numerics.Vector3(under.X, under.Y, root.Position.Z);
+        friend.positionX = root.LocalPosition.X;
+        friend.positionY = root.LocalPosition.Y;
+        Assert.Same(friend.GetComponent<BoxCollider2D>(), game.World.Physics.OverlapPoint(new System.Numerics.Vector2(under.X, under.Y)));
+        var before = InMainManager.Instance;
+        game.Tap(game.Alert.okButton.Transform);
+        Assert.True(game.Host.RunUntil(() => InMainManager.Instance != before && InMainManager.Instance is { IsReady: true }, 120), "the stage did not come back");
+
+        Assert.Equal(kept, Stored(XMLManager.Instance!, friend));
     }
 
     public static TheoryData<string, string> Refused() => new()
@@ -165,10 +208,38 @@ public sealed class BackupTests : IDisposable
         var documents = Documents(game.Store);
         game.Store.files = new FailingOnce("User.xml");
 
-        Assert.Equal(RestoreResult.NotWritten, backup.Restore(entry));
+        Assert.Equal(RestoreResult.NotWritten, backup.Restore(entry).Result);
 
         Assert.Equal(documents, Documents(game.Store));
         Assert.Equal(documents, DiskDocuments(game));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "could not be put back")]
+    [InlineData(Language.Korean, "돌려놓지 못했어요")]
+    [InlineData(Language.Japanese, "元に戻せませんでした")]
+    public void ARestoreWhoseDataCannotBePutBackSaysSoAndWhereTheKeptCopyIs(Language language, string saying)
+    {
+        using var game = new SettingsFixture(SettingsFixture.Editor, first.Path);
+        game.World.Localization.CurrentLanguage = language;
+        var picked = new PlayerDataBackup(game.World, game.Store).BackUp();
+        MakeProgress(game);
+        var documents = Documents(game.Store);
+        game.Store.files = new FailingAlways("User.xml");
+
+        game.OpenFromSettings("RestoreButton");
+        game.Tap(game.Settings.cloudPanel.Rows.Single().Transform);
+        game.Answer(yes: true);
+
+        var text = game.Alert.thisText!.Value;
+        var kept = Assert.Single(Directory.GetFiles(Backups(game)), f => f != picked.Path);
+        Assert.Contains(saying, text, StringComparison.Ordinal);
+        Assert.Contains(Path.GetFileName(kept), text, StringComparison.Ordinal);
+        Assert.Contains(Backups(game), text, StringComparison.Ordinal);
+        Assert.Equal(2, game.Settings.cloudPanel.Rows.Count());
+
+        var copy = BackupArchive.Read(kept).Contents!;
+        Assert.Equal(documents, XMLManager.SaveDocumentNames.Select(n => copy.Documents[n].Document.OuterXml));
     }
 
     // Coins, an owned item, a saved character placed on the stage and a slot holding the stage.
@@ -182,6 +253,13 @@ public sealed class BackupTests : IDisposable
         store.SaveMakedWEAR();
         store.CreateOneMAINGROUPTr(0, "1", InGameManager.Instance!.modifyNum.ToString(System.Globalization.CultureInfo.InvariantCulture), new CharTr());
         store.SaveMainToSlotXML(4);
+    }
+
+    // The placement's stored position.
+    private static (string X, string Y) Stored(XMLManager store, Friend friend)
+    {
+        var tr = store.SelectOneMAINGTOUPTrByTrSeq(friend.groupSeq, friend.trSeq.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        return (tr.GetAttribute("position_x"), tr.GetAttribute("position_y"));
     }
 
     private static string[] Documents(XMLManager store) => [store.data.OuterXml, store.user.OuterXml, store.userHave.OuterXml];
@@ -238,6 +316,24 @@ public sealed class BackupTests : IDisposable
     {
         using var stream = zip.CreateEntry(name).Open();
         stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    // The disk, but every replace of one file fails as a full disk would.
+    private sealed class FailingAlways(string fileName) : IFileLayer
+    {
+        public Stream Create(string path) => DiskFileLayer.Instance.Create(path);
+
+        public void Flush(Stream stream) => DiskFileLayer.Instance.Flush(stream);
+
+        public void Replace(string source, string destination, string? backup)
+        {
+            if (Path.GetFileName(destination) == fileName)
+            {
+                throw new IOException("No space left on device.");
+            }
+
+            DiskFileLayer.Instance.Replace(source, destination, backup);
+        }
     }
 
     // The disk, but the first replace of one file fails as a full disk would.

@@ -122,7 +122,7 @@ public sealed class LanguagePanelTests : IDisposable
     {
         var language = game.Settings.localizePanel;
         game.TapIn(language.GameObject, "Selected");
-        var entry = language.goCaseContentView.Buttons.Single(b => b.text.Value == shown);
+        var entry = language.goCaseContentView.Buttons.Single(b => b.language == shown);
         game.Tap(entry.Transform);
     }
 }

@@ -1,6 +1,7 @@
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
+using TolviDressUp.Tests.Game.Support;
 using TolviDressUp.Tests.Settings.Support;
 
 namespace TolviDressUp.Tests.Settings;
@@ -40,7 +41,7 @@ public sealed class LanguageRelabelTests
         Assert.Empty(drawn);
 
         game.TapIn(panel.GameObject, "Save");
-        ShowEverything(game.World);
+        EveryPanel.Show(game.World);
         game.Host.Step();
         var terms = game.Settings.termsPanel.termsText;
         Assert.Equal(game.World.Resources.LoadText(TermsView.PackagePath(game.Settings.termsPanel.termsPath, language))!.TrimEnd(), terms.Value);
@@ -50,22 +51,5 @@ public sealed class LanguageRelabelTests
             .Select(t => $"{t.GameObject.Name}: \"{t.Value}\"")
             .ToList();
         Assert.Empty(stale);
-    }
-
-    private static void ShowEverything(World world)
-    {
-        foreach (var root in world.Roots.ToArray())
-        {
-            Show(root);
-        }
-
-        static void Show(Transform transform)
-        {
-            transform.GameObject.SetActive(true);
-            foreach (var child in transform.Children.ToArray())
-            {
-                Show(child);
-            }
-        }
     }
 }

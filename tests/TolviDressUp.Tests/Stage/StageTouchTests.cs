@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
 using TolviDressUp.Tests.StageScene.Support;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.StageScene;
 
@@ -147,18 +149,6 @@ public sealed class StageTouchTests : IDisposable
         }
     }
 
-    [Fact]
-    public void EveryReleaseRewritesThePositionEvenWithoutMovement()
-    {
-        stage.Create(FriendType.Object1);
-        var chair = stage.Newest();
-        stage.Store.SetOneMAINGROUPTrByTrSeq(2, chair.trSeq.ToString(), "position_x", "7.5");
-
-        stage.Tap(chair);
-
-        Assert.Equal("0", stage.Attribute(chair, "position_x"));
-    }
-
     [Theory]
     [InlineData(CanvasState.slCanvas)]
     [InlineData(CanvasState.captureCanvas)]
@@ -176,21 +166,63 @@ public sealed class StageTouchTests : IDisposable
         Assert.Equal("0", stage.Attribute(chair, "position_x"));
     }
 
-    [Fact]
-    public void ATouchThatBeginsOnTheInterfaceNeitherSelectsNorMovesButStillStoresThePlace()
+    public enum TouchOverObject
+    {
+        DialogButtonTapped,
+        DragFromTheDialog,
+        StillTapOnTheSelectedObject,
+    }
+
+    [Theory]
+    [InlineData(TouchOverObject.DialogButtonTapped)]
+    [InlineData(TouchOverObject.DragFromTheDialog)]
+    [InlineData(TouchOverObject.StillTapOnTheSelectedObject)]
+    public void OnlyTheObjectsOwnDragIsStored(TouchOverObject touch)
     {
         stage.Create(FriendType.Object1);
         var chair = stage.Newest();
-        stage.Manager.alertView.Alert("covering the stage");
+        var canvas = stage.Manager.mainCanvas!;
+
+        // The chair is dragged under the No button of the clear question, which changes nothing when tapped.
+        canvas.OnClearButtonClick();
         stage.Host.RunSeconds(0.5);
+        var no = stage.WorldAt(UiStage.DesignCentre(stage.Host, (RectTransform)canvas.alertView.noButton!.Transform));
+        canvas.alertView.OnPressCancelButton();
+        stage.Host.RunSeconds(0.5);
+        var start = StageHarness.Centre(chair);
+        var pastThreshold = new Vector2(0.3f, 0f);
+        stage.Down(start);
+        stage.Move(start + pastThreshold);
+        stage.Move(no + pastThreshold);
+        stage.Up(no + pastThreshold);
+        Assert.Equal(no.X, StageHarness.Centre(chair).X, 2);
+        var placed = chair.goFriendRoot.Transform.LocalPosition;
+        var stored = stage.Attribute(chair, "position_x");
+        if (touch != TouchOverObject.StillTapOnTheSelectedObject)
+        {
+            canvas.OnClearButtonClick();
+            stage.Host.RunSeconds(0.5);
+        }
 
-        var centre = StageHarness.Centre(chair);
-        stage.Drag(centre, centre + new Vector2(2f, 0f));
+        var saves = stage.Store.dataSaveCount;
+        switch (touch)
+        {
+            case TouchOverObject.DialogButtonTapped:
+                stage.Tap(no);
+                Assert.False(canvas.alertView.IsOpen);
+                break;
+            case TouchOverObject.DragFromTheDialog:
+                stage.Drag(no, no + new Vector2(2f, 0f));
+                break;
+            default:
+                stage.Tap(no);
+                break;
+        }
 
-        Assert.Null(stage.Manager.nowFriend);
-        Assert.False(chair.goTools!.ActiveSelf);
-        Assert.Equal(0f, chair.goFriendRoot.Transform.LocalPosition.X);
-        Assert.Equal("0", stage.Attribute(chair, "position_x"));
+        stage.Host.Step();
+        Assert.Equal(saves, stage.Store.dataSaveCount);
+        Assert.Equal(placed, chair.goFriendRoot.Transform.LocalPosition);
+        Assert.Equal(stored, stage.Attribute(chair, "position_x"));
     }
 
     public enum HoldEnd

@@ -28,6 +28,10 @@ public sealed class WindowGame : IDisposable
         log = new Log(folders.LogFile);
         game = new DesktopGame(new CommandLineOptions { DataDirectory = folder, Scene = EngineDemoScene.Name }, null, folders, log);
         RunFrames(3);
+
+        // The window tests drive the editor and the stage themselves; their walkthroughs would take the taps.
+        game.World!.Preferences.SetInt(TolviDressUp.Game.MakingTutorialCanvas.ShownPreference, 1);
+        game.World.Preferences.SetInt(TolviDressUp.Game.MainTutorialCanvas.ShownPreference, 1);
         return game;
     }
 

@@ -31,7 +31,7 @@ public static class BubbleTextScene
 
     public static void Build(World world)
     {
-        world.Localization.LoadPackaged(world.Resources, world.Log);
+        LanguageSetting.LoadTable(world);
         var loader = CharacterPreviewScene.BuildServices(world, Background);
         var stage = new GameObject(world, "CharTrRoot");
 

@@ -22,7 +22,7 @@ public static class ColourToolsScene
 
     public static void Build(World world)
     {
-        world.Localization.LoadPackaged(world.Resources, world.Log);
+        LanguageSetting.LoadTable(world);
         var loader = CharacterPreviewScene.BuildServices(world, Background);
         var holder = new GameObject(world, "CharTrRoot");
         var character = CharacterObject.Build(world, "Character", holder.Transform);

@@ -86,7 +86,8 @@ public static class ButtonStripLayout
         return (content, scroll);
     }
 
-    private static (RectTransform Viewport, RectTransform Content) ClippedContent(World world, RectTransform frame, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot)
+    /// <summary>A clipping viewport filling <paramref name="frame"/> and the content that moves inside it.</summary>
+    public static (RectTransform Viewport, RectTransform Content) ClippedContent(World world, RectTransform frame, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot)
     {
         var viewport = UiBuilder.Stretched(world, "Viewport", frame);
         viewport.GameObject.AddComponent<RectMask2D>();

@@ -182,17 +182,7 @@ public static class CollectionViewLayout
     private static ColItemButtonUI StageBox(World world, RectTransform content, float x)
     {
         var rect = UiBuilder.Element(world, "StageBox", content, new Vector2(0f, 0.5f), new Vector2(BoxSize, BoxSize), new Vector2(x, 0f));
-        var background = UiBuilder.Image(rect, StringInfo.collection_itembox_off);
-        var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = background);
-        var item = UiBuilder.Image(UiBuilder.Element(world, "Item", rect, Centre, new Vector2(140f, 140f)), null);
-        item.PreserveAspect = true;
-        item.RaycastTarget = false;
-        var deem = UiBuilder.Stretched(world, "Deem", rect);
-        deem.OffsetMin = new Vector2(6f, 6f);
-        deem.OffsetMax = new Vector2(-6f, -6f);
-        UiBuilder.Image(deem, "deem", Dimming).RaycastTarget = false;
-        var question = UiBuilder.Element(world, "QMark", rect, Centre, new Vector2(76f, 76f), new Vector2(0f, 14f));
-        UiBuilder.Image(question, "icon_question").RaycastTarget = false;
+        var (background, button, item, deem, question) = ItemBox(rect, 140f, 76f, new Vector2(0f, 14f));
         var complete = UiBuilder.Element(world, "Complete", rect, new Vector2(1f, 1f), new Vector2(70f, 70f), new Vector2(-22f, -22f));
         UiBuilder.Image(complete, "icon_check").RaycastTarget = false;
         var stage = StoreLayout.Fit(UiBuilder.Label(UiBuilder.Element(world, "StageText", rect, new Vector2(0.5f, 0f), new Vector2(156f, 44f), new Vector2(0f, 28f)), string.Empty, 34), 34);
@@ -207,6 +197,24 @@ public static class CollectionViewLayout
             c.CompleteImage = complete.GameObject;
             c.stageText = stage;
         });
+    }
+
+    // A box of the chain or of the required items: its frame and button, the item's picture, the dim cover and the question mark.
+    private static (Image Frame, Button Button, Image Item, RectTransform Deem, RectTransform Question) ItemBox(RectTransform rect, float item, float question, Vector2 questionAt)
+    {
+        var world = rect.GameObject.World;
+        var frame = UiBuilder.Image(rect, StringInfo.collection_itembox_off);
+        var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = frame);
+        var picture = UiBuilder.Image(UiBuilder.Element(world, "Item", rect, Centre, new Vector2(item, item)), null);
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var deem = UiBuilder.Stretched(world, "Deem", rect);
+        deem.OffsetMin = new Vector2(6f, 6f);
+        deem.OffsetMax = new Vector2(-6f, -6f);
+        UiBuilder.Image(deem, "deem", Dimming).RaycastTarget = false;
+        var mark = UiBuilder.Element(world, "QMark", rect, Centre, new Vector2(question, question), questionAt);
+        UiBuilder.Image(mark, "icon_question").RaycastTarget = false;
+        return (frame, button, picture, deem, mark);
     }
 
     private static ReqBottomView RequiredArea(World world, RectTransform bottom)
@@ -225,17 +233,7 @@ public static class CollectionViewLayout
         for (var r = 0; r < RequiredBoxCount; r++)
         {
             var rect = UiBuilder.Element(world, "RequiredBox", area, BottomLeft, new Vector2(140f, 140f), new Vector2(100f + (r * 160f), 110f));
-            var background = UiBuilder.Image(rect, StringInfo.collection_itembox_off);
-            var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = background);
-            var item = UiBuilder.Image(UiBuilder.Element(world, "Item", rect, Centre, new Vector2(116f, 116f)), null);
-            item.PreserveAspect = true;
-            item.RaycastTarget = false;
-            var deem = UiBuilder.Stretched(world, "Deem", rect);
-            deem.OffsetMin = new Vector2(6f, 6f);
-            deem.OffsetMax = new Vector2(-6f, -6f);
-            UiBuilder.Image(deem, "deem", Dimming).RaycastTarget = false;
-            var question = UiBuilder.Element(world, "QMark", rect, Centre, new Vector2(64f, 64f));
-            UiBuilder.Image(question, "icon_question").RaycastTarget = false;
+            var (background, button, item, deem, question) = ItemBox(rect, 116f, 64f, Vector2.Zero);
             view.reqButtonsObj.Add(rect.GameObject.AddComponent<ReqItemButtonUI>(b =>
             {
                 b.itemButton = button;

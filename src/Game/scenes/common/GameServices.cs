@@ -23,7 +23,15 @@ public static class GameServices
 
         if (AudioManager.Inst is null)
         {
-            var audio = new GameObject(world, AudioManager.ObjectName).AddComponent<AudioManager>();
+            // It reads its volumes before the game manager writes the preference defaults: on the first run it
+            // must fall back to those same defaults, or it plays and then stores its own.
+            var audio = new GameObject(world, AudioManager.ObjectName).AddComponent<AudioManager>(a =>
+            {
+                a._musicOn = ObjectInfo.defBGMMute != 0;
+                a._musicVolume = ObjectInfo.defBGMVol;
+                a._soundFxOn = ObjectInfo.defSFXMute != 0;
+                a._soundFxVolume = ObjectInfo.defSFXVol;
+            });
             audio.LoadPlaylist("Audio", true);
         }
 

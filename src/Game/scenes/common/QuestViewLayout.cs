@@ -37,30 +37,7 @@ public static class QuestViewLayout
         var frame = UiBuilder.Element(world, "List", card, new Vector2(0.5f, 1f), new Vector2(RowSize.X + (2 * Gap), CardSize.Y - ListTop - 40f));
         frame.Pivot = new Vector2(0.5f, 1f);
         frame.AnchoredPosition = new Vector2(0f, -ListTop);
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        content.GameObject.AddComponent<GridLayoutGroup>(g =>
-        {
-            g.CellSize = RowSize;
-            g.Spacing = new Vector2(Gap, Gap);
-            g.Padding = LayoutPadding.Uniform(Gap);
-            g.Constraint = GridConstraint.FixedColumnCount;
-            g.ConstraintCount = 1;
-            g.ChildAlignment = TextAnchor.UpperCenter;
-        });
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Horizontal = false;
-        });
+        var (content, _) = ButtonStripLayout.List(world, frame, RowSize, Gap);
 
         var pool = frame.GameObject.AddComponent<PoolSystem>(p =>
         {

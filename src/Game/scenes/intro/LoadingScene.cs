@@ -11,7 +11,7 @@ public static class LoadingScene
     public static void Build(World world)
     {
         GameServices.EnsureCreated(world);
-        world.Localization.LoadPackaged(world.Resources, world.Log);
+        LanguageSetting.LoadTable(world);
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>(c => c.BackgroundColor = IntroScene.Background);

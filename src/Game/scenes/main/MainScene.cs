@@ -10,10 +10,7 @@ public static class MainScene
     public static void Build(World world)
     {
         var loader = GameServices.EnsureCreated(world);
-        if (world.Localization.Count == 0)
-        {
-            world.Localization.LoadPackaged(world.Resources, world.Log);
-        }
+        LanguageSetting.LoadTable(world);
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = StageLayout.CameraPosition;
@@ -53,7 +50,10 @@ public static class MainScene
         var alertView = AlertViewLayout.Build(world, alerts);
         var toast = AlertViewLayout.BuildToast(world, alerts);
         var panels = SharedPanelsLayout.Build(world, alertView, toast);
-        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, () => LaterScreens.Tutorial(world, toast));
+        var book = TutorialViewLayout.Build(world);
+        var settingPanels = SettingPanelsLayout.Build(world, alertView, toast, book.InitTutorial);
+        book.settingViewObj = settingPanels.Settings.GameObject;
+        book.SettingBackObj = settingPanels.Settings.goSettingPanel;
 
         var managerObject = new GameObject(world, nameof(InMainManager));
         var manager = managerObject.AddComponent<InMainManager>(m =>
@@ -72,6 +72,7 @@ public static class MainScene
             m.panels = panels;
             m.settingPanels = settingPanels;
             m.atlasLoader = loader;
+            m.tutorialView = book;
         });
         manager.buildScreens = () => BuildScreens(world, manager, backdrop);
         managerObject.AddComponent<StageShortcuts>(s => s.manager = manager);
@@ -91,5 +92,6 @@ public static class MainScene
         screens.SetActive(true);
         main.slCanvas = manager.slCanvas = slots;
         main.captureCanvas = manager.captureCanvas = capture;
+        manager.makeTutorial = () => MainTutorialLayout.Build(world, main, slots);
     }
 }

@@ -22,10 +22,7 @@ public static class MakingScene
     public static void Build(World world)
     {
         var loader = GameServices.EnsureCreated(world);
-        if (world.Localization.Count == 0)
-        {
-            world.Localization.LoadPackaged(world.Resources, world.Log);
-        }
+        LanguageSetting.LoadTable(world);
 
         var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -66,7 +63,7 @@ public static class MakingScene
         making.fortuneWheelView = panels.Wheel;
         making.collectionView = panels.Collections;
         making.questView = panels.Quests;
-        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => LaterScreens.Tutorial(world, making.sAlertView));
+        var settingPanels = SettingPanelsLayout.Build(world, making.alertView, making.sAlertView, () => ShowTutorialFromSettings(making));
         making.settingView = settingPanels.Settings;
         making.moreGameView = settingPanels.MoreGames;
 
@@ -74,6 +71,8 @@ public static class MakingScene
         var store = XMLManager.Instance!;
         var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
         var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
+        var owned = new OwnedMenuParts(store, new PartButtonQueues(store, rewards));
+        making.randomOutfit = new RandomOutfit(owned.Of, ColourPanelLayout.SwatchColors, world.Random);
         Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
@@ -85,10 +84,22 @@ public static class MakingScene
             m.atlasLoader = loader;
             m.panels = panels;
             m.settingPanels = settingPanels;
-            m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
+            m.buildMenus = s =>
+            {
+                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
+                MakingLayout.AddLockBadges(world, making.partButtonRow!.menuContent);
+            };
         });
         making.makingManager = manager;
+        manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
         canvas.SetActive(true);
+    }
+
+    // The walkthrough runs over the editor itself, so the settings panel goes first.
+    private static void ShowTutorialFromSettings(MakingCanvas making)
+    {
+        making.settingView?.goSettingPanel.SetActive(false);
+        making.makingManager?.ShowTutorial();
     }
 
     // The closet screens, the daily strip and the gift, over the editor.

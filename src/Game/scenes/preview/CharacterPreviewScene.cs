@@ -22,7 +22,7 @@ public static class CharacterPreviewScene
 
     public static void Build(World world)
     {
-        world.Localization.LoadPackaged(world.Resources, world.Log);
+        LanguageSetting.LoadTable(world);
         var loader = BuildServices(world, Background);
         var character = CharacterObject.Build(world, "Character");
 

@@ -17,13 +17,8 @@ public static class CloudViewLayout
     {
         var (panel, card) = SettingCard.Build(world, parent, "Cloud", CardSize, StringInfo.BackupTitle);
         var close = StoreLayout.CloseButton(world, card);
-        var (content, scroll) = SettingCard.List(world, card, new Vector2(RowSize.X + (2 * Gap), CardSize.Y - ListTop - 60f), ListTop);
-        content.GameObject.AddComponent<VerticalLayoutGroup>(v =>
-        {
-            v.Padding = LayoutPadding.Uniform(Gap);
-            v.Spacing = Gap;
-            v.ChildAlignment = TextAnchor.UpperCenter;
-        });
+        var frame = SettingCard.ListFrame(world, card, new Vector2(RowSize.X + (2 * Gap), CardSize.Y - ListTop - 60f), ListTop);
+        var (content, scroll) = ButtonStripLayout.List(world, frame, RowSize, Gap);
         var empty = UiBuilder.Element(world, "None", card, SettingCard.Centre, new Vector2(760f, 300f));
         UiBuilder.Localized(UiBuilder.Label(empty, string.Empty, 48), StringInfo.BackupNone);
         var view = card.GameObject.AddComponent<CloudView>(c =>

@@ -26,13 +26,8 @@ public static class MoreGameLayout
     {
         var (panel, card) = SettingCard.Build(world, canvas, "MoreGame", CardSize, StringInfo.MoreGamesTitle);
         var close = StoreLayout.CloseButton(world, card);
-        var (content, _) = SettingCard.List(world, card, new Vector2(TileSize.X + (2 * Gap), CardSize.Y - ListTop - 60f), ListTop);
-        content.GameObject.AddComponent<VerticalLayoutGroup>(v =>
-        {
-            v.Padding = LayoutPadding.Uniform(Gap);
-            v.Spacing = Gap;
-            v.ChildAlignment = TextAnchor.UpperCenter;
-        });
+        var frame = SettingCard.ListFrame(world, card, new Vector2(TileSize.X + (2 * Gap), CardSize.Y - ListTop - 60f), ListTop);
+        var (content, _) = ButtonStripLayout.List(world, frame, TileSize, Gap);
         var view = card.GameObject.AddComponent<MoreGameView>(m =>
         {
             m.goMoreGamePanel = panel.GameObject;
@@ -65,7 +60,6 @@ public static class MoreGameLayout
         var title = name.GameObject.AddComponent<LocalizedText>();
         var content = root.AddComponent<MoreGameContent>(c =>
         {
-            c.imagePanel = frame.GameObject;
             c.image = picture;
             c.title = title;
         });

@@ -32,28 +32,13 @@ public static class SettingCard
         return button;
     }
 
-    /// <summary>A vertical scrolling list under the title, whose content grows with what it holds; returns the content.</summary>
-    public static (RectTransform Content, ScrollRect Scroll) List(World world, RectTransform card, Vector2 size, float top)
+    /// <summary>The frame of a list under the title, hanging <paramref name="top"/> below the card's top edge.</summary>
+    public static RectTransform ListFrame(World world, RectTransform card, Vector2 size, float top)
     {
         var frame = UiBuilder.Element(world, "List", card, Top, size);
         frame.Pivot = Top;
         frame.AnchoredPosition = new Vector2(0f, -top);
-        var viewport = UiBuilder.Stretched(world, "Viewport", frame);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        UiBuilder.Image(viewport, null, Color.Clear);
-        var content = (RectTransform)RectTransform.NewObject(world, "Content", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = Top;
-        content.SizeDelta = Vector2.Zero;
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Horizontal = false;
-        });
-        return (content, scroll);
+        return frame;
     }
 
     /// <summary>A slider from 0 to 1 over the interface's track, fill and handle.</summary>

@@ -16,9 +16,10 @@ public static class SettingPanelsLayout
         var canvas = UiBuilder.Canvas(world, "SettingCanvas", CanvasOrder);
         canvas.SetActive(false);
         var backup = XMLManager.Instance is { } store ? new PlayerDataBackup(world, store) : null;
-        var settings = SettingViewLayout.Build(world, canvas.Transform, alert, toast, backup);
+        var settings = SettingViewLayout.Build(world, canvas.Transform, alert, backup);
         settings.showTutorial = showTutorial;
         var moreGames = MoreGameLayout.Build(world, canvas.Transform, alert, toast);
+        canvas.AddComponent<NextSceneNotice>(n => n.alertView = alert);
         canvas.SetActive(true);
         return new SettingPanels(settings, moreGames);
     }

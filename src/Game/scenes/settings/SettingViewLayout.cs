@@ -26,7 +26,7 @@ public static class SettingViewLayout
         ("NotificationButton", "icon_bell", "lavender"), ("QuitButton", "icon_exit", "pink"),
     ];
 
-    public static SettingView Build(World world, Transform canvas, AlertView alert, SAlertViewUI toast, PlayerDataBackup? backup)
+    public static SettingView Build(World world, Transform canvas, AlertView alert, PlayerDataBackup? backup)
     {
         var (panel, card) = SettingCard.Build(world, canvas, "Setting", CardSize, StringInfo.SettingTitle);
         var close = StoreLayout.CloseButton(world, card);
@@ -41,7 +41,6 @@ public static class SettingViewLayout
         {
             s.goSettingPanel = panel.GameObject;
             s.alertView = alert;
-            s.SAlertView = toast;
             s.allButtonTexts = labels;
             s.audioPanel = AudioSettingLayout.Build(world, panel);
             s.localizePanel = LanguagePanelLayout.Build(world, panel);
@@ -49,7 +48,6 @@ public static class SettingViewLayout
             s.pushPanel = PushPanelLayout.Build(world, panel);
             s.cloudPanel = CloudViewLayout.Build(world, panel, alert, backup);
         });
-        view.localizePanel.settingView = view;
         close.OnClick.AddListener(view.DisMiss);
         Action[] handlers =
         [

@@ -14,7 +14,15 @@ public static class TermsLayout
     {
         var (panel, card) = SettingCard.Build(world, parent, "Terms", CardSize, "Setting.Terms");
         var close = StoreLayout.CloseButton(world, card);
-        var (content, scroll) = SettingCard.List(world, card, new Vector2(CardSize.X - 100f, CardSize.Y - TextTop - 60f), TextTop);
+        var frame = SettingCard.ListFrame(world, card, new Vector2(CardSize.X - 100f, CardSize.Y - TextTop - 60f), TextTop);
+        var (viewport, content) = ButtonStripLayout.ClippedContent(world, frame, new Vector2(0f, 1f), new Vector2(1f, 1f), SettingCard.Top);
+        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
+        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content;
+            s.Viewport = viewport;
+            s.Horizontal = false;
+        });
         content.GameObject.AddComponent<VerticalLayoutGroup>(v =>
         {
             v.Padding = LayoutPadding.Uniform(10f);

@@ -55,13 +55,16 @@ internal sealed class StoreHarness : IDisposable
 
     public string PackagePath(string name) => Path.Combine(PackageRoot, "XML", name + ".xml");
 
-    /// <summary>Starts a run: a new world with the layer tables and the store, loaded until its callback ran unless <paramref name="load"/> is false.</summary>
-    public XMLManager Start(bool isNew = false, bool load = true)
+    /// <summary>
+    /// Starts a run: a new world with the layer tables and the store, loaded until its callback ran unless
+    /// <paramref name="load"/> is false; with <paramref name="backgroundWrites"/> its saves are written off the frame, as in the window.
+    /// </summary>
+    public XMLManager Start(bool isNew = false, bool load = true, bool backgroundWrites = false)
     {
         Stop();
         Notices.Clear();
         ReadyCount = 0;
-        host = new HeadlessHost(new HeadlessOptions { DataFolder = DataFolder, PackageRoot = PackageRoot });
+        host = new HeadlessHost(new HeadlessOptions { DataFolder = DataFolder, PackageRoot = PackageRoot, BackgroundWrites = backgroundWrites });
         host.World.Localization.Load(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Package", "Localization", "Localization.tsv")));
         Layers = new GameObject(host.World, nameof(LayerManager)).AddComponent<LayerManager>();
         Store = new GameObject(host.World, nameof(XMLManager)).AddComponent<XMLManager>();

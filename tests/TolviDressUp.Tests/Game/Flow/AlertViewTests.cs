@@ -144,16 +144,20 @@ public sealed class AlertViewTests : IDisposable
     }
 
     [Fact]
-    public void AToastDuringAPopInKeepsTheBusyFlagUntilItsFadesEnd()
+    public void AToastDuringAPopInLeavesTheButtonsFreeOnceThePopInEnds()
     {
-        alert.Alert("Hi", new AlertViewOptions());
+        var yes = 0;
+        alert.Alert("Hi", new AlertViewOptions { okButtonDelegate = () => yes++ });
         host.RunSeconds(0.1);
         toast.SAlert("New item!");
 
-        host.RunSeconds(0.4);
-        Assert.True(TweenUtil.isTweening);
-        host.RunSeconds(1.3);
+        host.RunSeconds(0.3);
         Assert.False(TweenUtil.isTweening);
+        Assert.True(toast.GameObject.ActiveSelf);
+        Tap(alert.okButton!);
+        Assert.Equal(1, yes);
+
+        host.RunSeconds(1.3);
         Assert.False(toast.GameObject.ActiveSelf);
     }
 

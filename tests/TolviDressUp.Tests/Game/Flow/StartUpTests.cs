@@ -40,6 +40,23 @@ public sealed class StartUpTests
         Assert.Equal(expected, game.World.Localization.CurrentLanguage.ToString());
     }
 
+    [Theory]
+    [InlineData(GameSceneNames.MakingScene)]
+    [InlineData(GameSceneNames.MainScene)]
+    [InlineData(WidgetGalleryScene.Name)]
+    [InlineData(CharacterPreviewScene.Name)]
+    public void ARunEnteredAtAnotherSceneShowsTheStoredLanguage(string scene)
+    {
+        using var game = new GameHarness(new HeadlessOptions { SystemLanguage = SystemLanguage.Korean });
+        game.World.Preferences.SetString("SettingLanguage", "Japanese");
+
+        game.Host.LoadScene(scene);
+        game.Host.Step();
+
+        Assert.Equal(Language.Japanese, game.World.Localization.CurrentLanguage);
+        Assert.Equal("Japanese", game.World.Preferences.GetString("SettingLanguage"));
+    }
+
     [Fact]
     public void AStartWithoutASceneNamedOpensTheIntro()
     {
@@ -91,6 +108,28 @@ public sealed class StartUpTests
         Assert.True(game.Host.RunUntil(() => game.Host.FindComponent<InMakingManager>()?.IsReady == true, 30));
         Assert.Equal(IntroCanvas.IntroMusic, AudioManager.Inst!.CurrentMusicClip?.Name);
         Assert.NotEmpty(game.World.FindComponents<CharPartUse>());
+    }
+
+    [Fact]
+    public void TheFirstRunPlaysAtTheDefaultVolumesAndStoresThem()
+    {
+        using var game = new GameHarness();
+        var prefs = game.World.Preferences;
+        Assert.False(prefs.HasKey("BGMVol"));
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        game.Host.Step();
+        var audio = AudioManager.Inst!;
+        Assert.Equal(0.5f, audio.musicSource!.Volume, 3);
+        Assert.Equal(0.5f, audio.currentSfxVol, 3);
+
+        game.Host.Tap(StartX, StartY);
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == GameSceneNames.MakingScene, 600));
+        game.World.Application.Quit();
+
+        Assert.Equal(0.5f, prefs.GetFloat("BGMVol"), 3);
+        Assert.Equal(0.5f, prefs.GetFloat("SFXVol"), 3);
+        Assert.Equal(1, prefs.GetInt("BGMMute"));
+        Assert.Equal(1, prefs.GetInt("SFXMute"));
     }
 
     [Fact]

@@ -12,7 +12,9 @@ internal sealed class GameHarness : IDisposable
 {
     public const string BlankScene = "Blank";
 
-    public GameHarness(HeadlessOptions? options = null)
+    /// <param name="options">The host's options.</param>
+    /// <param name="firstVisits">Leaves the walkthroughs of the editor and the stage unseen, so their first visits show them.</param>
+    public GameHarness(HeadlessOptions? options = null, bool firstVisits = false)
     {
         TweenUtil.Reset();
         Host = new HeadlessHost((options ?? new HeadlessOptions()) with
@@ -23,6 +25,11 @@ internal sealed class GameHarness : IDisposable
                 scenes.Register(BlankScene, world => GameServices.EnsureCreated(world));
             },
         });
+        if (!firstVisits)
+        {
+            Host.World.Preferences.SetInt(MakingTutorialCanvas.ShownPreference, 1);
+            Host.World.Preferences.SetInt(MainTutorialCanvas.ShownPreference, 1);
+        }
     }
 
     public HeadlessHost Host { get; }

@@ -34,7 +34,8 @@ public sealed class LabelFitTests
     [MemberData(nameof(ScenesAndLanguages))]
     public void EveryLabelFitsItsBox(string scene, Language language)
     {
-        using var game = new GameHarness();
+        // As on a first start, so the walkthroughs show over the editor and the stage.
+        using var game = new GameHarness(firstVisits: true);
         var table = game.World.Localization;
         table.LoadPackaged(game.World.Resources, game.World.Log);
         table.CurrentLanguage = language;
@@ -45,9 +46,9 @@ public sealed class LabelFitTests
 
         game.Host.LoadScene(scene);
         game.Host.RunSeconds(1.5);
-        ShowEverything(game.World);
+        EveryPanel.Show(game.World);
         game.Host.Step();
-        ShowEverything(game.World);
+        EveryPanel.Show(game.World);
         FillDialogButtons(game.World);
 
         var faults = new StringBuilder();
@@ -60,24 +61,6 @@ public sealed class LabelFitTests
         }
 
         Assert.True(faults.Length == 0, $"{scene} in {language}:\n{faults}");
-    }
-
-    /// <summary>Activates every hidden panel, so its labels take their texts as they do when it opens.</summary>
-    private static void ShowEverything(World world)
-    {
-        foreach (var root in world.Roots.ToArray())
-        {
-            Show(root);
-        }
-
-        static void Show(Transform transform)
-        {
-            transform.GameObject.SetActive(true);
-            foreach (var child in transform.Children.ToArray())
-            {
-                Show(child);
-            }
-        }
     }
 
     /// <summary>Dialog buttons are labelled when a dialog opens; label them as it would.</summary>

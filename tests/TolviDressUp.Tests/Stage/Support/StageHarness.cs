@@ -14,9 +14,11 @@ namespace TolviDressUp.Tests.StageScene.Support;
 /// </summary>
 internal sealed class StageHarness : IDisposable
 {
-    public StageHarness(HeadlessOptions? options = null)
+    /// <param name="options">The host's options.</param>
+    /// <param name="firstVisits">Leaves the walkthroughs unseen, so the stage's first visit shows its own.</param>
+    public StageHarness(HeadlessOptions? options = null, bool firstVisits = false)
     {
-        Game = new GameHarness(options);
+        Game = new GameHarness(options, firstVisits);
         Store = Game.StartServices();
         InGameManager.Instance!.LoadAllSetting();
         Game.LoadAtlases();
@@ -109,6 +111,17 @@ internal sealed class StageHarness : IDisposable
     }
 
     public Vector2 Design(Vector2 world) => Design(new Vector3(world, 0f));
+
+    /// <summary>The stage's world point under a design-canvas pixel.</summary>
+    public Vector2 WorldAt(Vector2 design)
+    {
+        var screen = Game.World.Screen;
+        var world = Manager.mainCamera.ScreenToWorldPoint(new Vector3(
+            design.X * screen.Width / Letterbox.DesignWidth,
+            (Letterbox.DesignHeight - design.Y) * screen.Height / Letterbox.DesignHeight,
+            0f));
+        return new Vector2(world.X, world.Y);
+    }
 
     public void Down(Vector2 world)
     {
