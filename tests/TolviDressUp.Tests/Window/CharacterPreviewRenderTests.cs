@@ -1,3 +1,4 @@
+using TolviDressUp.Desktop;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
@@ -18,16 +19,9 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
     [SkippableFact]
     public void TheDefaultCharacterAndAColouredOneDrawTheirColoursWhereTheyBelong()
     {
-        var game = window.Open();
-        var world = game.World!;
-        world.Scenes.LoadScene(CharacterPreviewScene.Name);
-        window.RunFrames(2);
+        var (game, _, commands) = OpenPreview();
         try
         {
-            var preview = world.FindComponent<CharacterPreview>()!;
-            window.RunUntil(() => preview.IsReady);
-
-            Assert.True(preview.IsReady);
             var plain = WindowPictures.Capture(game, "preview");
             AssertNear(CharacterPreviewScene.Background, plain, Corner);
             foreach (var point in new[] { Hair, Face, Shirt, Hand, Leg })
@@ -35,7 +29,6 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
                 Assert.True(WindowPictures.Distance(CharacterPreviewScene.Background, plain.GetPixel(point.X, point.Y)) > 0.1f, $"nothing drawn at {point}");
             }
 
-            var commands = new PreviewCommands(preview.character, XMLManager.Instance!, world.Log);
             Assert.True(commands.Run("colour FrontHair #FF0000"));
             Assert.True(commands.Run("colour Body #3366FF"));
             window.RunFrames(1);
@@ -58,16 +51,10 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
     [SkippableFact]
     public void AColouredShirtAndItsSleevesTakeTheColourAndOnceClearedTheCharacterLooksExactlyAsBefore()
     {
-        var game = window.Open();
-        var world = game.World!;
-        world.Scenes.LoadScene(CharacterPreviewScene.Name);
-        window.RunFrames(2);
+        var (game, preview, commands) = OpenPreview();
         try
         {
-            var preview = world.FindComponent<CharacterPreview>()!;
-            Assert.True(window.RunUntil(() => preview.IsReady));
             var plain = WindowPictures.Capture(game, "preview");
-            var commands = new PreviewCommands(preview.character, XMLManager.Instance!, world.Log);
             var sleeve = WindowPictures.PartCentre(game, preview.character, KindType.ShirtsArms);
 
             Assert.True(commands.Run("colour Shirts #3366FF"));
@@ -99,6 +86,18 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         {
             window.LeaveGame();
         }
+    }
+
+    /// <summary>The preview scene in the window with its character dressed, and the commands that dress it.</summary>
+    private (DesktopGame Game, CharacterPreview Preview, PreviewCommands Commands) OpenPreview()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(CharacterPreviewScene.Name);
+        window.RunFrames(2);
+        var preview = world.FindComponent<CharacterPreview>();
+        Assert.True(preview is not null && window.RunUntil(() => preview.IsReady), "the preview did not start in the window");
+        return (game, preview, new PreviewCommands(preview.character, XMLManager.Instance!, world.Log));
     }
 
     private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
