@@ -49,7 +49,7 @@ public sealed class EditorLayoutTests : IDisposable
         making.OnPartMenuClick("FrontHair");
         if (colourPanel == "closed")
         {
-            making.OnPartMenuClick("Shirts");
+            making.OnPartMenuClick("Mouth");
         }
         else if (colourPanel == "picker")
         {
