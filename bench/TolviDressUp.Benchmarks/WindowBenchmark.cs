@@ -201,6 +201,11 @@ public static partial class WindowBenchmark
             File.Copy(file, Path.Combine(folder, "XML", Path.GetFileName(file)));
         }
 
+        if (File.Exists(Path.Combine(data, "prefs.xml")))
+        {
+            File.Copy(Path.Combine(data, "prefs.xml"), Path.Combine(folder, "prefs.xml"));
+        }
+
         return folder;
     }
 
