@@ -32,9 +32,10 @@ public sealed class SpriteTwinTests
                 return;
             }
 
-            // Lines drawn half as thick, or the drawing shifted, come to about as much difference as the sprite has change.
+            // Lines drawn half as thick, or the drawing shifted, come to about as much difference as the sprite has change
+            // (0.7 and more); the edges alone of a garment's nearly flat white fill come to half of it.
             var difference = RelativeDifference(sprite, twin);
-            if (difference > 0.35f)
+            if (difference > 0.6f)
             {
                 faults.Add($"{relative}: differs from its sprite by {difference:F2} of its change");
             }
