@@ -21,12 +21,7 @@ public class AlbumBenchmark
     public void Setup()
     {
         bench = new StageBenchStore(slots: 0);
-        bench.Host.World.Preferences.SetInt("isWriteReview", 1);
-        bench.OpenStage();
-        var stage = InMainManager.Instance!;
-        stage.mainCanvas!.OnCaptureButtonClick();
-        bench.Host.Step();
-        album = stage.captureCanvas!.albumCanvas!;
+        album = bench.OpenCaptureScreen().albumCanvas!;
 
         var png = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllBGAtlas, "3")!.Texture.EncodeToPng();
         Directory.CreateDirectory(album.album.Folder);

@@ -28,12 +28,7 @@ public class PictureExportBenchmark
     public void Setup()
     {
         bench = new StageBenchStore(slots: 0);
-        bench.Host.World.Preferences.SetInt("isWriteReview", 1);
-        bench.OpenStage();
-        var stage = InMainManager.Instance!;
-        stage.mainCanvas!.OnCaptureButtonClick();
-        bench.Host.Step();
-        capture = stage.captureCanvas!;
+        capture = bench.OpenCaptureScreen();
         capture.SetExportScale(Scale);
 
         // The background's own picture at this size: art over the whole frame, as an exported picture has.

@@ -21,6 +21,7 @@ public static class AlbumCanvasLayout
     public const float GridInset = 30f;
     public static readonly Vector2 CellSize = new(316f, 562f);
     public const float CellGap = 18f;
+    public const int Columns = 3;
     public static readonly Color CellBackground = Color.FromBytes(255, 240, 244);
 
     public static readonly Vector2 EmptyNoteSize = new(860f, 300f);
@@ -55,7 +56,7 @@ public static class AlbumCanvasLayout
         var frame = UiBuilder.Stretched(world, "Grid", top);
         frame.OffsetMin = new Vector2(GridInset, GridInset);
         frame.OffsetMax = new Vector2(-GridInset, -GridTop);
-        var (content, _) = Grid(world, frame);
+        var (content, _) = ButtonStripLayout.Grid(world, frame, CellSize, CellGap, Columns, TextAnchor.UpperLeft);
         var note = UiBuilder.Element(world, "EmptyNote", frame, Centre, EmptyNoteSize);
         UiBuilder.Localized(UiBuilder.Label(note, string.Empty, EmptyNoteFontSize), EmptyKey);
 
@@ -92,28 +93,6 @@ public static class AlbumCanvasLayout
     public const string DeleteKey = "Scene.Album.Delete";
     public const string ShowInFolderKey = "Scene.Album.ShowInFolder";
     public const string CloseKey = "Scene.Album.Close";
-
-    private static (RectTransform Content, ScrollRect Scroll) Grid(World world, RectTransform frame)
-    {
-        var (viewport, content) = ButtonStripLayout.ClippedContent(world, frame, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f));
-        content.GameObject.AddComponent<GridLayoutGroup>(g =>
-        {
-            g.CellSize = CellSize;
-            g.Spacing = new Vector2(CellGap, CellGap);
-            g.Padding = LayoutPadding.Uniform(CellGap);
-            g.Constraint = GridConstraint.FixedColumnCount;
-            g.ConstraintCount = 3;
-            g.ChildAlignment = TextAnchor.UpperLeft;
-        });
-        content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
-        var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content;
-            s.Viewport = viewport;
-            s.Horizontal = false;
-        });
-        return (content, scroll);
-    }
 
     private static AlbumCellUI Cell(World world, RectTransform content)
     {
