@@ -79,7 +79,13 @@ public static class MakingLayout
         NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         WheelButton(world, top, panels.Wheel);
 
-        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
+        var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
+        moreGames.OnClick.AddListener(making.OnMoreGameClick);
+        canvas.GameObject.AddComponent<ColourPanelCover>(c =>
+        {
+            c.colorView = colorView.GameObject;
+            c.covered = moreGames.GameObject;
+        });
         DiceButtons(world, (RectTransform)canvas, making, row, colorView);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
