@@ -287,6 +287,19 @@ public sealed partial class XMLManager
         }
     }
 
+    /// <summary>
+    /// Records as owned every catalogue part a saved character wears that the player could not use otherwise (one
+    /// that was free when it was put on and has since become a reward), so taking it off never loses it.
+    /// </summary>
+    public void KeepWornParts() => AddUserHaveItems(Elements(CharacterGroup, xmlWEAR)
+        .Where(wear => wear.GetAttribute(wear_seqSt) != WorkingWearSeq)
+        .SelectMany(StoredParts)
+        .Select(stored => stored.GetAttribute(item_seqSt))
+        .Where(code => allParts.ContainsKey(code) && !CheckIsHave(item_seqSt, code))
+        .Distinct()
+        .Select(code => new UserHave(item_seqSt, code))
+        .ToList());
+
     public void SaveMAIN_WEARname(string name, string wearSeq)
     {
         if (SelectWear(CharacterGroup, wearSeq) is not { } wear)
