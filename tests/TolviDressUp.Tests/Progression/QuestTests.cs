@@ -1,3 +1,4 @@
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Engine.Support;
 using TolviDressUp.Tests.Game;
@@ -137,6 +138,36 @@ public sealed class QuestTests : IDisposable
         Assert.Equal((0, Store.quests[QuestManager.StageLoaded].progressMax), QuestScreen.Stored(Store, QuestManager.StageLoaded));
         Assert.Contains(game.Game.Warnings, w => w.Contains("Quest 99", StringComparison.Ordinal));
         Assert.Equal((0, 0), QuestScreen.Stored(Store, QuestManager.StageSaved));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyClosesTheQuestListAndTheSceneStays(bool inEditor)
+    {
+        if (inEditor)
+        {
+            game.OpenEditor();
+        }
+        else
+        {
+            game.OpenStage();
+        }
+
+        var scene = game.Host.World.Scenes.ActiveSceneName;
+        quests.Open();
+
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+
+        Assert.False(quests.View.IsOpen, "the back key left the quest list open");
+        Assert.False(game.Alert.IsOpen);
+        Assert.Equal(scene, game.Host.World.Scenes.ActiveSceneName);
+
+        // The press went to the list: one more is not yet the second of a quit.
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+        Assert.False(game.Alert.IsOpen);
     }
 
     public enum Destination
