@@ -48,6 +48,9 @@ public sealed partial class AdsManager : Component
 
     public static AdsManager? Instance => instance;
 
+    /// <summary>A full-screen advertisement covers the screen: anything opened now would go unseen under it.</summary>
+    public static bool IsShowingFullScreen => instance is { network: { } network } && network.IsShowingFullScreen;
+
     /// <summary>Raised with the banner's height in pixels; starts with a handler that does nothing.</summary>
     public static event Action<float> OnLoadedBanner = _ => { };
 
