@@ -185,7 +185,7 @@ public abstract class WalkthroughCanvas : Component
     private IEnumerator CoStart()
     {
         yield return null;
-        yield return new WaitUntil(() => IsScreenReady && !AdsManager.IsShowingFullScreen);
+        yield return new WaitUntil(() => IsScreenReady && !AdsManager.IsFullScreenShowing);
         IsRunning = true;
         StartPopup();
         yield return YieldInstructionCache.WaitForSeconds(StepZeroDelay);

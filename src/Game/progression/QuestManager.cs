@@ -149,7 +149,7 @@ public sealed class QuestManager : Component
     // The arrival's advertisement, the first visit's walkthrough and a question (the review's) would each hide the
     // screen and what it then says, such as the more-games panel's toast.
     private static bool IsStageFree =>
-        !AdsManager.IsShowingFullScreen && InMainManager.Instance is { IsReady: true, IsTutorialShowing: false } manager && manager.OpenDialog() is null;
+        !AdsManager.IsFullScreenShowing && InMainManager.Instance is { IsReady: true, IsTutorialShowing: false } manager && manager.OpenDialog() is null;
 
     private MainCanvas? StageScreen() =>
         World.Scenes.ActiveSceneName == GameSceneNames.MainScene && mainCanvas is { IsAlive: true } stage ? stage : null;
