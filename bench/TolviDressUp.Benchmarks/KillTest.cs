@@ -59,8 +59,17 @@ public static class KillTest
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Release k (1-based) leaves the object at this design x; consecutive releases differ.</summary>
-    private static float ReleaseX(int k) => k == 0 ? StartX : 640f + (k % 2 * 240f) + (k % 7 * 20f);
+    // The first move past the drag threshold (10 design pixels) only starts the move; the next ones carry the object.
+    private const float StartStep = 12f;
+
+    /// <summary>
+    /// Where each release leaves the object's middle, in design pixels from where it started (none for release 0):
+    /// within a few pixels of it, so every drag can start at the same point and still land on the object, two apart
+    /// at least (a pixel of the window), and no two the same, so the stored position tells which release it is.
+    /// </summary>
+    private static readonly float[] Offsets = [0f, .. Enumerable.Range(-20, 41).Where(n => n != 0).Select(n => n * 2f).OrderBy(n => new Random((int)n + 100).Next()).Take(Releases)];
+
+    private static float Offset(int k) => Offsets[k];
 
     private static string Script()
     {
@@ -70,13 +79,12 @@ public static class KillTest
         script.AppendLine("wait 0.3");
         for (var k = 1; k <= Releases; k++)
         {
-            var from = ReleaseX(k - 1);
-            var to = ReleaseX(k);
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {from:0} 660"));
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {(from + to) / 2:0} 660"));
+            var to = StartX + StartStep + Offset(k) - Offset(k - 1);
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {StartX:0} 660"));
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {StartX + StartStep:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {to:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"up {to:0} 660"));
-            script.AppendLine("wait 0.15");
+            script.AppendLine("wait 0.35");
         }
 
         script.AppendLine("wait 30");
@@ -86,7 +94,7 @@ public static class KillTest
     private static int WaitForReleases(string frames, int count, Process process)
     {
         var clock = Stopwatch.StartNew();
-        while (!process.HasExited && clock.Elapsed.TotalSeconds < 60)
+        while (!process.HasExited && clock.Elapsed.TotalSeconds < 120)
         {
             var seen = File.Exists(frames) ? ReleasesIn(frames) : 0;
             if (seen >= count)
@@ -133,12 +141,12 @@ public static class KillTest
 
         var document = new XmlDocument();
         document.Load(Path.Combine(xml, "ChibiData.xml"));
-        var tr = document.SelectSingleNode("/*/MAIN//*[@group_seq='5']//TR[@tr_seq='160']") as XmlElement
+        var tr = document.SelectSingleNode("/*/MAIN//*[@group_seq='6']//TR[@tr_seq='160']") as XmlElement
             ?? throw new InvalidOperationException("The dragged sticker is not in the stage document.");
         var x = float.Parse(tr.GetAttribute("position_x"), CultureInfo.InvariantCulture);
-        var held = Enumerable.Range(0, Releases + 1).MinBy(k => Math.Abs(3f + ((ReleaseX(k) - StartX) / 100f) - x));
         var oldest = terminated ? releasesSeen : releasesSeen - 1;
-        var verdict = held >= oldest ? "ok" : "FAILED";
+        var held = Enumerable.Range(0, Releases + 1).MinBy(k => Math.Abs(3f + (Offset(k) / 100f) - x));
+        var verdict = held >= oldest && Math.Abs(3f + (Offset(held) / 100f) - x) < 0.015f ? "ok" : "FAILED";
         return $"{verdict}: documents whole; {releasesSeen} releases seen, the file holds release {held} (position_x {x.ToString(CultureInfo.InvariantCulture)})";
     }
 

@@ -7,7 +7,8 @@ namespace TolviDressUp.Benchmarks;
 
 /// <summary>
 /// The real stage scene over the generated package, headless, on a full stage: 20 characters of about 25 parts,
-/// 20 of each prop, animal and bubble kind, 60 text objects and a background, with 99 slots holding copies of it.
+/// 20 of each prop, animal and bubble kind, 60 text objects and a background, with 99 slots (or as many as asked)
+/// holding copies of it.
 /// </summary>
 public sealed class StageBenchStore : IDisposable
 {
@@ -18,7 +19,7 @@ public sealed class StageBenchStore : IDisposable
     private readonly bool keepFolder;
 
     /// <summary>Fills <paramref name="dataFolder"/> and keeps it, or a temporary folder removed at the end.</summary>
-    public StageBenchStore(string? dataFolder = null)
+    public StageBenchStore(string? dataFolder = null, int slots = SlotCount)
     {
         keepFolder = dataFolder is not null;
         folder = dataFolder ?? Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
@@ -26,7 +27,7 @@ public sealed class StageBenchStore : IDisposable
         Store = XMLManager.Instance!;
         Store.HoldDataSaves();
         Fill();
-        for (var slot = 0; slot < SlotCount; slot++)
+        for (var slot = 0; slot < slots; slot++)
         {
             Store.SaveMainToSlotXML(slot);
         }

@@ -6,20 +6,24 @@ namespace TolviDressUp.Benchmarks;
 
 /// <summary>
 /// 1,000 endlessly looping value tweens on 250 sprites (a move, a fade, a turn and a scale in a sequence each):
-/// the tween update of one frame on its own, and a whole frame with them.
+/// the tween update of one frame on its own, and a whole frame with them, drawn by a camera as the game's are.
 /// </summary>
 [MemoryDiagnoser]
 public class TweenBenchmark
 {
     private const int ObjectCount = 250;
     private World world = null!;
+    private readonly NullGraphicsBackend graphics = new();
     private IFrameSystem tweens = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         var folder = Directory.CreateTempSubdirectory("tolvi-bench-").FullName;
-        world = new World(new WorldServices(new NullGraphicsBackend(), new SilentAudioBackend(), new InMemoryPlatformServices(), UserFolders.Under(folder), folder, SystemLanguage.English, new Log(), 7));
+        world = new World(new WorldServices(graphics, new SilentAudioBackend(), new InMemoryPlatformServices(), UserFolders.Under(folder), folder, SystemLanguage.English, new Log(), 7));
+        var camera = new GameObject(world, "Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>();
         var sprite = Sprite.FromTexture(Texture.Solid(32, 32, Color.White, "square"));
         var root = new GameObject(world, "root").Transform;
         for (var i = 0; i < ObjectCount; i++)
@@ -43,5 +47,9 @@ public class TweenBenchmark
     public void UpdateTweens() => tweens.AfterLateUpdate();
 
     [Benchmark]
-    public void FrameWithTweens() => world.Tick(1.0 / 60.0);
+    public int FrameWithTweens()
+    {
+        world.Tick(1.0 / 60.0);
+        return graphics.Items;
+    }
 }

@@ -18,10 +18,15 @@ public static partial class WindowBenchmark
 
     public static int Run(string[] args)
     {
+        if (args is ["compare", var first, var second])
+        {
+            return Compare(first, second);
+        }
+
         var options = WindowBenchmarkOptions.Parse(args);
         if (options is null)
         {
-            Console.Error.WriteLine("Usage: window stage|capture|start|kill [--data DIR] [--runs N] [--out DIR]");
+            Console.Error.WriteLine("Usage: window stage|capture|start|pictures|kill [--data DIR] [--runs N] [--out DIR], or window compare DIR DIR");
             return 2;
         }
 
@@ -32,6 +37,7 @@ public static partial class WindowBenchmark
             "stage" => Stage(options, data),
             "capture" => Capture(options, data),
             "start" => Start(options),
+            "pictures" => Pictures(options, data),
             "kill" => KillTest.Run(options, data, (template, name) => CopyData(template, options.Output, name), (folder, extra) => GameStart(options, folder, extra)),
             _ => 2,
         };
@@ -59,7 +65,7 @@ public static partial class WindowBenchmark
             var frames = Path.Combine(folder, "frames.tsv");
             var dump = Path.Combine(folder, "dump", "frame.txt");
             Directory.CreateDirectory(Path.GetDirectoryName(dump)!);
-            var memory = RunGame(options, folder, ["--scene", "MainScene", "--script", script, "--frame-log", frames, "--frame-dump", dump]);
+            var memory = RunGame(options, folder, ["--scene", "MainScene", "--script", script, "--frame-log", frames, "--frame-dump", dump, "--debug-log"]);
             var log = FrameLogFile.Read(frames);
             var tap = log.First(f => f.Pointer == "down");
             var idle = log.Where(f => f.Pointer == "-" && f.EndMs > tap.EndMs - 3500 && f.EndMs < tap.EndMs - 100).ToList();
@@ -125,6 +131,62 @@ public static partial class WindowBenchmark
         return 0;
     }
 
+    // The stage, the slot screen with its miniatures, and an exported picture, for comparing one build with another.
+    private static int Pictures(WindowBenchmarkOptions options, string data)
+    {
+        var folder = CopyData(data, options.Output, "pictures-stage");
+        var script = Path.Combine(folder, "pictures.script");
+        File.WriteAllText(script, $"""
+            wait 6
+            screenshot {Path.Combine(options.Output, "stage.png")}
+            tap {SlotButton}
+            wait 3
+            screenshot {Path.Combine(options.Output, "slots.png")}
+            quit
+            """);
+        RunGame(options, folder, ["--scene", "MainScene", "--script", script]);
+        folder = CopyData(data, options.Output, "pictures-export");
+        script = Path.Combine(folder, "export.script");
+        File.WriteAllText(script, CaptureScript(folder));
+        RunGame(options, folder, ["--scene", "MainScene", "--script", script]);
+        var exported = Directory.GetFiles(Path.Combine(folder, "Pictures"), "*.png", SearchOption.AllDirectories).Single();
+        File.Copy(exported, Path.Combine(options.Output, "export.png"), overwrite: true);
+        Console.WriteLine($"Pictures written to {options.Output}: stage.png, slots.png, export.png");
+        return 0;
+    }
+
+    /// <summary>Compares the pictures of two runs of <c>pictures</c>, pixel by pixel.</summary>
+    public static int Compare(string first, string second)
+    {
+        var differing = 0;
+        foreach (var name in new[] { "stage.png", "slots.png", "export.png" })
+        {
+            var a = Engine.Texture.Decode(File.ReadAllBytes(Path.Combine(first, name)), name)!;
+            var b = Engine.Texture.Decode(File.ReadAllBytes(Path.Combine(second, name)), name)!;
+            if ((a.Width, a.Height) != (b.Width, b.Height))
+            {
+                Console.WriteLine($"{name}: {a.Width} x {a.Height} against {b.Width} x {b.Height}");
+                differing++;
+                continue;
+            }
+
+            var (x, y) = (a.Pixels.ToArray(), b.Pixels.ToArray());
+            var pixels = 0;
+            var largest = 0;
+            for (var i = 0; i < x.Length; i += 4)
+            {
+                var d = Math.Max(Math.Max(Math.Abs(x[i] - y[i]), Math.Abs(x[i + 1] - y[i + 1])), Math.Max(Math.Abs(x[i + 2] - y[i + 2]), Math.Abs(x[i + 3] - y[i + 3])));
+                pixels += d > 0 ? 1 : 0;
+                largest = Math.Max(largest, d);
+            }
+
+            Console.WriteLine($"{name}: {a.Width} x {a.Height}, {pixels} pixels differ, by {largest} of 255 at most");
+            differing += pixels > 0 ? 1 : 0;
+        }
+
+        return differing == 0 ? 0 : 1;
+    }
+
     private static string CopyData(string data, string output, string name)
     {
         var folder = Path.Combine(output, name);
@@ -174,6 +236,7 @@ public static partial class WindowBenchmark
     }
 
     private const string CaptureButton = "231 237";
+    private const string SlotButton = "90 237";
     private const string ExportButton = "540 1713";
 
     private static string CaptureScript(string folder) => $"""

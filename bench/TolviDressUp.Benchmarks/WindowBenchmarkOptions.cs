@@ -7,7 +7,7 @@ public sealed record WindowBenchmarkOptions(string Scenario, string? Data, int R
 {
     public static WindowBenchmarkOptions? Parse(string[] args)
     {
-        if (args.Length == 0 || args[0] is not ("stage" or "capture" or "start" or "kill"))
+        if (args.Length == 0 || args[0] is not ("stage" or "capture" or "start" or "pictures" or "kill"))
         {
             return null;
         }

@@ -51,8 +51,21 @@ public sealed class Texture
     /// <summary>Whether the pixels have been decoded yet (a texture from <see cref="DecodeWhenUsed"/> waits for its first use).</summary>
     public bool IsDecoded => pixels is not null;
 
-    // A deferred picture is decoded the first time anything reads or writes its pixels.
-    private byte[] Data => pixels ??= TakeDecoder()();
+    // A deferred picture is decoded the first time anything reads or writes its pixels, and again after they were let go.
+    private byte[] Data => pixels ??= Decoder()();
+
+    /// <summary>
+    /// Lets the decoded pixels go when they can be decoded again as they are (a picture from <see cref="DecodeWhenUsed"/>
+    /// that nothing has written to): a backend that holds its own copy calls this after uploading them. Whatever reads
+    /// the pixels later decodes them once more.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (decode is not null && Version == 0)
+        {
+            pixels = null;
+        }
+    }
 
     public static Texture Solid(int width, int height, Color color, string name = "")
     {
@@ -61,13 +74,19 @@ public sealed class Texture
         return texture;
     }
 
-    /// <summary>Decodes a PNG (or any picture the decoder reads); null when the bytes are not one.</summary>
+    /// <summary>
+    /// Decodes a PNG (or any picture the decoder reads); null when the bytes are not one. The bytes are kept, so the
+    /// pixels can be let go (<see cref="ReleasePixels"/>) and decoded again.
+    /// </summary>
     public static Texture? Decode(byte[] bytes, string name)
     {
         try
         {
             var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            return new Texture(image.Width, image.Height, image.Data, name);
+            return new Texture(image.Width, image.Height, image.Data, name)
+            {
+                decode = () => ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha).Data,
+            };
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
         {
@@ -137,12 +156,7 @@ public sealed class Texture
 
     public byte[] EncodeToPng() => PngEncoder.Encode(Width, Height, Data);
 
-    private Func<byte[]> TakeDecoder()
-    {
-        var decoder = decode ?? throw new InvalidOperationException($"The texture '{Name}' has no pixels.");
-        decode = null;
-        return decoder;
-    }
+    private Func<byte[]> Decoder() => decode ?? throw new InvalidOperationException($"The texture '{Name}' has no pixels.");
 
     private int Index(int x, int y)
     {

@@ -46,11 +46,22 @@ public sealed partial class XMLManager
         SaveData();
     }
 
+    /// <summary>How often "User" or "UserHave", which decide what the player owns, were written in this run.</summary>
+    public int ownershipSaveCount;
+
     /// <summary>Saves "User" (coins, dates, bundles, collections).</summary>
-    public void SaveUser() => Save(user, userDataPath, xmlUserName);
+    public void SaveUser()
+    {
+        ownershipSaveCount++;
+        Save(user, userDataPath, xmlUserName);
+    }
 
     /// <summary>Saves "UserHave" (owned items, closets, quests).</summary>
-    public void SaveUserHave() => Save(userHave, userHaveDataPath, xmlUserHaveName);
+    public void SaveUserHave()
+    {
+        ownershipSaveCount++;
+        Save(userHave, userHaveDataPath, xmlUserHaveName);
+    }
 
     /// <summary>Waits until every save handed to the writer is on disk or has failed; false when the time ran out first.</summary>
     public bool WaitForSaves(TimeSpan timeout)

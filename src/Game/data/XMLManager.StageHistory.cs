@@ -22,18 +22,21 @@ public sealed partial class XMLManager
         return new StageSnapshot(groups);
     }
 
-    /// <summary>Puts an arrangement back into the document and saves it once.</summary>
-    public void RestoreStage(StageSnapshot snapshot)
+    /// <summary>Puts an arrangement back into the document and saves it once; returns the groups that changed.</summary>
+    public List<int> RestoreStage(StageSnapshot snapshot)
     {
+        var changed = new List<int>();
         for (var group = 0; group < StageGroupCount && group < snapshot.Groups.Count; group++)
         {
             if (ArrangementOf(group) is { } arrangement && arrangement.InnerXml != snapshot.Groups[group])
             {
                 arrangement.InnerXml = snapshot.Groups[group];
+                changed.Add(group);
             }
         }
 
         SaveData();
+        return changed;
     }
 
     // The characters' group also holds the characters, which the arrangement leaves alone: only its placements count.

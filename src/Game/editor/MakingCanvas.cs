@@ -50,6 +50,7 @@ public sealed partial class MakingCanvas : Component, IPartColourTools
 
         FindThisPart();
         ShowKindColorOnPicker();
+        outfitLockView?.Show(nowPartOrder);
     }
 
     public void SetTextNull() => rgbPointerView.SetTextNull();

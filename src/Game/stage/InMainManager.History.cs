@@ -85,39 +85,50 @@ public sealed partial class InMainManager
     private StageSnapshot RestoreArrangement(StageSnapshot snapshot)
     {
         var store = Store;
-        store.RestoreStage(snapshot);
-        SyncWithDocument();
+        var changed = store.RestoreStage(snapshot);
+        var saves = store.dataSaveCount;
+        SyncWithDocument(changed);
+        if (changed.Contains(BackgroundGroup))
+        {
+            ShowStoredBG(store);
+        }
+
+        // Drawing the arrangement stores nothing unless a bubble had lost its text and got the placeholder back.
+        var restored = store.dataSaveCount == saves ? snapshot : store.SnapshotStage();
         watchedSaves = store.dataSaveCount;
-        return store.SnapshotStage();
+        return restored;
     }
 
-    /// <summary>Makes the stage show what the document holds: objects that stayed are moved, the others made or taken away.</summary>
-    private void SyncWithDocument()
+    /// <summary>Makes the objects of the changed groups show what the document holds: those that stayed are moved, the others made or taken away.</summary>
+    private void SyncWithDocument(List<int> changed)
     {
+        var groups = PlacedGroups.Where(changed.Contains).ToList();
+        if (groups.Count == 0)
+        {
+            return;
+        }
+
         var store = Store;
         var live = new Dictionary<(int Group, int TrSeq), Friend>();
         foreach (var root in PlacedRoots())
         {
-            if (root.GetComponentInChildren<Friend>() is { } friend)
+            if (root.GetComponentInChildren<Friend>() is { } friend && groups.Contains(friend.groupSeq))
             {
                 live.TryAdd((friend.groupSeq, friend.trSeq), friend);
             }
         }
 
-        SetTrDic();
         var kept = new HashSet<Friend>();
-        foreach (var group in PlacedGroups)
+        foreach (var group in groups)
         {
+            allScreenChar[group].Clear();
             store.LoadAllMAINGROUPTr(group);
             foreach (var record in store.listMAIN_ObjTr.ToList())
             {
                 var trSeq = int.TryParse(record.TrSeq, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seq) ? seq : 0;
                 if (live.TryGetValue((group, trSeq), out var friend) && friend.charTr?.UsedSeq == record.UsedSeq)
                 {
-                    friend.SetTrInfo(record);
-                    friend.SaveTrDic(group, record);
-                    friend.ApplyTransform();
-                    RefreshBubbleText(friend, record);
+                    Replace(friend, group, record);
                     kept.Add(friend);
                 }
                 else if ((group == 0 ? PlaceCharacter(record) : PlaceObject(group, record)) is { } made)
@@ -137,8 +148,21 @@ public sealed partial class InMainManager
 
             Destroy(gone.goFriendRoot);
         }
+    }
 
-        ShowStoredBG(store);
+    // An object that stayed takes its stored record; only one that differs from it is placed again.
+    private void Replace(Friend friend, int group, CharTr record)
+    {
+        var moved = friend.positionX != record.Position.X || friend.positionY != record.Position.Y || friend.scale != record.Scale
+            || friend.sortingOrder != record.Order || friend.isReversed != record.IsReversed;
+        friend.SetTrInfo(record);
+        friend.SaveTrDic(group, record);
+        if (moved)
+        {
+            friend.ApplyTransform();
+        }
+
+        RefreshBubbleText(friend, record);
     }
 
     private void RefreshBubbleText(Friend friend, CharTr record)

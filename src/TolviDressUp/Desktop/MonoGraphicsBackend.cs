@@ -9,8 +9,12 @@ using XnaVector3 = Microsoft.Xna.Framework.Vector3;
 
 namespace TolviDressUp.Desktop;
 
-/// <summary>Draws the engine's passes with the GPU: the game view into its own target, cameras' targets, read-back.</summary>
-public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
+/// <summary>
+/// Draws the engine's passes with the GPU: the game view into its own target, cameras' targets, read-back. The game
+/// view's passes of a frame are drawn at its end, from a picture of the part that the frames before drew the same
+/// (see the view cache).
+/// </summary>
+public sealed partial class MonoGraphicsBackend : IGraphicsBackend, IDisposable
 {
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private static readonly RasterizerState Unclipped = new() { CullMode = CullMode.None };
@@ -23,6 +27,7 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
     private int[] indices = new int[6144];
     private RenderTarget2D? view;
     private RenderTarget2D? viewOverride;
+    private bool inFrame;
 
     public MonoGraphicsBackend(GraphicsDevice device)
     {
@@ -39,23 +44,51 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
         {
             view?.Dispose();
             view = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            ForgetViewCache();
         }
 
-        device.SetRenderTarget(viewOverride ?? view);
-        device.Clear(XnaColor.Black);
+        inFrame = viewOverride is null;
+        viewPasses.Clear();
+        if (!inFrame)
+        {
+            device.SetRenderTarget(viewOverride);
+            device.Clear(XnaColor.Black);
+        }
     }
 
     public void Execute(DrawPass pass)
     {
-        var target = pass.Target is null ? viewOverride ?? view : TargetFor(pass.Target);
-        device.SetRenderTarget(target);
-        if (pass.ClearColor is { } clear)
+        if (pass.Target is null && inFrame)
         {
-            device.Clear(Premultiplied(clear));
+            viewPasses.Add(pass);
+            return;
+        }
+
+        Draw(pass, pass.Target is null ? viewOverride ?? view : TargetFor(pass.Target), 0, pass.List.Items.Count, clear: true);
+    }
+
+    public void EndFrame()
+    {
+        if (inFrame && view is not null)
+        {
+            DrawView(view);
+        }
+
+        inFrame = false;
+        device.SetRenderTarget(null);
+    }
+
+    // Items [from, to) of a pass into a target, after the pass's clear when asked.
+    private void Draw(DrawPass pass, RenderTarget2D? target, int from, int to, bool clear)
+    {
+        device.SetRenderTarget(target);
+        if (clear && pass.ClearColor is { } clearColor)
+        {
+            device.Clear(Premultiplied(clearColor));
         }
 
         var list = pass.List;
-        if (list.IndexCount == 0)
+        if (list.IndexCount == 0 || from >= to)
         {
             return;
         }
@@ -70,13 +103,13 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
         effect.Projection = new XnaMatrix(m.M11, m.M12, m.M13, m.M14, m.M21, m.M22, m.M23, m.M24, m.M31, m.M32, m.M33, m.M34, m.M41, m.M42, m.M43, m.M44);
 
         var items = list.Items;
-        var start = 0;
-        while (start < items.Count)
+        var start = from;
+        while (start < to)
         {
             // Merge neighbours that share a texture and a clip into one draw call.
             var first = items[start];
             var end = start + 1;
-            while (end < items.Count && items[end].Texture == first.Texture && items[end].Clip == first.Clip
+            while (end < to && items[end].Texture == first.Texture && items[end].Clip == first.Clip
                    && items[end].FirstIndex == items[end - 1].FirstIndex + items[end - 1].IndexCount)
             {
                 end++;
@@ -95,8 +128,6 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
             start = end;
         }
     }
-
-    public void EndFrame() => device.SetRenderTarget(null);
 
     public Engine.Texture ReadPixels(RenderTexture source) => ReadBack(TargetFor(source), source.Name);
 
@@ -143,6 +174,9 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
     {
         effect.Dispose();
         view?.Dispose();
+        viewCache?.Dispose();
+        frontCache?.Dispose();
+        copier?.Dispose();
         foreach (var target in targets.Values)
         {
             target.Dispose();
@@ -222,6 +256,9 @@ public sealed class MonoGraphicsBackend : IGraphicsBackend, IDisposable
 
             slot.Gpu.SetData(premultiplied);
             slot.Version = texture.Version;
+
+            // The GPU copy is the one drawn from; a picture that can be decoded again need not stay decoded too.
+            texture.ReleasePixels();
         }
 
         return slot.Gpu;

@@ -7,8 +7,9 @@ namespace TolviDressUp.Game;
 /// The editor's screen over its canvas: the top bar (save, reset and the store on the left, the free coins and
 /// the coin counter on the right, the settings between them) under the banner, the closet, daily, collection,
 /// quest, fortune wheel and gift buttons down the right edge, the more-games button opposite the slide button,
-/// the colour panel, and the bottom tool bar with the part menus, the part row and the slide buttons. The input
-/// blocker of the first frame lies over everything.
+/// the dice (with the open menu's small lock on its corner) beside the more-games button, moving into the colour
+/// panel's header while that is open, the colour panel, and the bottom tool bar with the part menus, the part row
+/// and the slide buttons. The input blocker of the first frame lies over everything.
 /// </summary>
 public static class MakingLayout
 {
@@ -22,6 +23,16 @@ public static class MakingLayout
     public static readonly Vector2 SettingButtonAt = new(510f, 90f);
     public static readonly Vector2 SlideButtonAt = new(990f, 1920f - PartMenusLayout.PanelHeight - 80f);
     public static readonly Vector2 MoreGameButtonAt = SlideButtonAt with { X = 90f };
+
+    /// <summary>The dice beside the more-games button; while the colour panel is open, in the middle of its header.</summary>
+    public static readonly Vector2 DiceButtonAt = SlideButtonAt with { X = 230f };
+    public static readonly Vector2 DiceDockedAt = new(ColourPanelLayout.ColumnX, 370f);
+
+    /// <summary>The small lock of the open menu on the dice's lower right corner, and the lock mark on a locked menu's tile.</summary>
+    public static readonly Vector2 OutfitLockOffset = new(-6f, 6f);
+    public const float OutfitLockButtonSize = 66f;
+    public static readonly Vector2 LockBadgeSize = new(56f, 56f);
+    public static readonly Vector2 LockBadgeOffset = new(26f, -26f);
 
     /// <summary>
     /// The closet, daily, collection, quest, fortune wheel and gift buttons, in a column down the right edge under
@@ -69,11 +80,60 @@ public static class MakingLayout
         WheelButton(world, top, panels.Wheel);
 
         ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
+        DiceButtons(world, (RectTransform)canvas, making, row, colorView);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
         UiBuilder.Image(blocker, null, Color.Clear);
         making.dontTouchPanel = blocker.GameObject;
         return gift.GameObject;
+    }
+
+    private static void DiceButtons(World world, RectTransform canvas, MakingCanvas making, PartButtonRow row, ColorView colorView)
+    {
+        var dice = ToolButtonLayout.RoundButtonAt(world, canvas, "DiceButton", "btn_dice", DiceButtonAt);
+        var diceRect = (RectTransform)dice.Transform;
+        dice.GameObject.AddComponent<DiceHoldUI>(d =>
+        {
+            d.button = dice;
+            d.onTap = making.OnDiceClick;
+            d.onHold = making.OnDiceHold;
+        });
+        dice.GameObject.AddComponent<DiceDock>(d =>
+        {
+            d.colorView = colorView.GameObject;
+            d.restAt = diceRect.AnchoredPosition;
+            d.dockedAt = new Vector2(DiceDockedAt.X, -DiceDockedAt.Y);
+        });
+
+        var lockRect = UiBuilder.Element(world, "OutfitLockButton", diceRect, new Vector2(1f, 0f), new Vector2(OutfitLockButtonSize, OutfitLockButtonSize), OutfitLockOffset);
+        var lockImage = UiBuilder.Image(lockRect, "btn_lock_off_n");
+        var lockButton = lockRect.GameObject.AddComponent<Button>(b =>
+        {
+            b.TargetGraphic = lockImage;
+            b.NormalSprite = lockImage.Sprite;
+            b.PressedSprite = InterfaceSprites.Get(world, "btn_lock_off_p");
+        });
+        lockButton.OnClick.AddListener(making.OnOutfitLockClick);
+        making.outfitLocks = new OutfitLocks(world.Preferences);
+        making.outfitLockView = dice.GameObject.AddComponent<OutfitLockView>(v =>
+        {
+            v.locks = making.outfitLocks;
+            v.lockButton = lockButton;
+            v.freeLook = (lockButton.NormalSprite, lockButton.PressedSprite);
+            v.lockedLook = (InterfaceSprites.Get(world, "btn_lock_on_n"), InterfaceSprites.Get(world, "btn_lock_on_p"));
+            v.menuContent = row.menuContent;
+        });
+    }
+
+    /// <summary>Gives every menu tile its lock mark, hidden until the menu's kind is locked against the dice.</summary>
+    public static void AddLockBadges(World world, Transform menuContent)
+    {
+        foreach (var tile in menuContent.Children.OfType<RectTransform>())
+        {
+            var badge = UiBuilder.Element(world, OutfitLockView.BadgeName, tile, new Vector2(0f, 1f), LockBadgeSize, LockBadgeOffset);
+            UiBuilder.Image(badge, "btn_lock_on_n").RaycastTarget = false;
+            badge.GameObject.SetActive(false);
+        }
     }
 
     private static void WheelButton(World world, RectTransform top, FortuneWheelView wheel)

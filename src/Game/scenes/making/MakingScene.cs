@@ -71,6 +71,8 @@ public static class MakingScene
         var store = XMLManager.Instance!;
         var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
         var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
+        var owned = new OwnedMenuParts(store, new PartButtonQueues(store, rewards));
+        making.randomOutfit = new RandomOutfit(owned.Of, ColourPanelLayout.SwatchColors, world.Random);
         Progression(world, making, store, giftButton);
 
         var manager = new GameObject(world, nameof(InMakingManager)).AddComponent<InMakingManager>(m =>
@@ -82,7 +84,11 @@ public static class MakingScene
             m.atlasLoader = loader;
             m.panels = panels;
             m.settingPanels = settingPanels;
-            m.buildMenus = s => PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
+            m.buildMenus = s =>
+            {
+                PartMenusLayout.BuildMenus(world, making.partButtonRow!, PartMenuOrders.WithParts(s));
+                MakingLayout.AddLockBadges(world, making.partButtonRow!.menuContent);
+            };
         });
         making.makingManager = manager;
         manager.makeTutorial = () => MakingTutorialLayout.Build(world, making, manager);
