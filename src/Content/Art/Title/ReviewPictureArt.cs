@@ -10,7 +10,7 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class ReviewPictureArt
 {
-    private const int size = 460;
+    private const int size = FramedPicture.Size;
 
     private const float scale = 0.31f;
 
@@ -27,12 +27,8 @@ public static class ReviewPictureArt
     private const float arcRadius = 314;
     private static readonly float[] starAngles = [-126f, -108f, -90f, -72f, -54f];
 
-    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(size, size, canvas =>
+    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => FramedPicture.Draw((canvas, pen) =>
     {
-        var pen = new StagePen(canvas);
-        using var screen = StageShapes.Box(8, 8, size - 8, size - 8, 56);
-        canvas.Save();
-        canvas.ClipPath(screen, SKClipOperation.Intersect, antialias: true);
         SceneKit.Gradient(canvas, new SKRect(0, 0, size, size), skyTop, skyBottom);
         SceneKit.Dots(canvas, new SKRect(0, 0, size, size), new SKColor(255, 255, 255, 90), 46, 5);
 
@@ -46,12 +42,7 @@ public static class ReviewPictureArt
             pen.Soft(cloud, SKColors.White, highlight: false);
         }
 
-        canvas.Save();
-        canvas.Translate(centreX, soleY);
-        canvas.Scale(scale);
-        canvas.Translate(-Figure.CentreX, -Figure.SoleY);
-        OutfitPicture.Compose(canvas, parts, []);
-        canvas.Restore();
+        OutfitPicture.Stand(canvas, parts, centreX, soleY, scale, []);
 
         foreach (var angle in starAngles)
         {
@@ -70,9 +61,6 @@ public static class ReviewPictureArt
         {
             TitleStage.Sparkle(pen, x, y, r);
         }
-
-        canvas.Restore();
-        pen.Line(screen, 6);
     });
 
     // A long cloud whose puffs rise toward the middle, where the character stands a little sunk into them.
