@@ -32,7 +32,7 @@ public class EditorBenchmark
 
         var canvas = UiBuilder.Canvas(bench.Host.World, "Canvas", 0).Transform;
         var tools = new IdleEditorTools();
-        var queues = new PartButtonQueues(bench.Store, new CollectionRewardParts(bench.Store, bench.Store.LoadAllCollections(), 1));
+        var queues = new PartButtonQueues(bench.Store, new UnlistedCollectionParts(bench.Store, bench.Store.LoadAllCollections(), 1));
         row = PartMenusLayout.Build(bench.Host.World, canvas, bench.Character, tools, tools, queues);
         row.CreateEachPartButton("EyeLeft", false);
         bench.Host.RunFrames(2);

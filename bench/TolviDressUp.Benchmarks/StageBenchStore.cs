@@ -33,6 +33,10 @@ public sealed class StageBenchStore : IDisposable
         }
 
         Store.ReleaseDataSaves();
+
+        // The stage's first-run tutorial would stand over the stage and take the touches.
+        Host.World.Preferences.SetInt(MainTutorialCanvas.ShownPreference, 1);
+        Host.World.Preferences.Save();
     }
 
     public HeadlessHost Host { get; }

@@ -5,7 +5,7 @@ namespace TolviDressUp.Content.Characters;
 /// <summary>
 /// The parts each collection grants, by collection number, in stage order; the last is the collection's final
 /// reward. A hair style stands for its three layers, an eye pair for both eyes. These parts are obtained only
-/// through their collection.
+/// through their collection, so none may be a part players could already wear.
 /// </summary>
 public static class CollectionParts
 {
@@ -16,12 +16,12 @@ public static class CollectionParts
             (OrderType.Necklace, 4), (OrderType.Bag, 3), (OrderType.HeadDress, 3), (OrderType.Outer, 5), (OrderType.FrontHair, 17),
         ],
         [
-            (OrderType.EyeLeft, 20), (OrderType.Shirts, 12), (OrderType.Pants, 3), (OrderType.Head, 4), (OrderType.Bracelet, 2),
-            (OrderType.Mouth, 8), (OrderType.FrontHair, 18),
+            (OrderType.EyeLeft, 45), (OrderType.Shirts, 32), (OrderType.Pants, 16), (OrderType.Shoes, 13), (OrderType.Outer, 11),
+            (OrderType.Necklace, 7), (OrderType.HeadDress, 11), (OrderType.FrontHair, 41),
         ],
         [
-            (OrderType.EyeLeft, 19), (OrderType.Shirts, 10), (OrderType.Pants, 6), (OrderType.Outer, 4), (OrderType.Gatherbelt, 4),
-            (OrderType.Nose, 5), (OrderType.FrontHair, 16),
+            (OrderType.EyeLeft, 46), (OrderType.Shirts, 36), (OrderType.Skirt, 15), (OrderType.Shoes, 14), (OrderType.Bag, 7),
+            (OrderType.Bracelet, 5), (OrderType.HeadDress, 12), (OrderType.FrontHair, 42),
         ],
     ];
 }

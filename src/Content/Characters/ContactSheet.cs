@@ -8,7 +8,8 @@ namespace TolviDressUp.Content.Characters;
 /// <summary>
 /// A picture of the catalogue composed from the rendered sprites as the game stacks them (by the layer
 /// table's sorting numbers): on top the default character in its own colours and, from the back and Trans
-/// sprites, in two other colourings; below, every other part worn on the default character.
+/// sprites and the garments' fills and overlays, in two other colourings, then a dressed-up outfit plain and dyed;
+/// below, every other part worn on the default character.
 /// </summary>
 public static class ContactSheet
 {
@@ -19,6 +20,14 @@ public static class ContactSheet
         "SideHair_001", "BackHair_001", "Shirts_018", "ShirtsArms_018", "Pants_013", "HandS_002", "Shoes_001",
     ];
 
+    /// <summary>A dress with its accessories, to show the garments that the default character does not wear dyed.</summary>
+    public static readonly string[] DressedOutfit =
+    [
+        "Body_001", "Head_001", "EyeLeft_001", "EyeRight_001", "Eyebrow_001", "Nose_001", "Mouth_001", "FrontHair_006",
+        "SideHair_001", "BackHair_001", "Dress_002", "DressArms_002", "HandD_002", "Stocking_003", "Shoes_005",
+        "HeadDress_002", "HeadDressBack_002", "Bag_002", "BagBack_002",
+    ];
+
     /// <summary>The longest side of a page: picture viewers open pictures up to about this size.</summary>
     public const int MaxPageSide = 16_000;
 
@@ -27,10 +36,13 @@ public static class ContactSheet
     /// <summary>The parts are shown at the size the editor shows the character in the game's own 540 × 960 window.</summary>
     private static readonly float cellScale = MakingScene.CharacterScale.X / 2;
 
-    private static readonly (SKColor Fur, SKColor Hair)[] colourings =
+    private static readonly (string[] Outfit, SheetColouring? Colours)[] header =
     [
-        (new SKColor(120, 120, 132), new SKColor(200, 186, 240)),
-        (new SKColor(255, 255, 255), new SKColor(60, 48, 58)),
+        (DefaultOutfit, null),
+        (DefaultOutfit, new SheetColouring(new SKColor(120, 120, 132), new SKColor(200, 186, 240), new SKColor(70, 84, 140))),
+        (DefaultOutfit, new SheetColouring(new SKColor(255, 255, 255), new SKColor(60, 48, 58), new SKColor(236, 128, 150))),
+        (DressedOutfit, null),
+        (DressedOutfit, new SheetColouring(null, null, new SKColor(120, 196, 170))),
     ];
 
     private static readonly SKColor paper = new(255, 246, 238);
@@ -48,7 +60,7 @@ public static class ContactSheet
         var shown = Showcased(drawings).Where(d => layers.Count == 0 || layers.Contains(OrderUtil.EnumToString(d.Layer))).ToList();
         var band = PartRenderer.Band;
         var (cellW, cellH) = ((int)MathF.Ceiling(band.Width * cellScale), (int)MathF.Ceiling(band.Height * cellScale));
-        var width = Math.Max(band.Width * (1 + colourings.Length), columns * cellW);
+        var width = Math.Max(band.Width * header.Length, columns * cellW);
         var written = new List<string>();
         var pages = Pages(shown.Count, band.Height, cellH);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -62,10 +74,9 @@ public static class ContactSheet
                 canvas.Clear(paper);
                 if (page == 0)
                 {
-                    Compose(canvas, parts, DefaultOutfit, 0, 0, 1, null);
-                    for (var i = 0; i < colourings.Length; i++)
+                    for (var i = 0; i < header.Length; i++)
                     {
-                        Compose(canvas, parts, DefaultOutfit, (i + 1) * band.Width, 0, 1, colourings[i]);
+                        Compose(canvas, parts, header[i].Outfit, i * band.Width, 0, 1, header[i].Colours);
                     }
                 }
 
@@ -180,23 +191,29 @@ public static class ContactSheet
         return [.. outfit, .. added.Select(d => d.SpriteName)];
     }
 
-    /// <summary>One character: plain sprites, or tinted back sprites under their Trans sprites.</summary>
-    private static void Compose(SKCanvas canvas, Dictionary<string, RenderedPart> parts, IEnumerable<string> outfit, float x, float y, float scale, (SKColor Fur, SKColor Hair)? colouring)
+    /// <summary>One character: plain sprites, or tinted back sprites and garment fills under their overlays.</summary>
+    private static void Compose(SKCanvas canvas, Dictionary<string, RenderedPart> parts, IEnumerable<string> outfit, float x, float y, float scale, SheetColouring? colouring)
     {
         var order = LayerTables.CreateOrder();
         var worn = new List<(RenderedPart Part, SKColor? Tint)>();
         foreach (var name in outfit)
         {
             var part = parts[name];
-            if (colouring is not { } colours || !ColourFamilies.IsColourable(part.Layer))
+            var tint = colouring?.TintOf(part.Layer);
+            if (tint is null)
             {
                 worn.Add((part, null));
-                continue;
             }
-
-            var tint = IsSkin(part.Layer) ? colours.Fur : colours.Hair;
-            worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Back), part.Source.Number)], tint));
-            worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Trans), part.Source.Number)], null));
+            else if (GarmentColorUtil.IsTintLayer(part.Layer))
+            {
+                worn.Add((parts[GarmentColorUtil.BackSpriteName(name)], tint));
+                worn.Add((parts[GarmentColorUtil.TransSpriteName(name)], null));
+            }
+            else
+            {
+                worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Back), part.Source.Number)], tint));
+                worn.Add((parts[SpriteNames.Of(ColourFamilies.LayerOf(part.Layer, PartVariant.Trans), part.Source.Number)], null));
+            }
         }
 
         canvas.Save();
@@ -224,7 +241,4 @@ public static class ContactSheet
         using var paint = new SKPaint { Color = PartPen.Ink, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
     }
-
-    private static bool IsSkin(OrderType layer) => OrderUtil.OrderToKind(layer) is KindType.Body or KindType.Head
-        or KindType.HandS or KindType.HandD or KindType.HandO or KindType.HandC;
 }

@@ -132,6 +132,13 @@ public static class HairStyles
 
         // 40: a low side ponytail over a short cut, with one ringlet.
         Style(HairColours.Mist, Short(Tail(656, 860, 764, 1040, 36, 734) with { Belly = 0.6f }), [Ringlet(860), Tuft(800).Mirror()], Swept(7, 0.6f, 704, 744)),
+
+        // 41: long starry-night waves with a half-up bun, wavy locks and curtain bangs.
+        Style(HairColours.Ink, new HairBack(1086, 182, HairEnds.Scalloped) { Tips = 6, Waves = 2, Wave = 12, Volume = 6, Pieces = [new HairBun(540, 556, 40) { Band = Pastels.Butter }] },
+            WavyLock(872).Pair(), Curtain(640, 772)),
+
+        // 42: strawberry twin buns over shoulder-length curls, with ringlets and an M-shaped fringe.
+        Style(HairColours.Strawberry, new HairBack(990, 176, HairEnds.Curled) { Pieces = [.. new HairBun(386, 612, 40) { Band = Pastels.Mint }.Pair()] }, Ringlet(850).Pair(), MShaped(704, 750)),
     ];
 
     private static HairStyle Style(SKColor colour, HairBack back, IReadOnlyList<HairPiece> side, HairFringe front) => new(Back(colour, back), Side(colour, side), Front(colour, front));

@@ -42,8 +42,10 @@ public static class PartGenerator
         return new RenderedCatalogue(parts, PartThumbnails.Draw(parts));
     }
 
-    public static CatalogueBuild Build(IReadOnlyList<RenderedPart> parts)
+    /// <summary>The part documents of the catalogue's sprites; a garment's fill and overlay are not parts.</summary>
+    public static CatalogueBuild Build(IReadOnlyList<RenderedPart> rendered)
     {
+        var parts = rendered.Where(p => !p.IsGarmentTint).ToList();
         var sprites = parts.Select(p => new CatalogueSprite(p.SpriteName, p.Bitmap.Width, p.Bitmap.Height)).ToList();
         var builder = new CatalogueBuilder(LayerTables.CreateOrder(), LayerTables.CreateKind());
         var closets = Rows(XMLManager.xmlClosetItemName, ClosetOutfits.All.SelectMany(c => c.Parts.Select(p => (p, c.Closet))), XMLManager.closetSeqSt);

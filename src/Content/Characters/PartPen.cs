@@ -6,9 +6,10 @@ namespace TolviDressUp.Content.Characters;
 /// The brushes every part is drawn with, on design-canvas coordinates. One drawing is run once per variant and
 /// the pen decides what each stroke leaves: the back variant keeps only the fills (white), the Trans variant
 /// everything but the fills, the plain variant both. Because shading and highlights are translucent black and
-/// white, a tinted back under the Trans overlay gives the plain sprite in the tint's colour.
+/// white, a tinted back under the Trans overlay gives the plain sprite in the tint's colour. A garment is drawn
+/// plain only; <paramref name="fills"/> may change the colours its fills are drawn in.
 /// </summary>
-public sealed class PartPen(SKCanvas canvas, PartVariant variant)
+public sealed class PartPen(SKCanvas canvas, PartVariant variant, Func<SKColor, SKColor>? fills = null)
 {
     /// <summary>The dark-brown line colour.</summary>
     public static readonly SKColor Ink = new(75, 25, 30);
@@ -33,7 +34,7 @@ public sealed class PartPen(SKCanvas canvas, PartVariant variant)
             return;
         }
 
-        using var paint = Paint(variant == PartVariant.Back ? SKColors.White : color);
+        using var paint = Paint(variant == PartVariant.Back ? SKColors.White : fills?.Invoke(color) ?? color);
         canvas.DrawPath(path, paint);
     }
 

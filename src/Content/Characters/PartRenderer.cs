@@ -1,12 +1,13 @@
 using SkiaSharp;
 using TolviDressUp.Content.Art;
+using TolviDressUp.Game;
 
 namespace TolviDressUp.Content.Characters;
 
 /// <summary>
 /// Draws a part on design-canvas coordinates and crops it to the drawn pixels. Only the band around the
 /// character is rasterised (parts never leave it); a part that reaches the band's edge would be cut, so it is
-/// refused. The variants of a colourable part share one crop, so they line up exactly.
+/// refused. The variants of a colourable part or a garment share one crop, so they line up exactly.
 /// </summary>
 public static class PartRenderer
 {
@@ -15,10 +16,15 @@ public static class PartRenderer
 
     public static IReadOnlyList<RenderedPart> Render(PartDrawing drawing)
     {
+        if (GarmentColorUtil.IsTintLayer(drawing.Layer))
+        {
+            return RenderGarment(drawing);
+        }
+
         var variants = ColourFamilies.IsColourable(drawing.Layer)
             ? new[] { PartVariant.Plain, PartVariant.Back, PartVariant.Trans }
             : [PartVariant.Plain];
-        var bitmaps = variants.Select(v => Draw(drawing, v)).ToArray();
+        var bitmaps = variants.Select(v => Draw(drawing, canvas => new PartPen(canvas, v))).ToArray();
         try
         {
             var bounds = DrawnBounds(bitmaps, drawing.SpriteName);
@@ -33,19 +39,68 @@ public static class PartRenderer
         }
         finally
         {
-            foreach (var bitmap in bitmaps)
-            {
-                bitmap.Dispose();
-            }
+            Dispose(bitmaps);
         }
     }
 
-    private static SKBitmap Draw(PartDrawing drawing, PartVariant variant) =>
+    /// <summary>
+    /// A garment's plain sprite and, from the same drawing with its cloth in white and in black, the white fill and the
+    /// overlay the game tints it with. Only the colours differ between the three drawings, so they share one crop.
+    /// </summary>
+    private static IReadOnlyList<RenderedPart> RenderGarment(PartDrawing drawing)
+    {
+        var fills = new List<SKColor>();
+        SKBitmap[] drawn = [Draw(drawing, canvas => new PartPen(canvas, PartVariant.Plain, fill => Noted(fills, fill)))];
+        SKBitmap[] dyed = [];
+        try
+        {
+            var bounds = DrawnBounds(drawn, drawing.SpriteName);
+            var plain = Crop(drawn[0], bounds);
+            var cloth = GarmentTint.ClothOf(plain, fills);
+            dyed = [.. new[] { SKColors.White, SKColors.Black }.Select(dye =>
+                Draw(drawing, canvas => new PartPen(canvas, PartVariant.Plain, fill => GarmentTint.Dyed(fill, cloth, dye))))];
+            using var white = Crop(dyed[0], bounds);
+            using var black = Crop(dyed[1], bounds);
+            var (back, trans) = GarmentTint.Split(white, black);
+            var (left, top) = (Band.Left + bounds.Left, Band.Top + bounds.Top);
+            return
+            [
+                new RenderedPart(drawing.SpriteName, drawing.Layer, PartVariant.Plain, drawing, plain, left, top) { Cloth = cloth },
+                new RenderedPart(GarmentColorUtil.BackSpriteName(drawing.SpriteName), drawing.Layer, PartVariant.Back, drawing, back, left, top) { Cloth = cloth },
+                new RenderedPart(GarmentColorUtil.TransSpriteName(drawing.SpriteName), drawing.Layer, PartVariant.Trans, drawing, trans, left, top) { Cloth = cloth },
+            ];
+        }
+        finally
+        {
+            Dispose(drawn);
+            Dispose(dyed);
+        }
+    }
+
+    private static SKColor Noted(List<SKColor> fills, SKColor fill)
+    {
+        if (!fills.Contains(fill))
+        {
+            fills.Add(fill);
+        }
+
+        return fill;
+    }
+
+    private static SKBitmap Draw(PartDrawing drawing, Func<SKCanvas, PartPen> pen) =>
         ArtCanvas.Draw(Band.Width, Band.Height, canvas =>
         {
             canvas.Translate(-Band.Left, -Band.Top);
-            drawing.Draw(new PartPen(canvas, variant));
+            drawing.Draw(pen(canvas));
         });
+
+    private static void Dispose(SKBitmap[] bitmaps)
+    {
+        foreach (var bitmap in bitmaps)
+        {
+            bitmap.Dispose();
+        }
+    }
 
     private static SKRectI DrawnBounds(SKBitmap[] bitmaps, string name)
     {

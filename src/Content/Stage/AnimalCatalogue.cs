@@ -23,7 +23,7 @@ public static class AnimalCatalogue
         Pet("animal_lamb", ItemType.wheelItem, PetArt.Lamb),
         Pet("animal_koala", ItemType.adItem, WildAnimalArt.Koala),
         Pet("animal_kitten", ItemType.nomalItem, PetArt.Kitten),
-        Pet("animal_hedgehog", ItemType.spItem, WildAnimalArt.Hedgehog),
+        Pet("animal_hedgehog", ItemType.adItem, WildAnimalArt.Hedgehog),
     ];
 
     private static StageDrawing Pet(string code, ItemType type, Action<SKCanvas> draw) => new(code, 300, 330, type, draw, Trimmed: true);

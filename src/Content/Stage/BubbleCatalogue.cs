@@ -24,7 +24,7 @@ public static class BubbleCatalogue
             ("bubble_cat", 440, 460, ItemType.adItem, BubbleArt.Cat),
             ("bubble_side", 480, 400, ItemType.nomalItem, BubbleArt.Side),
             ("bubble_heart", 500, 480, ItemType.adItem, BubbleArt.HeartShape),
-            ("bubble_dream", 520, 400, ItemType.spItem, BubbleArt.Dream),
+            ("bubble_dream", 520, 400, ItemType.adItem, BubbleArt.Dream),
             ("bubble_sparkle", 420, 420, ItemType.wheelItem, BubbleArt.Sparkle),
         ];
         return [.. bubbles.Select((b, i) => new StageDrawing(b.Code, b.Width, b.Height, b.Type, c => b.Draw(new StagePen(c, 6), BubbleTextArea.For(i + 1, b.Width, b.Height))))];

@@ -21,7 +21,7 @@ public static class Object1Catalogue
         Prop("obj1_tulips", 320, 370, ItemType.nomalItem, PlantArt.TulipPot),
         Prop("obj1_tree", 350, 490, ItemType.adItem, PlantArt.LittleTree),
         Prop("obj1_vase", 270, 400, ItemType.nomalItem, PlantArt.FlowerVase),
-        Food("obj1_cake", 320, 340, ItemType.spItem, FoodArt.Cake),
+        Food("obj1_cake", 320, 340, ItemType.adItem, FoodArt.Cake),
         Food("obj1_cupcake", 260, 300, ItemType.nomalItem, FoodArt.Cupcake),
         Food("obj1_donut", 260, 260, ItemType.nomalItem, FoodArt.Donut),
         Food("obj1_icecream", 240, 420, ItemType.nomalItem, FoodArt.IceCream),

@@ -4,7 +4,8 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// Colouring: a coloured part is worn as its tinted back layer plus its Trans layer, an uncoloured one as its
-/// plain layer. The body colour is shared by every skin part.
+/// plain layer. The body colour is shared by every skin part. A garment keeps its layer: coloured, it and the
+/// sleeves and back pieces that came with it are drawn tinted (<see cref="GarmentColorUtil"/>).
 /// </summary>
 public sealed partial class CharPartSetting
 {
@@ -15,7 +16,15 @@ public sealed partial class CharPartSetting
     public void ClearPartColor(KindType kindType) => Composing(() =>
     {
         SetPartColor(kindType, Color.Clear);
-        RemovePartColor(kindType);
+        if (GarmentColorUtil.IsColourKind(kindType))
+        {
+            // A garment has no fill layer to take off: it stays on, plain.
+            InnerCreatePartColor(kindType, Color.Clear);
+        }
+        else
+        {
+            RemovePartColor(kindType);
+        }
     });
 
     /// <summary>Takes off the back layer of a worn kind.</summary>
@@ -59,6 +68,12 @@ public sealed partial class CharPartSetting
             return;
         }
 
+        if (GarmentColorUtil.IsColourKind(kindType))
+        {
+            Dye(kindType, color);
+            return;
+        }
+
         var store = Store;
         var order = LayerManager.Current.Order;
         var item = worn.charPart.charPartItem;
@@ -88,10 +103,58 @@ public sealed partial class CharPartSetting
     /// <summary>Tints the object of the kind's back layer; the part record keeps its colour.</summary>
     public void InnerChangePartColor(KindType kindType, Color color)
     {
-        if (charPartsObjDic.TryGetValue(PartsColorUtil.ParseBackPartKind(kindType), out var fill))
+        foreach (var fillKind in FillKinds(kindType))
         {
-            fill.SetDrawColor(color);
+            charPartsObjDic[fillKind].SetDrawColor(color);
         }
+    }
+
+    /// <summary>
+    /// The worn kinds whose objects show the tintable fill of a kind: its back layer, or for a tinted garment the
+    /// garment with the sleeves and back pieces that came with it. None while the kind is worn plain.
+    /// </summary>
+    public List<KindType> FillKinds(KindType kindType)
+    {
+        if (GarmentColorUtil.IsColourKind(kindType))
+        {
+            return [.. GarmentChain(kindType).Where(g => g.Use.charPart.tinted).Select(g => g.Kind)];
+        }
+
+        var backKind = PartsColorUtil.ParseBackPartKind(kindType);
+        return CheckIsOn(backKind) ? [backKind] : [];
+    }
+
+    /// <summary>A worn garment's link part, when the garment is tinted and the link is drawn with a fill too: in the garment's colour.</summary>
+    private static CharPart DyedLike(CharPart garment, CharPart link) =>
+        garment.tinted && GarmentColorUtil.IsTintLayer(link.charPartItem.order) ? link.WithColor(garment.color, true) : link;
+
+    /// <summary>Tints a worn garment and what came with it, or with clear makes them plain again; the working copy follows.</summary>
+    private void Dye(KindType kindType, Color color)
+    {
+        var store = Store;
+        var kinds = LayerManager.Current.Kind;
+        var tinted = color != Color.Clear;
+        foreach (var (kind, use) in GarmentChain(kindType))
+        {
+            use.charPart = use.charPart.WithColor(tinted ? color : Color.White, tinted);
+            use.SetSprite();
+            store.ChangeColorByPartKind(kinds[kind], use.charPart.color);
+            store.ChangeTintByPartKind(kinds[kind], tinted);
+        }
+    }
+
+    /// <summary>A worn garment and, link by link, the worn parts that came with it and are drawn with a fill too.</summary>
+    private List<(KindType Kind, CharPartUse Use)> GarmentChain(KindType kindType)
+    {
+        var chain = new List<(KindType, CharPartUse)>();
+        KindType? next = kindType;
+        while (next is { } kind && charPartsObjDic.TryGetValue(kind, out var use) && GarmentColorUtil.IsTintLayer(use.charPart.charPartItem.order))
+        {
+            chain.Add((kind, use));
+            next = use.charPart.linkPart?.charPartItem.kind;
+        }
+
+        return chain;
     }
 
     // For Body: every skin part in table order, then Body itself (so a worn body is handled twice).

@@ -71,7 +71,7 @@ public sealed partial class CharPartSetting
             else
             {
                 Log.Debug($"{item} brings {link}.");
-                InnerCheckCreatePart(link, kind);
+                InnerCheckCreatePart(DyedLike(charPart, link), kind);
             }
         }
 
@@ -167,9 +167,7 @@ public sealed partial class CharPartSetting
         var pantType = worn.pantType == 0 ? 1 : 0;
 
         // The worn part may be a catalogue prototype that every new character shares; it gets its own copy.
-        var own = Store.UsePart(worn.charPartItem);
-        own.color = worn.color;
-        use.charPart = own;
+        use.charPart = worn.WithColor(worn.color, worn.tinted);
         use.SetPantType(pantType);
         Store.ChangePantTypeByPartKind(LayerManager.Current.Kind[KindType.Pants], pantType);
         use.SetSortingOrder();
@@ -211,7 +209,7 @@ public sealed partial class CharPartSetting
         }
     }
 
-    /// <summary>Takes the shirt off and writes and puts it on again with the same sprite number, so its sleeves and hands come back.</summary>
+    /// <summary>Takes the shirt off and writes and puts it on again with the same sprite number and colour, so its sleeves and hands come back.</summary>
     private void RebuildShirt()
     {
         var store = Store;
@@ -225,7 +223,8 @@ public sealed partial class CharPartSetting
         store.CreatePartByPartOrder(LayerManager.Current.Order[OrderType.Shirts], shirt.charPartItem.spNum);
         if (store.newTmpPart is { } again)
         {
-            InnerCheckCreatePart(again);
+            // In its colour, which its sleeves take again as they come back.
+            InnerCheckCreatePart(shirt.tinted ? again.WithColor(shirt.color, true) : again);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class CharPartSetting : Component
         }
 
         // The part's own colour and pant type, so a character being modified keeps what it had.
-        store.CreateOnePartMain_Negative(element.charPartItem.seq, element.pantType, element.color);
+        store.CreateOnePartMain_Negative(element.charPartItem.seq, element.pantType, element.color, element.tinted);
         Wear(use, element);
     }
 

@@ -6,7 +6,8 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// One drawn part: carries the worn part, places itself from the part's design-canvas position, shows the
 /// part's sprite in the part's colour and takes its drawing order from the layer table. Drawn by a sprite
-/// renderer in a sorting group, or as an interface image.
+/// renderer in a sorting group, or as an interface image. A tinted garment shows its white fill in the part's
+/// colour there, with its overlay in a child drawn over it.
 /// </summary>
 public sealed class CharPartUse : Component
 {
@@ -24,6 +25,10 @@ public sealed class CharPartUse : Component
     /// <summary>The interface drawing, set by whoever builds the image.</summary>
     public Image? image;
 
+    // The overlay over a tinted garment's fill, made the first time one is shown.
+    private SpriteRenderer? overlayRenderer;
+    private Image? overlayImage;
+
     public void SetPosition()
     {
         initPositionX = (charPart.screenX - 540f) * 0.01f;
@@ -38,8 +43,16 @@ public sealed class CharPartUse : Component
             return;
         }
 
-        spriteRenderer.Sprite = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllPartsAtlas, charPart.charPartItem.spriteName);
+        var (sprite, overlay) = Sprites();
+        spriteRenderer.Sprite = sprite;
         spriteRenderer.Color = charPart.color;
+        if (overlay is not null)
+        {
+            var renderer = overlayRenderer ??= new GameObject(World, "Overlay", Transform).AddComponent<SpriteRenderer>(r => r.SortingOrder = 1);
+            renderer.Sprite = overlay;
+        }
+
+        overlayRenderer?.GameObject.SetActive(overlay is not null);
     }
 
     /// <summary>Tints the drawing only; the part record keeps its colour.</summary>
@@ -96,9 +109,41 @@ public sealed class CharPartUse : Component
             return;
         }
 
-        image.Sprite = AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllPartsAtlas, charPart.charPartItem.spriteName);
+        var (sprite, overlay) = Sprites();
+        image.Sprite = sprite;
         image.Color = charPart.color;
+        if (overlay is not null)
+        {
+            var shown = overlayImage ??= NewOverlayImage();
+            shown.Sprite = overlay;
+        }
+
+        overlayImage?.GameObject.SetActive(overlay is not null);
     }
 
     public void SetPantType(int pantType) => charPart.pantType = pantType;
+
+    /// <summary>The sprite to show in the part's colour and the overlay over it: a tinted garment's fill and overlay, else the plain sprite alone.</summary>
+    private (Sprite? Sprite, Sprite? Overlay) Sprites()
+    {
+        var item = charPart.charPartItem;
+        if (charPart.tinted && GarmentColorUtil.IsTintLayer(item.order)
+            && PartSprite(GarmentColorUtil.BackSpriteName(item.spriteName)) is { } fill
+            && PartSprite(GarmentColorUtil.TransSpriteName(item.spriteName)) is { } overlay)
+        {
+            return (fill, overlay);
+        }
+
+        return (PartSprite(item.spriteName), null);
+    }
+
+    private static Sprite? PartSprite(string spriteName) => AtlasInfo.GetAtlasNotNumbering(AtlasInfo.AllPartsAtlas, spriteName);
+
+    // Stretched over the part's image, so it takes the image's place and size whatever they become.
+    private Image NewOverlayImage()
+    {
+        var overlay = RectTransform.NewObject(World, "Overlay", Transform);
+        ((RectTransform)overlay.Transform).Stretch();
+        return overlay.AddComponent<Image>(i => i.RaycastTarget = false);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class CharPart
 
     public int itemType;
 
+    /// <summary>A garment drawn from its white fill, tinted with <see cref="color"/>, under its overlay.</summary>
+    public bool tinted;
+
     /// <summary>1 for face accessories, of which several can be worn; −1 otherwise.</summary>
     public int multiOrder;
 
@@ -37,6 +40,10 @@ public sealed class CharPart
         initPositionY = (screenY - 960f) * -0.01f;
         multiOrder = item.order == OrderType.FaceAc ? 1 : -1;
     }
+
+    /// <summary>A copy in another colour: the catalogue's parts are shared by every character, so none is ever recoloured itself.</summary>
+    public CharPart WithColor(Color newColor, bool isTinted) =>
+        new(charPartItem, newColor, linkPart, pantType, itemType, screenX, screenY) { tinted = isTinted };
 
     public override string ToString() => charPartItem.ToString();
 }

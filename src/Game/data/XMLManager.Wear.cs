@@ -51,7 +51,7 @@ public sealed partial class XMLManager
         return part;
     }
 
-    public void CreateOnePartXML(XmlElement parentGROUP, string wearSeq, string itemSeq, int pantType, Color color, string wearName)
+    public void CreateOnePartXML(XmlElement parentGROUP, string wearSeq, string itemSeq, int pantType, Color color, string wearName, bool tinted = false)
     {
         var wear = SelectWear(parentGROUP, wearSeq) ?? AppendWear(parentGROUP, wearSeq, wearName);
         if (wear is null)
@@ -63,17 +63,22 @@ public sealed partial class XMLManager
         part.SetAttribute(item_seqSt, itemSeq);
         part.SetAttribute(part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color));
         part.SetAttribute("pant_type", pantType.ToString(CultureInfo.InvariantCulture));
+        if (tinted)
+        {
+            part.SetAttribute(part_tintedSt, "1");
+        }
+
         wear.AppendChild(part);
         SaveData();
     }
 
-    /// <summary>Writes a part into the working copy: white and pant type 0 unless given.</summary>
-    public void CreateOnePartMain_Negative(string itemSeq, int pantType = 0, Color? color = null)
+    /// <summary>Writes a part into the working copy: white, untinted and pant type 0 unless given.</summary>
+    public void CreateOnePartMain_Negative(string itemSeq, int pantType = 0, Color? color = null, bool tinted = false)
     {
         newTmpPart = null;
         if (CharacterGroup is { } group)
         {
-            CreateOnePartXML(group, WorkingWearSeq, itemSeq, pantType, color ?? Color.White, string.Empty);
+            CreateOnePartXML(group, WorkingWearSeq, itemSeq, pantType, color ?? Color.White, string.Empty, tinted);
         }
     }
 
@@ -114,6 +119,10 @@ public sealed partial class XMLManager
     /// <summary>Colours the working copy's parts whose kind number (not kind) is <paramref name="partKind"/>.</summary>
     public void ChangeColorByPartKind(int partKind, Color color) =>
         SetWorkingPartsOfKindNumber(partKind, part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color));
+
+    /// <summary>Marks the working copy's garments of that kind number as drawn tinted, or takes the mark off.</summary>
+    public void ChangeTintByPartKind(int partKind, bool tinted) =>
+        SetWorkingPartsOfKindNumber(partKind, part_tintedSt, tinted ? "1" : null);
 
     public void ChangePantTypeByPartKind(int partKind, int pantType) =>
         SetWorkingPartsOfKindNumber(partKind, "pant_type", pantType.ToString(CultureInfo.InvariantCulture));
@@ -278,6 +287,19 @@ public sealed partial class XMLManager
         }
     }
 
+    /// <summary>
+    /// Records as owned every catalogue part a saved character wears that the player could not use otherwise (one
+    /// that was free when it was put on and has since become a reward), so taking it off never loses it.
+    /// </summary>
+    public void KeepWornParts() => AddUserHaveItems(Elements(CharacterGroup, xmlWEAR)
+        .Where(wear => wear.GetAttribute(wear_seqSt) != WorkingWearSeq)
+        .SelectMany(StoredParts)
+        .Select(stored => stored.GetAttribute(item_seqSt))
+        .Where(code => allParts.ContainsKey(code) && !CheckIsHave(item_seqSt, code))
+        .Distinct()
+        .Select(code => new UserHave(item_seqSt, code))
+        .ToList());
+
     public void SaveMAIN_WEARname(string name, string wearSeq)
     {
         if (SelectWear(CharacterGroup, wearSeq) is not { } wear)
@@ -311,6 +333,7 @@ public sealed partial class XMLManager
     {
         part.color = ColorCodeUtil.htmlStringToColor(stored.GetAttribute(part_color_rgbaSt));
         part.pantType = NumberOrZero(stored.GetAttribute("pant_type"));
+        part.tinted = stored.GetAttribute(part_tintedSt) == "1";
     }
 
     private KindType? KindOf(XmlElement stored) =>
@@ -347,12 +370,22 @@ public sealed partial class XMLManager
         }
     }
 
-    private void SetWorkingPartsOfKindNumber(int partKind, string attribute, string value)
+    // A null value takes the attribute off.
+    private void SetWorkingPartsOfKindNumber(int partKind, string attribute, string? value)
     {
         var kinds = LayerManager.Current.Kind;
         foreach (var stored in StoredParts(WorkingWear))
         {
-            if (KindOf(stored) is { } kind && kinds[kind] == partKind)
+            if (KindOf(stored) is not { } kind || kinds[kind] != partKind)
+            {
+                continue;
+            }
+
+            if (value is null)
+            {
+                stored.RemoveAttribute(attribute);
+            }
+            else
             {
                 stored.SetAttribute(attribute, value);
             }

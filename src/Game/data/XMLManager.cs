@@ -51,6 +51,9 @@ public sealed partial class XMLManager : Component
     public const string part_kindSt = "part_kind";
     public const string part_orderSt = "part_order";
     public const string part_color_rgbaSt = "part_color_rgba";
+
+    /// <summary>"1" on a garment drawn from its tinted fill under its overlay; absent on every other part.</summary>
+    public const string part_tintedSt = "part_tinted";
     public const string wear_seqSt = "wear_seq";
     public const string collection_seqSt = "collection_seq";
     public const string seqNameSt = "seq_name";

@@ -4,13 +4,11 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The colour tools: the panel beside the character, the swatch and picker colouring through the composition
-/// rules, and the colour-code path that splits parts into back and Trans layers and tints the back layers.
+/// rules, and the colour-code path that splits parts into back and Trans layers (or has garments drawn tinted)
+/// and tints the fills.
 /// </summary>
 public sealed partial class MakingCanvas
 {
-    private static readonly HashSet<KindType> ColourKinds =
-        [KindType.BackHair, KindType.Body, KindType.SideHair, KindType.FrontHair, KindType.FeelerHair, KindType.Eyebrow];
-
     /// <summary>The colour panel (holds <see cref="ColorView"/>).</summary>
     public GameObject colorView = null!;
 
@@ -146,13 +144,16 @@ public sealed partial class MakingCanvas
     public void FindThisPart()
     {
         var store = Store;
-        if (!ColourKinds.Contains(nowPartKind) || !store.isPartByPartKind(nowPartKind))
+        if (!ColourPanelKinds.Colours(nowPartKind) || !store.isPartByPartKind(nowPartKind))
         {
             InitColorBack();
             return;
         }
 
-        if (store.isPartByPartKind(PartsColorUtil.ParseBackPartKind(nowPartKind)))
+        var coloured = GarmentColorUtil.IsColourKind(nowPartKind)
+            ? charPartSetting.FillKinds(nowPartKind).Count > 0
+            : store.isPartByPartKind(PartsColorUtil.ParseBackPartKind(nowPartKind));
+        if (coloured)
         {
             isBack = true;
             InitColorParts();
@@ -192,9 +193,9 @@ public sealed partial class MakingCanvas
 
     public void SetRenderObject()
     {
-        foreach (var kind in colorParts.Keys)
+        foreach (var fillKind in colorParts.Keys.SelectMany(charPartSetting.FillKinds))
         {
-            if (charPartSetting.charPartsObjDic.TryGetValue(PartsColorUtil.ParseBackPartKind(kind), out var fill) && fill.spriteRenderer is { } renderer)
+            if (charPartSetting.charPartsObjDic[fillKind].spriteRenderer is { } renderer)
             {
                 rens.Add(renderer);
             }
@@ -203,10 +204,19 @@ public sealed partial class MakingCanvas
         rgbPointerView.SetText();
     }
 
-    /// <summary>Applies a code colour: parts worn plain are split into back and Trans layers, then the back layers are tinted.</summary>
+    /// <summary>
+    /// Applies a code colour: garments are drawn tinted, other parts worn plain are split into back and Trans layers,
+    /// then the fills are tinted.
+    /// </summary>
     public void SetColor(Color color)
     {
-        if (colorParts.Keys.Any(kind => !charPartSetting.CheckIsOn(PartsColorUtil.ParseBackPartKind(kind))))
+        foreach (var garment in colorParts.Keys.Where(GarmentColorUtil.IsColourKind).ToList())
+        {
+            isBack = true;
+            charPartSetting.InnerCreatePartColor(garment, color);
+        }
+
+        if (colorParts.Keys.Any(kind => !GarmentColorUtil.IsColourKind(kind) && !charPartSetting.CheckIsOn(PartsColorUtil.ParseBackPartKind(kind))))
         {
             SetBack();
         }
@@ -225,7 +235,7 @@ public sealed partial class MakingCanvas
         var store = Store;
         var layers = LayerManager.Current;
         isBack = true;
-        foreach (var part in colorParts.Values.ToList())
+        foreach (var part in colorParts.Values.Where(p => !GarmentColorUtil.IsColourKind(p.charPartItem.kind)).ToList())
         {
             var item = part.charPartItem;
             var backOrder = layers.Order[PartsColorUtil.ParseBackPartOrder(item.order)];
@@ -253,7 +263,7 @@ public sealed partial class MakingCanvas
         }
     }
 
-    /// <summary>Tints every listed renderer and stores the colour on the back part of each coloured kind.</summary>
+    /// <summary>Tints every listed renderer and stores the colour on the fill parts of each coloured kind.</summary>
     public void SetRenColor(List<SpriteRenderer> ren, Color color)
     {
         foreach (var renderer in ren)
@@ -263,9 +273,9 @@ public sealed partial class MakingCanvas
         }
 
         var store = Store;
-        foreach (var kind in colorParts.Keys)
+        foreach (var fillKind in colorParts.Keys.SelectMany(charPartSetting.FillKinds))
         {
-            store.ChangeColorByPartKind(LayerManager.Current.Kind[PartsColorUtil.ParseBackPartKind(kind)], color);
+            store.ChangeColorByPartKind(LayerManager.Current.Kind[fillKind], color);
         }
     }
 

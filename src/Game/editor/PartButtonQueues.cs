@@ -4,7 +4,7 @@ namespace TolviDressUp.Game;
 /// Sorts one menu's parts into the part row's queues and empties them in button order: owned parts first in a
 /// fixed group order, locked parts last, each group in catalogue order.
 /// </summary>
-public sealed class PartButtonQueues(XMLManager store, CollectionRewardParts collectionRewards)
+public sealed class PartButtonQueues(XMLManager store, UnlistedCollectionParts unlistedParts)
 {
     private const string ItemSeqName = "item_seq";
 
@@ -75,7 +75,7 @@ public sealed class PartButtonQueues(XMLManager store, CollectionRewardParts col
             {
                 entries.Add(Owned(part, ItemType.spItem));
             }
-            else if (!collectionRewards.IsReward(part.charPartItem.seq))
+            else if (!unlistedParts.IsUnlisted(part.charPartItem.seq))
             {
                 specialQ.Enqueue(part);
             }

@@ -11,7 +11,6 @@ namespace TolviDressUp.Game;
 /// </summary>
 public sealed class PartButtonRow : Component, IOrderMenuHost
 {
-    private static readonly HashSet<KindType> PaintKinds = [KindType.BackHair, KindType.SideHair, KindType.FrontHair, KindType.FeelerHair, KindType.Eyebrow];
     private static readonly HashSet<KindType> StreamKinds =
         [KindType.Wing, KindType.Body, KindType.Pants, KindType.Shirts, KindType.Dress, KindType.Outer, KindType.Costume];
 
@@ -69,7 +68,7 @@ public sealed class PartButtonRow : Component, IOrderMenuHost
         ClearRow();
         if (!isRefresh)
         {
-            if (PaintKinds.Contains(nowPartKind))
+            if (ColourPanelKinds.OpensWithMenu(nowPartKind))
             {
                 colourTools.SetPaintCharPosition();
             }
@@ -111,7 +110,7 @@ public sealed class PartButtonRow : Component, IOrderMenuHost
     /// <summary>Puts a part on, with the colour tools following the open menu and a wear effect.</summary>
     public void OnPartButtonClickEvent(CharPart charPart)
     {
-        if (PaintKinds.Contains(nowPartKind))
+        if (ColourPanelKinds.OpensWithMenu(nowPartKind))
         {
             if (!colourTools.IsColorViewOpen)
             {

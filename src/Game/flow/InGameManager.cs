@@ -68,6 +68,7 @@ public sealed partial class InGameManager : Component, IWearModifyHandOver
     public void LoadAllSetting()
     {
         SetDate();
+        Store.KeepWornParts();
         CollectionSeed.Init(Store, World.Preferences);
         coins = Store.LoadUserCoins(CoinSeq);
     }

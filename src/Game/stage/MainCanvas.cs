@@ -97,10 +97,13 @@ public sealed partial class MainCanvas : Component, IOrderMenuHost, IGameSceneSc
         GuardInput();
     }
 
-    /// <summary>Takes no touch until the end of the frame, so the tap that showed the screen does not reach it.</summary>
+    /// <summary>
+    /// Takes no touch until the end of the frame, so the tap that showed the screen does not reach it. A hidden screen
+    /// needs no guard now: it takes one when it shows again.
+    /// </summary>
     public void GuardInput()
     {
-        if (dontTouchPanel is not null)
+        if (dontTouchPanel is not null && IsActiveAndEnabled)
         {
             dontTouchPanel.SetActive(true);
             StartCoroutine(CoReleaseTouch());

@@ -14,19 +14,26 @@ internal sealed class FramePacer(Func<TimeSpan> now, Action<TimeSpan> waitUntil)
     private TimeSpan? lastStart;
 
     /// <summary>A pacer on <paramref name="clock"/> that sleeps, then gives its time slices away until the frame is due.</summary>
-    public static FramePacer On(Stopwatch clock) => new(() => clock.Elapsed, due =>
+    public static FramePacer On(Stopwatch clock) => new(() => clock.Elapsed, due => WaitUntil(due, () => clock.Elapsed, Thread.Sleep));
+
+    /// <summary>
+    /// Sleeps most of the time left before <paramref name="due"/> (sleeping is coarse: it ends a little early), then
+    /// gives the rest away a slice at a time. The clock is read once for the sleep: the thread may be held between two
+    /// reads, and a second one could be past the due time.
+    /// </summary>
+    internal static void WaitUntil(TimeSpan due, Func<TimeSpan> now, Action<TimeSpan> sleep)
     {
-        // Sleeping is coarse: it ends a little early and the rest is given away a slice at a time.
-        if (due - clock.Elapsed > SleepMargin)
+        var sleepFor = due - now() - SleepMargin;
+        if (sleepFor > TimeSpan.Zero)
         {
-            Thread.Sleep(due - clock.Elapsed - SleepMargin);
+            sleep(sleepFor);
         }
 
-        while (clock.Elapsed < due)
+        while (now() < due)
         {
             Thread.Yield();
         }
-    });
+    }
 
     /// <summary>Waits until the next frame is due at <paramref name="framesPerSecond"/>.</summary>
     public void WaitForNextFrame(int framesPerSecond)

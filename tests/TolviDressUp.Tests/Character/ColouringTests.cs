@@ -84,6 +84,8 @@ public sealed class ColouringTests : IDisposable
         var character = harness.Character;
         character.SetPartColor(KindType.FrontHair, Color.Red);
         character.CreatePartColor(KindType.FrontHair);
+        character.SetPartColor(KindType.Shirts, Color.Red);
+        character.CreatePartColor(KindType.Shirts);
         character.ChangePantsSibling();
 
         harness.Store.SetModifyWEAR("-1");
@@ -92,8 +94,98 @@ public sealed class ColouringTests : IDisposable
 
         Assert.Contains(("FrontHairBack_006", "FF0000FF", "0"), harness.Stored());
         Assert.Contains(("Pants_013", "FFFFFFFF", "1"), harness.Stored());
+        Assert.Equal(["Shirts_018", "ShirtsArms_018"], harness.StoredTinted().Order());
+        Assert.Equal(("ShirtsArms_018_Back", Color.Red), Fill(KindType.ShirtsArms));
         Assert.Equal(Color.Red, character.charPartsObjDic[KindType.FrontHairBack].spriteRenderer!.Color);
         Assert.Equal(harness.Layers.Order[OrderType.PantsBack], character.charPartsObjDic[KindType.Pants].sortingGroup!.SortingOrder);
+    }
+
+    public static TheoryData<string[], KindType, string[]> Garments => new()
+    {
+        // What is put on first, the kind coloured, and the sprites that take the colour.
+        { [], KindType.Shirts, ["Shirts_018", "ShirtsArms_018"] },
+        { [], KindType.Pants, ["Pants_013"] },
+        { ["Shoes_005"], KindType.Shoes, ["Shoes_005"] },
+        { ["Dress_002"], KindType.Dress, ["Dress_002", "DressArms_002"] },
+        { ["Outer_001"], KindType.Outer, ["Outer_001", "OuterArms_001", "OuterBack_001"] },
+        { ["HeadDress_002"], KindType.HeadDress, ["HeadDress_002", "HeadDressBack_002"] },
+        { ["Bag_002"], KindType.Bag, ["Bag_002", "BagBack_002"] },
+        { ["Stocking_003"], KindType.Stocking, ["Stocking_003"] },
+        { ["Necktie_001"], KindType.Necktie, ["Necktie_001"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Garments))]
+    public void AColouredGarmentKeepsItsPartsAndWithWhatCameWithItIsDrawnTintedUntilItsColourIsCleared(string[] wear, KindType kind, string[] dyed)
+    {
+        var character = harness.Character;
+        harness.Wear(wear);
+        var worn = harness.Worn();
+        var plainPicture = worn.Keys.ToDictionary(k => k, harness.Drawn);
+        var teal = ColorCodeUtil.htmlStringToColor("33AA99FF");
+
+        character.SetPartColor(kind, teal);
+        character.CreatePartColor(kind);
+        character.ChangePartColor(kind);
+
+        Assert.Equal(worn, harness.Worn());
+        var dyedKinds = worn.Where(w => dyed.Contains(w.Value)).Select(w => w.Key).ToList();
+        Assert.Equal(dyed.Length, dyedKinds.Count);
+        Assert.All(dyedKinds, k => Assert.Equal(
+            (GarmentColorUtil.BackSpriteName(worn[k]), teal, (string?)GarmentColorUtil.TransSpriteName(worn[k])),
+            harness.Drawn(k)));
+        Assert.All(worn.Keys.Except(dyedKinds), k => Assert.Equal(plainPicture[k], harness.Drawn(k)));
+        Assert.Equal(dyed.Order(), harness.StoredTinted().Order());
+        Assert.All(dyed, sprite => Assert.Contains((sprite, "33AA99FF", "0"), harness.Stored()));
+
+        character.ClearPartColor(kind);
+        character.CreatePartColor(kind);
+
+        Assert.Equal(worn, harness.Worn());
+        Assert.All(worn.Keys, k => Assert.Equal(plainPicture[k], harness.Drawn(k)));
+        Assert.Empty(harness.StoredTinted());
+        Assert.All(dyed, sprite => Assert.Contains((sprite, "FFFFFFFF", "0"), harness.Stored()));
+    }
+
+    [Fact]
+    public void AColouredShirtUnderAnOuterComesBackInItsColourWithItsSleevesWhenTheOuterComesOff()
+    {
+        var character = harness.Character;
+        character.SetPartColor(KindType.Shirts, Color.Red);
+        character.CreatePartColor(KindType.Shirts);
+        harness.Wear("Outer_001");
+        Assert.DoesNotContain(KindType.ShirtsArms, harness.Worn().Keys);
+
+        harness.TakeOff(KindType.Outer);
+
+        Assert.Equal(("Shirts_018_Back", Color.Red), Fill(KindType.Shirts));
+        Assert.Equal(("ShirtsArms_018_Back", Color.Red), Fill(KindType.ShirtsArms));
+        Assert.Equal(["Shirts_018", "ShirtsArms_018"], harness.StoredTinted().Order());
+    }
+
+    [Fact]
+    public void ColouredPantsKeepTheirColourOnTheirBackFormAndANewPairComesPlain()
+    {
+        var character = harness.Character;
+        character.SetPartColor(KindType.Pants, Color.Red);
+        character.CreatePartColor(KindType.Pants);
+
+        character.ChangePantsSibling();
+
+        Assert.Equal(("Pants_013_Back", Color.Red), Fill(KindType.Pants));
+        Assert.Contains(("Pants_013", "FF0000FF", "1"), harness.Stored());
+        Assert.Equal(["Pants_013"], harness.StoredTinted());
+
+        harness.Wear("Pants_002");
+
+        Assert.Equal(("Pants_002", Color.White, (string?)null), harness.Drawn(KindType.Pants));
+        Assert.Empty(harness.StoredTinted());
+    }
+
+    private (string Sprite, Color Color) Fill(KindType kind)
+    {
+        var (sprite, color, _) = harness.Drawn(kind);
+        return (sprite, color);
     }
 
     private void AssertSkin(params (string Trans, string Fill)[] parts)

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using SkiaSharp;
 using TolviDressUp.Content;
 using TolviDressUp.Content.Art;
 using TolviDressUp.Content.Characters;
@@ -16,19 +17,37 @@ public sealed class PartPackageTests
     private static readonly OrderIntDictionary order = LayerTables.CreateOrder();
 
     [Fact]
-    public void EveryPartRowHasAPositionRowAndASpriteFileAndEverySpriteHasARow()
+    public void EveryPartRowHasAPositionRowAndASpriteFileAndEverySpriteHasARowOrIsAGarmentsFillOrOverlay()
     {
         var positions = Rows("PartItemPositionData").Select(r => Attr(r, "item_seq")).ToHashSet();
         var rows = Rows("PartItemData").ToList();
         var named = rows.Select(r => SpriteName(Attr(r, "item_seq"))).ToList();
+        var garments = named.Where(n => GarmentColorUtil.IsTintLayer(OrderUtil.StringToEnum(n.Split('_')[0]))).ToList();
 
         Assert.NotEmpty(rows);
+        Assert.NotEmpty(garments);
         Assert.All(rows, r => Assert.Contains(Attr(r, "item_seq"), positions));
         Assert.Equal(rows.Count, positions.Count);
         var files = Directory.EnumerateFiles(Path.Combine(packageRoot, "Sprites", "Parts1920"), "*.png", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(Path.Combine(packageRoot, "Sprites", "Parts1920"), f).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
-        Assert.Equal(named.Select(n => SpriteNames.Folder(n) + "/" + n + ".png").Order(StringComparer.Ordinal), files);
+        var sprites = named.Concat(garments.SelectMany(g => new[] { GarmentColorUtil.BackSpriteName(g), GarmentColorUtil.TransSpriteName(g) }));
+        Assert.Equal(sprites.Select(n => SpriteNames.Folder(n) + "/" + n + ".png").Order(StringComparer.Ordinal), files);
+    }
+
+    [Fact]
+    public void AGarmentsFillAndOverlayAreTheSizeOfItsPlainSprite()
+    {
+        var folder = Path.Combine(packageRoot, "Sprites", "Parts1920");
+        var plains = Rows("PartItemData").Select(r => SpriteName(Attr(r, "item_seq")))
+            .Where(n => GarmentColorUtil.IsTintLayer(OrderUtil.StringToEnum(n.Split('_')[0])));
+
+        Assert.All(plains, plain =>
+        {
+            var sizes = new[] { plain, GarmentColorUtil.BackSpriteName(plain), GarmentColorUtil.TransSpriteName(plain) }
+                .Select(n => SKBitmap.DecodeBounds(Path.Combine(folder, SpriteNames.Folder(n), n + ".png")).Size).Distinct();
+            Assert.Single(sizes);
+        });
     }
 
     [Fact]

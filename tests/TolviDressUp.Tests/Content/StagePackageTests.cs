@@ -124,7 +124,7 @@ public sealed class StagePackageTests
 
         Assert.All(types, group => Assert.True(group.Count(t => t == ItemType.nomalItem) * 2 > group.Count, "basic items should be the majority"));
         // The store sells stage items only as whole tabs, never one by one.
-        Assert.All(new[] { ItemType.adItem, ItemType.spItem, ItemType.wheelItem }, kind => Assert.Contains(types.SelectMany(t => t), t => t == kind));
+        Assert.All(new[] { ItemType.adItem, ItemType.wheelItem }, kind => Assert.Contains(types.SelectMany(t => t), t => t == kind));
         Assert.DoesNotContain(types.SelectMany(t => t), t => t == ItemType.storeItem);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Data.Support;
 
@@ -157,6 +158,31 @@ public sealed class StageDocumentTests : IDisposable
     }
 
     [Fact]
+    public void ATintedGarmentKeepsItsColourAndItsMarkInASlotAndBackOnTheStageAfterARestart()
+    {
+        var teal = ColorCodeUtil.htmlStringToColor("33AA99FF");
+        store.CreateOnePartMain_Negative("008001");
+        store.CreateOnePartMain_Negative("046013", 1, teal, tinted: true);
+        store.SaveMakedWEAR();
+        Place(0, "1", "0", Vector3.One);
+        store.SaveMainToSlotXML(1);
+        store.RemoveAllMAINGROUPTr(0);
+        store.RemoveOneMAIN_GROUP_WEAR(0, "0");
+
+        store.LoadOneSLOTCharWearXML(1, "0");
+        var inSlot = Looks(store.listTmpCharPart);
+        Assert.True(store.LoadSlotToMain(1));
+        store = harness.Start();
+        store.LoadOneMAIN_WEAR("0");
+        var onStage = Looks(store.listTmpCharPart);
+        store.SetModifyWEAR("0");
+        var modifying = Looks(store.listMakingPARTInit);
+
+        (string, Color, bool, int)[] expected = [("008001", Color.White, false, 0), ("046013", teal, true, 1)];
+        Assert.All([inSlot, onStage, modifying], looks => Assert.Equal(expected, looks));
+    }
+
+    [Fact]
     public void BubbleTextsAreReadAndWrittenByPlacement()
     {
         PlaceBubble("3", "20", text: string.Empty);
@@ -189,6 +215,9 @@ public sealed class StageDocumentTests : IDisposable
 
         Assert.Equal(before, File.ReadAllText(harness.WorkingPath("ChibiData")));
     }
+
+    private static List<(string, Color, bool, int)> Looks(List<CharPart> parts) =>
+        parts.Select(p => (p.charPartItem.seq, p.color, p.tinted, p.pantType)).ToList();
 
     private void Place(int group, string trSeq, string usedSeq, Vector3 position, float scale = 1f) =>
         store.CreateOneMAINGROUPTr(group, trSeq, usedSeq, new CharTr(trSeq, usedSeq, position, scale, 7, true));

@@ -61,6 +61,38 @@ public sealed class CodeColourSplitTests : IDisposable
         Assert.Contains(("HandBackO_001", "33AA99FF", "0"), tools.Character.Stored());
     }
 
+    [Theory]
+    [InlineData("Shirts", null, new[] { "Shirts_018", "ShirtsArms_018" })]
+    [InlineData("Skirt", "Skirt_003", new[] { "Skirt_003" })]
+    [InlineData("Dress", "Dress_002", new[] { "Dress_002", "DressArms_002" })]
+    [InlineData("HeadDress", "HeadDress_002", new[] { "HeadDress_002", "HeadDressBack_002" })]
+    public void ACodeOnAGarmentTintsItAndWhatCameWithItWithoutChangingItsParts(string menu, string? wear, string[] dyed)
+    {
+        if (wear is not null)
+        {
+            tools.Character.Wear(wear);
+        }
+
+        var stored = tools.Character.StoredSprites();
+        tools.Menu.Open(menu);
+        Assert.Equal((false, string.Empty), (Making.isBack, tools.FieldText));
+
+        Making.SetColor(Teal);
+
+        Assert.Equal(stored, tools.Character.StoredSprites());
+        Assert.Equal(dyed.Order(), tools.Character.StoredTinted().Order());
+        Assert.All(dyed, sprite => Assert.Contains((sprite, "33AA99FF", "0"), tools.Character.Stored()));
+        Assert.Equal(dyed.Select(GarmentColorUtil.BackSpriteName).Order(), Making.rens.Select(r => r.Sprite!.Name).Distinct().Order());
+        Assert.All(Making.rens, r => Assert.Equal(Teal, r.Color));
+        Assert.True(Making.isBack);
+        Assert.Equal("#33AA99FF", tools.FieldText);
+
+        tools.Menu.Open("Nose");
+        tools.Menu.Open(menu);
+
+        Assert.Equal((true, "#33AA99FF"), (Making.isBack, tools.FieldText));
+    }
+
     [Fact]
     public void ACodeOnAnAlreadyColouredPartRetintsItsFillWithoutSplittingAgain()
     {

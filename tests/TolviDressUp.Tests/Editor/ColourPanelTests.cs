@@ -25,7 +25,7 @@ public sealed class ColourPanelTests : IDisposable
         Assert.Equal(2f, tools.Holder.Transform.LocalPosition.X, 1e-3f);
         Assert.Equal("btn_color01_n", tools.Panel.button.NormalSprite?.Name);
 
-        tools.Menu.Open("Shirts");
+        tools.Menu.Open("Nose");
         tools.Host.RunSeconds(0.4);
 
         Assert.False(Making.colorView.ActiveSelf || Making.colorPicker.ActiveSelf);
@@ -132,7 +132,8 @@ public sealed class ColourPanelTests : IDisposable
         { "FrontHair", true, true, ["FrontHairBack"] },
         { "Eyebrow", false, true, [] },
         { "BackHair", false, false, [] },
-        { "Shirts", false, false, [] },
+        { "Shirts", false, true, [] },
+        { "Nose", false, false, [] },
     };
 
     [Theory]

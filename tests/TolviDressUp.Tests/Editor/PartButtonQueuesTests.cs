@@ -8,29 +8,29 @@ namespace TolviDressUp.Tests.Editor;
 [Collection(DataStoreCollection.Name)]
 public sealed class PartButtonQueuesTests
 {
-    // HeadDress: 1 and 4 advertisement, 2, 5, 8 and 11 to 16 basic, 3 collection, 6 the reward of quest 1, 7 wheel,
-    // 9 in closet 3 and 10 in closet 4.
+    // HeadDress: 1 and 4 advertisement, 2, 5, 8 and 13 to 16 basic, 3 the open collection's, 11 and 12 those of the
+    // collections not open yet, 6 the reward of quest 1, 7 wheel, 9 in closet 3 and 10 in closet 4.
     public static TheoryData<string, string[], string[]> Rows => new()
     {
         {
             "HeadDress", [],
-            ["2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(11, 16), "1 locked adItem AlertADAndGetItem", "4 locked adItem AlertADAndGetItem",
+            ["2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(13, 16), "1 locked adItem AlertADAndGetItem", "4 locked adItem AlertADAndGetItem",
                 "3 locked spItem GoCollectionView", "7 locked wheelItem GoFortuneWheelView"]
         },
         {
             "HeadDress", ["quest 1", "closet 3", "item_seq 078004", "item_seq 078007"],
-            ["6 nomalItem", "9 closetItem", "7 spItem", "2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(11, 16), "4 adItem",
+            ["6 nomalItem", "9 closetItem", "7 spItem", "2 nomalItem", "5 nomalItem", "8 nomalItem", .. NewBasic(13, 16), "4 adItem",
                 "1 locked adItem AlertADAndGetItem", "3 locked spItem GoCollectionView"]
         },
         {
-            // Skirt: 1, 4 and 9 to 16 basic, 2 advertisement, 3 collection, 5 to 8 store.
+            // Skirt: 1, 4, 9 to 14 and 16 basic, 2 advertisement, 3 the open collection's, 15 a closed one's, 5 to 8 store.
             "Skirt", [],
-            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 16), "2 locked adItem AlertADAndGetItem", "5 locked storeItem GoStoreView",
+            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 14), "16 nomalItem", "2 locked adItem AlertADAndGetItem", "5 locked storeItem GoStoreView",
                 "6 locked storeItem GoStoreView", "7 locked storeItem GoStoreView", "8 locked storeItem GoStoreView", "3 locked spItem GoCollectionView"]
         },
         {
             "Skirt", ["item_seq 045002", "item_seq 045006"],
-            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 16), "2 adItem", "6 storeItem", "5 locked storeItem GoStoreView", "7 locked storeItem GoStoreView",
+            ["1 nomalItem", "4 nomalItem", .. NewBasic(9, 14), "16 nomalItem", "2 adItem", "6 storeItem", "5 locked storeItem GoStoreView", "7 locked storeItem GoStoreView",
                 "8 locked storeItem GoStoreView", "3 locked spItem GoCollectionView"]
         },
     };
@@ -63,15 +63,37 @@ public sealed class PartButtonQueuesTests
         Assert.Equal(before.Count + 1, after.Count);
     }
 
-    [Fact]
-    public void ARewardOfACollectionNotYetOpenIsOfferedLikeAnyCollectionPart()
+    public static TheoryData<string, int, int, string?> CollectionParts => new()
+    {
+        // Menu, how many collections are open, the part, its button (none: left out of the row).
+        { "HeadDress", 1, 3, "3 locked spItem GoCollectionView" },
+        { "HeadDress", 1, 11, null },
+        { "FrontHair", 1, 41, null },
+        { "HeadDress", 2, 11, "11 locked spItem GoCollectionView" },
+        { "FrontHair", 2, 41, null },
+        { "HeadDress", 0, 3, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(CollectionParts))]
+    public void AnOpenCollectionsStagePartsAreOfferedItsRewardAndEveryPartOfAClosedOneAreLeftOut(string menu, int openCollections, int part, string? button)
     {
         using var harness = new CharacterHarness();
 
-        var row = Emitted(harness.Store, "FrontHair", collectionLimit: 0);
+        var row = Emitted(harness.Store, menu, openCollections);
 
-        // 16 and 18 end the two collections not open yet, 17 the first one.
-        Assert.Equal(["16 locked spItem GoCollectionView", "17 locked spItem GoCollectionView", "18 locked spItem GoCollectionView", "19 locked wheelItem GoFortuneWheelView"], row[^4..]);
+        Assert.Equal(button, row.SingleOrDefault(e => e.StartsWith($"{part} ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void APartOfAClosedCollectionThatThePlayerOwnsIsListedUnlocked()
+    {
+        using var harness = new CharacterHarness();
+        harness.Store.AddUserHaveItem("hair_seq", "041");
+        harness.Store.AddUserHaveItem("item_seq", CataloguePart(harness.Store, OrderType.HeadDress, 11));
+
+        Assert.Equal("41 spItem", Emitted(harness.Store, "FrontHair", collectionLimit: 1)[0]);
+        Assert.Equal("11 spItem", Emitted(harness.Store, "HeadDress", collectionLimit: 1)[0]);
     }
 
     [Fact]
@@ -99,9 +121,12 @@ public sealed class PartButtonQueuesTests
         queues.Clear();
         queues.Sort(keys, parts);
 
-        Assert.Equal(13, queues.Emit().Count);
+        Assert.Equal(11, queues.Emit().Count);
         Assert.Empty(queues.Emit());
     }
+
+    private static string CataloguePart(XMLManager store, OrderType layer, int number) =>
+        store.listAllPartDic[LayerManager.Current.Order[layer]][number].charPartItem.seq;
 
     private static string[] NewBasic(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(n => $"{n} nomalItem")];
 
@@ -125,7 +150,7 @@ public sealed class PartButtonQueuesTests
     }
 
     private static PartButtonQueues Queues(XMLManager store, int collectionLimit) =>
-        new(store, new CollectionRewardParts(store, store.LoadAllCollections(), collectionLimit));
+        new(store, new UnlistedCollectionParts(store, store.LoadAllCollections(), collectionLimit));
 
     private static (List<int> Keys, Dictionary<int, CharPart> Parts) Menu(XMLManager store, string menu)
     {

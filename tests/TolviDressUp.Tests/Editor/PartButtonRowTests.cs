@@ -170,20 +170,20 @@ public sealed class PartButtonRowTests
 
         harness.Open("FrontHair");
         Assert.True(tools.IsColorViewOpen);
-        harness.Open("Shirts");
+        harness.Open("Nose");
         Assert.False(tools.IsColorViewOpen);
         harness.Open("FrontHair");
         Assert.True(tools.IsColorViewOpen);
         harness.Open("FrontHair", isRefresh: true);
         Assert.True(tools.IsColorViewOpen);
-        harness.Open("Shirts", isRefresh: true);
+        harness.Open("Nose", isRefresh: true);
         Assert.True(tools.IsColorViewOpen);
 
-        Assert.Equal(["FindThisPart FrontHair", "SetPaintCharPosition", "FindThisPart Shirts", "UnSetPaintCharPosition"], tools.Calls.Take(4));
+        Assert.Equal(["FindThisPart FrontHair", "SetPaintCharPosition", "FindThisPart Nose", "UnSetPaintCharPosition"], tools.Calls.Take(4));
     }
 
     [Fact]
-    public void PuttingOnAHairPartOpensTheColourToolsOnlyWhenClosedAndAnyOtherPartClosesThem()
+    public void PuttingOnAHairPartOrAGarmentOpensTheColourToolsOnlyWhenClosedAndAnyOtherPartClosesThem()
     {
         using var harness = new PartRowHarness();
         var tools = harness.ColourTools;
@@ -195,9 +195,14 @@ public sealed class PartButtonRowTests
         harness.Tap(harness.Button("FrontHair_003"));
         Assert.Equal(["SetPaintCharPosition"], tools.Calls);
 
-        harness.Open("HeadDress");
-        harness.Tap(harness.Button("HeadDress_002"));
+        harness.Open("Nose");
+        harness.Tap(harness.Button("Nose_002"));
         Assert.False(tools.IsColorViewOpen);
+
+        harness.Open("HeadDress");
+        tools.UnSetPaintCharPosition();
+        harness.Tap(harness.Button("HeadDress_002"));
+        Assert.True(tools.IsColorViewOpen);
     }
 
     [Theory]

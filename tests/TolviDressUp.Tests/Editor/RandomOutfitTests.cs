@@ -247,7 +247,7 @@ public sealed class RandomOutfitTests : IDisposable
     private static readonly HashSet<OrderType> MenuLayers = [.. PartMenuOrders.All];
 
     private PartButtonQueues Queues() =>
-        new(editor.Store, new CollectionRewardParts(editor.Store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit));
+        new(editor.Store, new UnlistedCollectionParts(editor.Store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit));
 
     // Every part code the part rows list without a lock.
     private HashSet<string> OwnedCodes()

@@ -24,4 +24,32 @@ public sealed class FramePacerTests
 
         Assert.Equal(expectedStarts, starts);
     }
+
+    [Theory]
+    // Each row: the time left before the frame is due, and how far the clock moves on at each read (ms): a thread held
+    // between reads finds the frame due, or past due, on the next one.
+    [InlineData(3.0, 5.0)]
+    [InlineData(1.6, 0.2)]
+    [InlineData(10.0, 20.0)]
+    [InlineData(-4.0, 1.0)]
+    public void WaitingNeverSleepsForLessThanNothing(double leftMs, double stepMs)
+    {
+        var clock = TimeSpan.Zero;
+        var sleeps = new List<TimeSpan>();
+        TimeSpan Read()
+        {
+            var read = clock;
+            clock += TimeSpan.FromMilliseconds(stepMs);
+            return read;
+        }
+
+        FramePacer.WaitUntil(TimeSpan.FromMilliseconds(leftMs), Read, sleep =>
+        {
+            sleeps.Add(sleep);
+            Thread.Sleep(sleep);
+        });
+
+        Assert.All(sleeps, sleep => Assert.True(sleep > TimeSpan.Zero, $"slept {sleep.TotalMilliseconds} ms"));
+        Assert.True(clock >= TimeSpan.FromMilliseconds(leftMs));
+    }
 }

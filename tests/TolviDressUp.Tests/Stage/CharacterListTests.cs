@@ -73,6 +73,27 @@ public sealed class CharacterListTests : IDisposable
         Assert.All(portrait.GameObject.GetComponentsInChildren<Image>(), i => Assert.Equal(new System.Numerics.Vector2(i.Sprite!.Rect.Width, i.Sprite.Rect.Height), i.RectTransform.SizeDelta));
     }
 
+    [Fact]
+    public void ThePortraitDrawsATintedShirtFromItsFillInItsColourUnderItsOverlay()
+    {
+        var teal = ColorCodeUtil.htmlStringToColor("33AA99FF");
+        stage.Store.SetMakedWEAR();
+        foreach (var part in stage.Store.listMakingPARTInit.ToList())
+        {
+            var isShirt = part.charPartItem.order == OrderType.Shirts;
+            stage.Store.CreateOnePartMain_Negative(part.charPartItem.seq, 0, isShirt ? teal : null, tinted: isShirt);
+        }
+
+        stage.Store.SaveMakedWEAR();
+        stage.Open();
+
+        var portrait = stage.Cards().Single().contents.Children[0];
+        var shirt = portrait.Children.Select(c => c.GameObject.GetComponent<CharPartUse>()).Single(u => u?.charPart.charPartItem.order == OrderType.Shirts)!;
+        var overlay = shirt.Transform.Find("Overlay")!.GameObject.GetComponent<Image>()!;
+        Assert.Equal(("Shirts_018_Back", teal, "Shirts_018_Trans"), (shirt.image!.Sprite!.Name, shirt.image.Color, overlay.Sprite!.Name));
+        Assert.Equal(shirt.image.RectTransform.GetWorldCorners(), overlay.RectTransform.GetWorldCorners());
+    }
+
     public static TheoryData<string, bool, string> Renames => new()
     {
         // Typed text, the answer, the name afterwards.

@@ -115,6 +115,11 @@ public sealed class MainTutorialTests : IDisposable
         var back = UiStage.DesignCentre(Host, (RectTransform)Slots.Transform.Find("TopArea/Back")!);
         Host.Tap(back.X, back.Y);
         Assert.False(Slots.GameObject.ActiveInHierarchy);
+
+        // The stage screen, hidden behind the slot screen when the walkthrough ended, takes taps once it is back.
+        Host.Step();
+        Assert.False(Manager.mainCanvas!.dontTouchPanel!.ActiveSelf);
+        Assert.DoesNotContain(Host.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -75,6 +75,29 @@ public sealed class SlotMiniatureTests : IDisposable
     }
 
     [Fact]
+    public void ATintedGarmentIsDrawnFromItsFillInItsColourUnderItsOverlayAndTheOtherPartsPlain()
+    {
+        var teal = ColorCodeUtil.htmlStringToColor("33AA99FF");
+        var wear = fixture.SaveDefaultCharacter(("046013", teal));
+        fixture.Place(0, 1, wear, Vector2.Zero);
+        fixture.Store.SaveMainToSlotXML(0);
+
+        fixture.OpenSlots();
+
+        var drawn = Assert.Single(fixture.Miniature(0)).Children.Select(c => c.GameObject.GetComponent<CharPartUse>()!).ToList();
+        var pants = drawn.Single(d => d.charPart.charPartItem.spriteName == "Pants_013");
+        var overlay = pants.Transform.Find("Overlay")!.GameObject;
+        Assert.Equal(("Pants_013_Back", teal), (pants.image!.Sprite!.Name, pants.image.Color));
+        Assert.Equal(("Pants_013_Trans", Color.White, true), (overlay.GetComponent<Image>()!.Sprite!.Name, overlay.GetComponent<Image>()!.Color, overlay.ActiveSelf));
+        Assert.Equal(pants.image.RectTransform.GetWorldCorners(), overlay.GetComponent<Image>()!.RectTransform.GetWorldCorners());
+        Assert.All(drawn.Where(d => d != pants), d =>
+        {
+            Assert.Equal((d.charPart.charPartItem.spriteName, Color.White), (d.image!.Sprite!.Name, d.image.Color));
+            Assert.Null(d.Transform.Find("Overlay"));
+        });
+    }
+
+    [Fact]
     public void EverythingIsStackedInStoredOrderWhateverItsGroup()
     {
         var wear = fixture.SaveDefaultCharacter();

@@ -44,18 +44,17 @@ public sealed class StageItemListTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstPropsListShowsTheNormalItemsUnlockedThenTheLockedAdvertisementItemsThenTheLockedSpecialOnes()
+    public void TheFirstPropsListShowsTheNormalItemsUnlockedThenTheLockedAdvertisementItemsThenTheLockedWheelOnes()
     {
         stage.Open().OnClickMenu((int)FriendType.Object1);
         stage.Host.Step();
 
         var buttons = stage.Items();
         var locked = buttons.SkipWhile(b => !b.isLock).ToList();
-        Assert.Equal(["3", "4", "7", "12", "19", "22", "10", "14", "24"], locked.Select(b => b.text.Value));
+        Assert.Equal(["3", "4", "7", "12", "14", "19", "22", "10", "24"], locked.Select(b => b.text.Value));
         Assert.All(locked, b => Assert.True(b.isLock && b.deemObject.ActiveSelf));
-        Assert.All(locked.Take(6), b => Assert.True(b.adItemLockObj.ActiveSelf));
-        Assert.Equal([true, false, true], locked.Skip(6).Select(b => b.wheelItemLockObj.ActiveSelf));
-        Assert.Equal([false, true, false], locked.Skip(6).Select(b => b.spItemLockObj.ActiveSelf));
+        Assert.All(locked.Take(7), b => Assert.True(b.adItemLockObj.ActiveSelf));
+        Assert.All(locked.Skip(7), b => Assert.True(b.wheelItemLockObj.ActiveSelf));
         var open = buttons.TakeWhile(b => !b.isLock).ToList();
         Assert.Equal(open.Select(b => int.Parse(b.text.Value, System.Globalization.CultureInfo.InvariantCulture)).Order(), open.Select(b => int.Parse(b.text.Value, System.Globalization.CultureInfo.InvariantCulture)));
         Assert.All(open, b => Assert.False(b.deemObject.ActiveSelf));
@@ -183,6 +182,12 @@ public sealed class StageItemListTests : IDisposable
     [InlineData("14", true)]
     public void ALockedSpecialItemAsksForItsScreenAndPlacesNothing(string item, bool collection)
     {
+        // No packaged stage item is a collection's now; the cake is made one here to show where such a lock leads.
+        if (collection)
+        {
+            stage.Store.listAllObjDic[(int)FriendType.Object1][int.Parse(item, System.Globalization.CultureInfo.InvariantCulture)].itemType = (int)ItemType.spItem;
+        }
+
         stage.Open().OnClickMenu((int)FriendType.Object1);
         stage.Host.Step();
         var placed = Placed();

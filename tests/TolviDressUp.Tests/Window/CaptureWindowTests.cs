@@ -19,20 +19,12 @@ public sealed class CaptureWindowTests(WindowGame window)
     {
         var game = window.Open();
         var world = game.World!;
-        OpenStage(world);
         try
         {
-            window.RunUntil(() => InMainManager.Instance?.IsReady == true);
-            var stage = InMainManager.Instance;
-            Assert.True(stage?.IsReady, "the stage did not start in the window");
-            stage!.ClearAll();
+            var stage = EmptyStage(world);
             stage.SetBG(3);
             stage.CreateObj1((int)FriendType.Object1, 1, "obj1_chair");
-            // The top bars move down when the banner loads; the taps wait for it so they aim where the buttons stay.
-            Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
-            window.RunFrames(2);
-            window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
-            var capture = stage.captureCanvas!;
+            var capture = OpenCapture(world, stage);
             Assert.True(capture.GameObject.ActiveInHierarchy);
             var backgroundSwitch = (RectTransform)capture.Transform.Find("TopArea/BackgroundSwitch")!;
 
@@ -68,22 +60,17 @@ public sealed class CaptureWindowTests(WindowGame window)
     {
         var game = window.Open();
         var world = game.World!;
-        OpenStage(world);
         try
         {
-            Assert.True(window.RunUntil(() => InMainManager.Instance?.IsReady == true), "the stage did not start in the window");
-            var stage = InMainManager.Instance!;
-            stage.ClearAll();
+            var stage = EmptyStage(world);
             var (seq, item) = XMLManager.Instance!.listAllObjDic[(int)FriendType.Bubble].MinBy(e => e.Key);
             stage.CreateBubble((int)FriendType.Bubble, seq, item.typeSeq);
             var bubble = world.FindComponents<TextBoxObject>().Single().GetComponentInParent<Friend>()!;
             bubble.goFriendRoot.Transform.LocalPosition = new System.Numerics.Vector3(0f, 3f, bubble.goFriendRoot.Transform.LocalPosition.Z);
-            Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
             window.RunFrames(2);
             Assert.True(PlaceholderPixels(WindowPictures.Capture(game, "stage")) > 50, "the stage shows no placeholder to leave out");
 
-            window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
-            var picture = Shoot(stage.captureCanvas!, new DateTime(2026, 12, 23, 10, 0, 0));
+            var picture = Shoot(OpenCapture(world, stage), new DateTime(2026, 12, 23, 10, 0, 0));
 
             Assert.Equal(0, PlaceholderPixels(picture));
             Assert.True(Pixels(picture, BubbleText).Count(p => p.R > 0.97f && p.G > 0.97f && p.B > 0.97f) > 500, "the bubble is missing from the picture");
@@ -94,12 +81,68 @@ public sealed class CaptureWindowTests(WindowGame window)
         }
     }
 
+    [SkippableFact]
+    public void ACharactersTintedDressIsInThePictureInItsColour()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        try
+        {
+            var stage = EmptyStage(world);
+            var green = ColorCodeUtil.htmlStringToColor("22CC44FF");
+            stage.CreateChar((int)FriendType.Char, SaveCharacterInDress(green));
+
+            var picture = Shoot(OpenCapture(world, stage), new DateTime(2026, 12, 23, 11, 0, 0));
+
+            // The fill shows the colour itself wherever no shading or print lies over it.
+            var dyed = Pixels(picture, (0, 0, 1080)).Concat(Pixels(picture, (0, 1080, 840))).Count(p => p.A > 0.99f && WindowPictures.Distance(p, green) < 0.02f);
+            Assert.True(dyed > 500, $"only {dyed} pixels of the picture are the dress's green");
+        }
+        finally
+        {
+            window.LeaveGame();
+        }
+    }
+
+    /// <summary>Saves the default character in the yellow dress with its sleeves tinted; returns its number.</summary>
+    private static int SaveCharacterInDress(Color tint)
+    {
+        var store = XMLManager.Instance!;
+        store.SetMakedWEAR();
+        var parts = store.listMakingPARTInit.Select(p => p.charPartItem).Where(i => i.kind is not (KindType.Shirts or KindType.Pants)).Select(i => i.seq);
+        foreach (var code in parts)
+        {
+            store.CreateOnePartMain_Negative(code);
+        }
+
+        foreach (var code in new[] { "056002", "055002" })
+        {
+            store.CreateOnePartMain_Negative(code, 0, tint, tinted: true);
+        }
+
+        store.SaveMakedWEAR();
+        return InGameManager.Instance!.modifyNum;
+    }
+
     // With the review already asked for, so the prompt of a later stage start does not cover the stage.
-    private void OpenStage(World world)
+    private InMainManager EmptyStage(World world)
     {
         world.Preferences.SetInt("isWriteReview", 1);
         world.Scenes.LoadScene(GameSceneNames.MainScene);
         window.RunFrames(2);
+        Assert.True(window.RunUntil(() => InMainManager.Instance?.IsReady == true), "the stage did not start in the window");
+        var stage = InMainManager.Instance!;
+        stage.ClearAll();
+        return stage;
+    }
+
+    // The top bars move down when the banner loads; the tap waits for it so it aims where the button stays.
+    private CaptureCanvas OpenCapture(World world, InMainManager stage)
+    {
+        Assert.True(window.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f), "the banner did not load");
+        window.RunFrames(2);
+        window.Tap(UiStage.DesignCentre(world, (RectTransform)stage.mainCanvas!.objLeftToolBar.Transform.Find("CaptureButton")!));
+        return stage.captureCanvas!;
     }
 
     // The placeholder's grey (and its blend into the bubble's white) where the bubble's text sits, at stage position (0, 3).

@@ -1,3 +1,4 @@
+using TolviDressUp.Desktop;
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
@@ -18,16 +19,9 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
     [SkippableFact]
     public void TheDefaultCharacterAndAColouredOneDrawTheirColoursWhereTheyBelong()
     {
-        var game = window.Open();
-        var world = game.World!;
-        world.Scenes.LoadScene(CharacterPreviewScene.Name);
-        window.RunFrames(2);
+        var (game, _, commands) = OpenPreview();
         try
         {
-            var preview = world.FindComponent<CharacterPreview>()!;
-            window.RunUntil(() => preview.IsReady);
-
-            Assert.True(preview.IsReady);
             var plain = WindowPictures.Capture(game, "preview");
             AssertNear(CharacterPreviewScene.Background, plain, Corner);
             foreach (var point in new[] { Hair, Face, Shirt, Hand, Leg })
@@ -35,7 +29,6 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
                 Assert.True(WindowPictures.Distance(CharacterPreviewScene.Background, plain.GetPixel(point.X, point.Y)) > 0.1f, $"nothing drawn at {point}");
             }
 
-            var commands = new PreviewCommands(preview.character, XMLManager.Instance!, world.Log);
             Assert.True(commands.Run("colour FrontHair #FF0000"));
             Assert.True(commands.Run("colour Body #3366FF"));
             window.RunFrames(1);
@@ -55,6 +48,57 @@ public sealed class CharacterPreviewRenderTests(WindowGame window)
         }
     }
 
+    [SkippableFact]
+    public void AColouredShirtAndItsSleevesTakeTheColourAndOnceClearedTheCharacterLooksExactlyAsBefore()
+    {
+        var (game, preview, commands) = OpenPreview();
+        try
+        {
+            var plain = WindowPictures.Capture(game, "preview");
+            var sleeve = WindowPictures.PartCentre(game, preview.character, KindType.ShirtsArms);
+
+            Assert.True(commands.Run("colour Shirts #3366FF"));
+            window.RunFrames(1);
+            var coloured = WindowPictures.Capture(game, "preview");
+            Assert.True(commands.Run("uncolour Shirts"));
+            window.RunFrames(1);
+            var cleared = WindowPictures.Capture(game, "preview");
+
+            foreach (var at in new[] { Shirt, sleeve })
+            {
+                var pixel = coloured.GetPixel(at.X, at.Y);
+                Assert.True(pixel.B > pixel.R + 0.3f && WindowPictures.Distance(plain.GetPixel(at.X, at.Y), pixel) > 0.2f, $"{at} is {pixel}, not tinted blue");
+            }
+
+            AssertNear(plain.GetPixel(Face.X, Face.Y), coloured, Face);
+            var differing = 0;
+            for (var y = 0; y < plain.Height; y++)
+            {
+                for (var x = 0; x < plain.Width; x++)
+                {
+                    differing += plain.GetPixel(x, y) == cleared.GetPixel(x, y) ? 0 : 1;
+                }
+            }
+
+            Assert.Equal(0, differing);
+        }
+        finally
+        {
+            window.LeaveGame();
+        }
+    }
+
+    /// <summary>The preview scene in the window with its character dressed, and the commands that dress it.</summary>
+    private (DesktopGame Game, CharacterPreview Preview, PreviewCommands Commands) OpenPreview()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        world.Scenes.LoadScene(CharacterPreviewScene.Name);
+        window.RunFrames(2);
+        var preview = world.FindComponent<CharacterPreview>();
+        Assert.True(preview is not null && window.RunUntil(() => preview.IsReady), "the preview did not start in the window");
+        return (game, preview, new PreviewCommands(preview.character, XMLManager.Instance!, world.Log));
+    }
 
     private static void AssertNear(Color expected, Texture picture, (int X, int Y) at)
     {

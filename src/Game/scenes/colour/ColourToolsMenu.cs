@@ -5,11 +5,8 @@ namespace TolviDressUp.Game;
 /// <summary>The scene's menu row: opening a part menu sets up the colour state for its kind and opens or closes the panel as the editor does.</summary>
 public sealed class ColourToolsMenu : Component
 {
-    /// <summary>The menus of the row: every colourable kind of the panel, and one that closes it.</summary>
-    public static readonly string[] Menus = ["FrontHair", "BackHair", "SideHair", "FeelerHair", "Eyebrow", "Body", "Shirts"];
-
-    private static readonly HashSet<KindType> PanelKinds =
-        [KindType.BackHair, KindType.SideHair, KindType.FrontHair, KindType.FeelerHair, KindType.Eyebrow, KindType.Body];
+    /// <summary>The menus of the row: the hair, the eyebrows, the body and a garment the panel colours, and one that closes it.</summary>
+    public static readonly string[] Menus = ["FrontHair", "BackHair", "SideHair", "Eyebrow", "Body", "Shirts", "Nose"];
 
     public MakingCanvas makingCanvas = null!;
 
@@ -21,7 +18,7 @@ public sealed class ColourToolsMenu : Component
         makingCanvas.FindThisPart(makingCanvas.nowPartKind);
 
         // The body's colours open through its picker button; here the menu stands for that button.
-        if (PanelKinds.Contains(makingCanvas.nowPartKind))
+        if (ColourPanelKinds.Colours(makingCanvas.nowPartKind))
         {
             makingCanvas.SetPaintCharPosition();
         }

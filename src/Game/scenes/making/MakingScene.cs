@@ -69,9 +69,9 @@ public static class MakingScene
 
         // The collections are filled once the data is loaded: entered without the intro, the scene loads it itself.
         var store = XMLManager.Instance!;
-        var rewards = new CollectionRewardParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
-        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, rewards), panels);
-        var owned = new OwnedMenuParts(store, new PartButtonQueues(store, rewards));
+        var unlisted = new UnlistedCollectionParts(store, CollectionSeed.collectionSetsDic, CollectionSeed.collectionLimit);
+        var giftButton = MakingLayout.Build(world, making, colorView, zoom, new PartButtonQueues(store, unlisted), panels);
+        var owned = new OwnedMenuParts(store, new PartButtonQueues(store, unlisted));
         making.randomOutfit = new RandomOutfit(owned.Of, ColourPanelLayout.SwatchColors, world.Random);
         Progression(world, making, store, giftButton);
 

@@ -29,8 +29,8 @@ public sealed class PartMenusStarter : Component
     {
         store.SetMakedWEAR();
         character.CheckCreatePart(store.listMakingPARTInit);
-        var rewards = new CollectionRewardParts(store, store.LoadAllCollections(), 1);
-        var row = PartMenusLayout.Build(World, canvas, character, new LoggedPartOffers(Log), new NoColourTools(), new PartButtonQueues(store, rewards));
+        var unlisted = new UnlistedCollectionParts(store, store.LoadAllCollections(), 1);
+        var row = PartMenusLayout.Build(World, canvas, character, new LoggedPartOffers(Log), new NoColourTools(), new PartButtonQueues(store, unlisted));
         PartMenusLayout.BuildMenus(World, row, PartMenuOrders.WithParts(store));
         Row = row;
     }

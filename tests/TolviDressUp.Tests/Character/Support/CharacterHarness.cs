@@ -51,6 +51,20 @@ internal sealed class CharacterHarness : IDisposable
 
     public List<string> StoredSprites() => Stored().Select(p => p.Sprite).ToList();
 
+    /// <summary>The sprites of the working copy's parts marked as drawn tinted, in document order.</summary>
+    public List<string> StoredTinted() =>
+        store.Working("ChibiData").Descendants("WEAR").Single(w => (string?)w.Attribute("wear_seq") == "-1").Elements("PART")
+            .Where(p => (string?)p.Attribute("part_tinted") == "1").Select(p => Sprite((string)p.Attribute("item_seq")!)).ToList();
+
+    /// <summary>What the object of a kind shows: its sprite in its colour, and the sprite of the overlay over it when one is shown.</summary>
+    public (string Sprite, Color Color, string? Overlay) Drawn(KindType kind)
+    {
+        var use = Character.charPartsObjDic[kind];
+        var overlay = use.Transform.Find("Overlay");
+        var overlaySprite = overlay is { GameObject.ActiveSelf: true } ? overlay.GameObject.GetComponent<SpriteRenderer>()!.Sprite?.Name : null;
+        return (use.spriteRenderer!.Sprite!.Name, use.spriteRenderer.Color, overlaySprite);
+    }
+
     public string Sprite(string code) => Store.allPartItemDic[code].spriteName;
 
     /// <summary>A new part of the catalogue by its sprite name ("Outer_001").</summary>

@@ -18,8 +18,8 @@ internal sealed class PartRowHarness : IDisposable
         Host.RunUntil(() => loaded, 30);
         var world = Host.World;
         var canvas = UiBuilder.Canvas(world, "Canvas", 0).Transform;
-        var rewards = new CollectionRewardParts(Store, Store.LoadAllCollections(), collectionLimit);
-        Queues = new PartButtonQueues(Store, rewards);
+        var unlisted = new UnlistedCollectionParts(Store, Store.LoadAllCollections(), collectionLimit);
+        Queues = new PartButtonQueues(Store, unlisted);
         Row = PartMenusLayout.Build(world, canvas, Character.Character, Offers, ColourTools, Queues);
     }
 

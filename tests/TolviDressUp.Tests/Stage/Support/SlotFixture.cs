@@ -116,13 +116,15 @@ internal sealed class SlotFixture : IDisposable
         return (key.ToString(CultureInfo.InvariantCulture), Store.listAllObjDic[group][key].typeSeq);
     }
 
-    /// <summary>Saves the default character as a new finished character and returns its wear number.</summary>
-    public string SaveDefaultCharacter()
+    /// <summary>Saves the default character as a new finished character, its parts of <paramref name="tinted"/> tinted in their colours, and returns its wear number.</summary>
+    public string SaveDefaultCharacter(params (string Code, Color Colour)[] tinted)
     {
         Store.SetMakedWEAR();
         foreach (var part in Store.listMakingPARTInit.ToList())
         {
-            Store.CreateOnePartMain_Negative(part.charPartItem.seq);
+            var code = part.charPartItem.seq;
+            var tint = tinted.Where(t => t.Code == code).Select(t => (Color?)t.Colour).FirstOrDefault();
+            Store.CreateOnePartMain_Negative(code, 0, tint, tinted: tint is not null);
         }
 
         Store.SaveMakedWEAR();
