@@ -8,11 +8,12 @@ public static class LoadedPackage
 {
     private const string Blank = "Blank";
 
-    public static HeadlessHost Start(string dataFolder)
+    public static HeadlessHost Start(string dataFolder, bool backgroundWrites = false)
     {
         var host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = dataFolder,
+            BackgroundWrites = backgroundWrites,
             PackageRoot = Path.Combine(AppContext.BaseDirectory, "Package"),
             RegisterScenes = scenes =>
             {

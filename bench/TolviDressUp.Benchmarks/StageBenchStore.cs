@@ -18,12 +18,15 @@ public sealed class StageBenchStore : IDisposable
     private readonly string folder;
     private readonly bool keepFolder;
 
-    /// <summary>Fills <paramref name="dataFolder"/> and keeps it, or a temporary folder removed at the end.</summary>
-    public StageBenchStore(string? dataFolder = null, int slots = SlotCount)
+    /// <summary>
+    /// Fills <paramref name="dataFolder"/> and keeps it, or a temporary folder removed at the end; with
+    /// <paramref name="backgroundWrites"/> saves go to the writer thread, as in the game.
+    /// </summary>
+    public StageBenchStore(string? dataFolder = null, int slots = SlotCount, bool backgroundWrites = false)
     {
         keepFolder = dataFolder is not null;
         folder = dataFolder ?? Directory.CreateTempSubdirectory("tolvi-bench-stage-").FullName;
-        Host = LoadedPackage.Start(folder);
+        Host = LoadedPackage.Start(folder, backgroundWrites);
         Store = XMLManager.Instance!;
         Store.HoldDataSaves();
         Fill();

@@ -6,9 +6,8 @@ namespace TolviDressUp.Benchmarks;
 
 /// <summary>
 /// Undo and redo on the full stage, with no slots or 99 full slots saved beside it: one step (a drag of the front
-/// object) taken back and put again in turn, each with the safe save of the whole document; the frame that then
-/// draws the stage is the stage benchmark's frame. The save waits for the disk: run with TMPDIR on a RAM disk to
-/// see the step without the disk.
+/// object) taken back and put again in turn, each handing the whole document to the save writer's thread as the
+/// game does; the frame that then draws the stage is the stage benchmark's frame.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -23,9 +22,10 @@ public class StageUndoBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        bench = new StageBenchStore(slots: Slots);
+        bench = new StageBenchStore(slots: Slots, backgroundWrites: true);
         bench.Host.World.Preferences.SetInt("isWriteReview", 1);
         bench.OpenStage();
+        bench.Host.World.Writer.WaitUntilWritten(TimeSpan.FromMinutes(1));
         var stage = InMainManager.Instance!;
         var target = stage.charTrRoot.GetComponentsInChildren<Friend>(includeInactive: true).MaxBy(f => f.sortingOrder)!;
         var root = target.goFriendRoot.Transform.Position;
