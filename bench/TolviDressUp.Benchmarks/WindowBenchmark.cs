@@ -74,6 +74,7 @@ public static partial class WindowBenchmark
             var drag = log.Where(f => f.Frame > dragDown.Frame && f.Frame < dragUp.Frame).ToList();
             var releases = log.Where(f => f.Pointer == "up" && f.Frame >= dragUp.Frame).ToList();
             var written = WriteDelays(Path.Combine(folder, "log.txt"));
+            var bareWrites = BareWrites(Path.Combine(folder, "XML", "ChibiData.xml"));
 
             var bareFrames = Path.Combine(folder, "bare-frames.tsv");
             var bare = RunBare(["--replay", dump, "--frames", "300", "--frame-log", bareFrames]);
@@ -81,7 +82,7 @@ public static partial class WindowBenchmark
             var items = File.ReadLines(dump).Count(l => l.StartsWith("quad ", StringComparison.Ordinal));
             var textures = File.ReadLines(dump).Count(l => l.StartsWith("texture ", StringComparison.Ordinal));
             results.Add(string.Create(Invariant, $"run {run}: idle {Stats(idle)}; dragging {Stats(drag)}; release {Stats(releases)}; "
-                + $"stage document on disk after the release {(written.Count == 0 ? "in the frame" : Stats(written))}; "
+                + $"stage document on disk after the release {(written.Count == 0 ? "in the frame" : Spread(written))} (its bytes written with one flush: {Spread(bareWrites)}); "
                 + $"resident {memory.StageMiB:0} MiB (peak {memory.PeakMiB:0} MiB); last frame {items} quads from {textures} textures; "
                 + $"bare sprite batch replaying them {Stats(floor)} (resident {bare.PeakMiB:0} MiB)"));
             Console.WriteLine(results[^1]);
@@ -258,19 +259,39 @@ public static partial class WindowBenchmark
         double.Parse(FirstFrameLine().Match(log).Groups[1].Value, Invariant);
 
     // The game's debug lines say when each handed-over save reached the disk.
-    private static List<FrameLogFile.Entry> WriteDelays(string log) =>
+    private static List<double> WriteDelays(string log) =>
         File.ReadLines(log).Select(l => WrittenLine().Match(l)).Where(m => m.Success)
-            .Select((m, i) => new FrameLogFile.Entry(i, 0, double.Parse(m.Groups[1].Value, Invariant), 0, 1, "", "")).ToList();
+            .Select(m => double.Parse(m.Groups[1].Value, Invariant)).ToList();
 
-    private static string Stats(List<FrameLogFile.Entry> frames)
+    // The floor of a save: the document's bytes written beside it with one flush to disk.
+    private static List<double> BareWrites(string document)
     {
-        if (frames.Count == 0)
+        var bytes = File.ReadAllBytes(document);
+        var path = document + ".bare";
+        var writes = new List<double>();
+        for (var i = 0; i < 12; i++)
         {
-            return "no frames";
+            var clock = Stopwatch.StartNew();
+            using (var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            writes.Add(clock.Elapsed.TotalMilliseconds);
         }
 
-        var work = frames.Select(f => f.WorkMs).Order().ToList();
-        return string.Create(Invariant, $"median {work[work.Count / 2]:0.0} ms, p95 {work[Math.Min(work.Count - 1, (int)Math.Ceiling(work.Count * 0.95) - 1)]:0.0} ms, max {work[^1]:0.0} ms over {work.Count} frames ({frames.Count(f => f.Updates > 1)} with more than one update)");
+        File.Delete(path);
+        return writes;
+    }
+
+    private static string Stats(List<FrameLogFile.Entry> frames) =>
+        frames.Count == 0 ? "no frames" : $"{Spread(frames.Select(f => f.WorkMs).ToList())} over {frames.Count} frames ({frames.Count(f => f.Updates > 1)} with more than one update)";
+
+    private static string Spread(List<double> times)
+    {
+        var sorted = times.Order().ToList();
+        return string.Create(Invariant, $"median {sorted[sorted.Count / 2]:0.0} ms, p95 {sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(sorted.Count * 0.95) - 1)]:0.0} ms, max {sorted[^1]:0.0} ms");
     }
 
     private static ProcessStartInfo GameStart(WindowBenchmarkOptions options, string folder, string[] extra)

@@ -6,24 +6,29 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace TolviDressUp.Desktop;
 
 /// <summary>
-/// The view cache. Its picture of the game view as it stood part of the way through a frame, up to where the
-/// frames since have drawn exactly the same, is copied into the view pixel for pixel; then comes what changed,
-/// drawn as usual; then the screen passes after it that stayed the same, from a second picture of them alone
-/// (over a clear background) laid over the view. A still stage costs one copy, and a drag redraws the dragged object
-/// between the stage behind it and the interface in front. A picture is taken again when the same part has stayed
-/// the same for two frames running.
+/// The view cache. Its pictures of the game view as it stood part of the way through a frame, up to where the
+/// frames since have drawn exactly the same, are copied into the view pixel for pixel (the latest one still good);
+/// then comes what changed, drawn as usual; then the screen passes after it that stayed the same, from a second
+/// picture of them alone (over a clear background) laid over the view. A still stage draws nothing: the view
+/// already holds it. A drag redraws the dragged object between the stage behind it and the interface in front. A
+/// picture reaching further is taken when the same part has stayed the same for two frames running, from the one
+/// before it plus what lies between; the earlier ones stay, so picking the same object up again starts from one.
 /// </summary>
 public sealed partial class MonoGraphicsBackend
 {
+    // Each picture costs a view-sized target; a few cover an object picked up again and the interface over it.
+    private const int MostPictures = 3;
+
     private readonly List<DrawPass> viewPasses = [];
     private readonly FrameRecord lastFrame = new();
-    private RenderTarget2D? viewCache;
+    private readonly List<(RenderTarget2D Target, FramePosition Until)> pictures = [];
+    private readonly List<RenderTarget2D> sparePictures = [];
     private RenderTarget2D? frontCache;
     private SpriteBatch? copier;
-    private FramePosition? cachedUntil;
     private FramePosition? lastSameUntil;
     private int? frontCachedFrom;
     private int? lastSameFrom;
+    private bool viewIsLastFrame;
 
     /// <summary>How the last frame's view was drawn, for the benchmarks: how many items were drawn rather than copied.</summary>
     public int LastViewItemsDrawn { get; private set; }
@@ -35,9 +40,10 @@ public sealed partial class MonoGraphicsBackend
         var same = lastFrame.SameUntil(passes);
         var sameFrom = lastFrame.SameFrom(passes);
         lastFrame.Take(passes);
-        if (cachedUntil is { } cached && same < cached)
+        while (pictures.Count > 0 && same < pictures[^1].Until)
         {
-            cachedUntil = null;
+            sparePictures.Add(pictures[^1].Target);
+            pictures.RemoveAt(pictures.Count - 1);
         }
 
         if (frontCachedFrom is { } front && sameFrom > front)
@@ -45,16 +51,16 @@ public sealed partial class MonoGraphicsBackend
             frontCachedFrom = null;
         }
 
-        // A picture of what stayed the same is taken at once when there is none: it costs one copy more than drawing
-        // it. Taken where the change was this frame or the last, whichever came first, it outlasts a change that moves
-        // about; it grows once a later point has stayed the same two frames running.
+        // A first picture of what stayed the same is taken at once: it costs one copy more than drawing it. Taken
+        // where the change was this frame or the last, whichever came first, it outlasts a change that moves about;
+        // a picture reaching further is added once a later point has stayed the same two frames running.
+        FramePosition? cachedUntil = pictures.Count > 0 ? pictures[^1].Until : null;
         var pictureUntil = cachedUntil is null
             ? (lastSameUntil is { } earlier && earlier < same ? earlier : same)
             : (same > cachedUntil && same == lastSameUntil ? same : (FramePosition?)null);
         if (pictureUntil is { IsStart: false } until)
         {
-            viewCache = Fit(viewCache, target);
-            DrawRange(passes, viewCache, FramePosition.Start, until);
+            TakePicture(passes, target, until);
             cachedUntil = until;
         }
 
@@ -65,16 +71,22 @@ public sealed partial class MonoGraphicsBackend
             frontCache = Fit(frontCache, target);
             device.SetRenderTarget(frontCache);
             device.Clear(XnaColor.Transparent);
-            DrawRange(passes, frontCache, new FramePosition(frontFrom, 0), new FramePosition(passes.Count, 0));
+            DrawRange(passes, frontCache, new FramePosition(frontFrom, 0), end);
             frontCachedFrom = frontFrom;
         }
 
         lastSameUntil = same;
         lastSameFrom = frontFrom;
+        if (same == end && viewIsLastFrame)
+        {
+            LastViewItemsDrawn = 0;
+            return;
+        }
+
         var from = FramePosition.Start;
         if (cachedUntil is { } start)
         {
-            Copy(viewCache!, target, BlendState.Opaque);
+            Copy(pictures[^1].Target, target, BlendState.Opaque);
             from = start;
         }
 
@@ -85,15 +97,66 @@ public sealed partial class MonoGraphicsBackend
             // Premultiplied pixels laid over the view, as the passes themselves would have blended.
             Copy(frontCache!, target, BlendState.AlphaBlend);
         }
+
+        viewIsLastFrame = true;
+    }
+
+    // A picture of the frame up to a point, from the latest picture before it plus what lies between.
+    private void TakePicture(IReadOnlyList<DrawPass> passes, RenderTarget2D like, FramePosition until)
+    {
+        RenderTarget2D picture;
+        if (sparePictures.Count > 0)
+        {
+            picture = Fit(sparePictures[^1], like);
+            sparePictures.RemoveAt(sparePictures.Count - 1);
+        }
+        else
+        {
+            picture = Fit(null, like);
+        }
+
+        var from = FramePosition.Start;
+        if (pictures.Count > 0)
+        {
+            Copy(pictures[^1].Target, picture, BlendState.Opaque);
+            from = pictures[^1].Until;
+        }
+
+        DrawRange(passes, picture, from, until);
+        pictures.Add((picture, until));
+        if (pictures.Count > MostPictures)
+        {
+            sparePictures.Add(pictures[0].Target);
+            pictures.RemoveAt(0);
+        }
     }
 
     private void ForgetViewCache()
     {
-        cachedUntil = null;
+        foreach (var (picture, _) in pictures)
+        {
+            sparePictures.Add(picture);
+        }
+
+        pictures.Clear();
         lastSameUntil = null;
         frontCachedFrom = null;
         lastSameFrom = null;
+        viewIsLastFrame = false;
         lastFrame.Clear();
+    }
+
+    private void DisposeViewCache()
+    {
+        ForgetViewCache();
+        foreach (var picture in sparePictures)
+        {
+            picture.Dispose();
+        }
+
+        sparePictures.Clear();
+        frontCache?.Dispose();
+        copier?.Dispose();
     }
 
     // Draws the frame from one position to another; the start of the frame is its black clear.

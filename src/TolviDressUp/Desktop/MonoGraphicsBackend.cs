@@ -64,6 +64,12 @@ public sealed partial class MonoGraphicsBackend : IGraphicsBackend, IDisposable
             return;
         }
 
+        if (pass.Target is null && viewOverride is null)
+        {
+            // Drawn over the view outside a frame: the view no longer holds the last frame.
+            viewIsLastFrame = false;
+        }
+
         Draw(pass, pass.Target is null ? viewOverride ?? view : TargetFor(pass.Target), 0, pass.List.Items.Count, clear: true);
     }
 
@@ -174,9 +180,7 @@ public sealed partial class MonoGraphicsBackend : IGraphicsBackend, IDisposable
     {
         effect.Dispose();
         view?.Dispose();
-        viewCache?.Dispose();
-        frontCache?.Dispose();
-        copier?.Dispose();
+        DisposeViewCache();
         foreach (var target in targets.Values)
         {
             target.Dispose();
