@@ -48,6 +48,9 @@ public sealed partial class AdsManager : Component
 
     public static AdsManager? Instance => instance;
 
+    /// <summary>A full-screen advertisement (the app-open card, a video) covers the screen.</summary>
+    public static bool IsFullScreenShowing => instance is { network: { } network } && network.IsShowingFullScreen;
+
     /// <summary>Raised with the banner's height in pixels; starts with a handler that does nothing.</summary>
     public static event Action<float> OnLoadedBanner = _ => { };
 

@@ -19,6 +19,9 @@ public sealed class ColorView : Component
     /// <summary>Open in picker mode the next time the panel is enabled.</summary>
     public bool startColorPicker;
 
+    /// <summary>Controls of the column the panel covers: hidden while it is open, so nothing lies under it.</summary>
+    public readonly List<GameObject> coveredControls = [];
+
     /// <summary>Swatch mode.</summary>
     public void ButtonInit()
     {
@@ -58,6 +61,7 @@ public sealed class ColorView : Component
 
     protected override void OnEnable()
     {
+        ShowCoveredControls(false);
         if (startColorPicker)
         {
             ColorInit();
@@ -65,6 +69,16 @@ public sealed class ColorView : Component
         else
         {
             ButtonInit();
+        }
+    }
+
+    protected override void OnDisable() => ShowCoveredControls(true);
+
+    private void ShowCoveredControls(bool shown)
+    {
+        foreach (var control in coveredControls.Where(c => c.IsAlive))
+        {
+            control.SetActive(shown);
         }
     }
 

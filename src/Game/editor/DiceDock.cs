@@ -12,10 +12,20 @@ public sealed class DiceDock : Component
     public Vector2 restAt;
     public Vector2 dockedAt;
 
+    /// <summary>The small lock on the dice's corner, and its offsets at rest and docked, where it must stay on the header.</summary>
+    public RectTransform lockRect = null!;
+    public Vector2 lockRestAt;
+    public Vector2 lockDockedAt;
+
     protected override void LateUpdate()
     {
-        var rect = (RectTransform)Transform;
-        var wanted = colorView.ActiveSelf ? dockedAt : restAt;
+        var docked = colorView.ActiveSelf;
+        Place((RectTransform)Transform, docked ? dockedAt : restAt);
+        Place(lockRect, docked ? lockDockedAt : lockRestAt);
+    }
+
+    private static void Place(RectTransform rect, Vector2 wanted)
+    {
         if (rect.AnchoredPosition != wanted)
         {
             rect.AnchoredPosition = wanted;

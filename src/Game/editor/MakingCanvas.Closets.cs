@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using TolviDressUp.Engine;
@@ -41,14 +42,17 @@ public sealed partial class MakingCanvas
     }
 
     /// <summary>
-    /// Opens the daily strip by itself on the first editor of a run while today's reward is still to take; not on
-    /// the very first run, which belongs to the game's first steps (the button opens it then).
+    /// Opens the daily strip by itself on the first editor of a run while today's reward is still to take, the very
+    /// first run too, once no full-screen advertisement (the app-open card) covers the editor.
     /// </summary>
-    public void OpenDailyIfDue()
+    public void OpenDailyIfDue() => StartCoroutine(CoOpenDailyIfDue());
+
+    private IEnumerator CoOpenDailyIfDue()
     {
-        if (dailyRewardView is null || InGameManager.Instance is not { firstDay: false, dismissDaily: false } game)
+        yield return new WaitUntil(() => !AdsManager.IsFullScreenShowing);
+        if (dailyRewardView is null || InGameManager.Instance is not { dismissDaily: false } game)
         {
-            return;
+            yield break;
         }
 
         game.dismissDaily = true;

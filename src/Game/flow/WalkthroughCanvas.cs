@@ -155,8 +155,6 @@ public abstract class WalkthroughCanvas : Component
 
     private static bool IsShown(RectTransform? control) => control is { GameObject: { IsAlive: true, ActiveInHierarchy: true } };
 
-    private static bool IsAdShowing => AdsManager.Instance is { network: { } network } && network.IsShowingFullScreen;
-
     private void Stop()
     {
         if (IsEnded)
@@ -187,7 +185,7 @@ public abstract class WalkthroughCanvas : Component
     private IEnumerator CoStart()
     {
         yield return null;
-        yield return new WaitUntil(() => IsScreenReady && !IsAdShowing);
+        yield return new WaitUntil(() => IsScreenReady && !AdsManager.IsFullScreenShowing);
         IsRunning = true;
         StartPopup();
         yield return YieldInstructionCache.WaitForSeconds(StepZeroDelay);

@@ -227,6 +227,9 @@ public sealed class EditorSceneTests : IDisposable
     {
         var host = editor.Game.Host;
         var save = MakingLayout.SaveButtonAt;
+
+        // Today's reward is taken already, so no daily strip opens over the save button.
+        editor.Store.MarkUserDailyPaid(1, InGameManager.Instance!.zonedClock());
         editor.Game.World.Scenes.LoadScene(GameSceneNames.MakingScene);
         host.RunFrames(framesBefore);
 

@@ -176,13 +176,39 @@ public sealed class MakingTutorialTests : IDisposable
         Assert.False(tutorial.IsRunning);
 
         Host.PressKey(Key.Escape);
+        Host.RunFrames(2);
+        Assert.False(Daily.IsOpen);
         card.Close();
         Host.RunFrames(2);
 
+        // The first run's daily strip, which waited for the card; then nothing is left in the way.
         Assert.Null(Host.FindComponent<MakingTutorialCanvas>());
-        var save = UiStage.DesignCentre(Host, (RectTransform)Manager.makingCanvas.Transform.Find("TopArea/TopBar/SaveButton")!);
-        Host.Tap(save.X, save.Y);
+        Assert.True(Daily.IsOpen);
+        TapAfterOpening((RectTransform)Daily.Transform.Find("Card/Close")!);
+        TapAfterOpening((RectTransform)Manager.makingCanvas.Transform.Find("TopArea/TopBar/SaveButton")!);
         Assert.True(Manager.makingCanvas.alertView!.IsOpen);
+    }
+
+    [Fact]
+    public void TheFirstRunsDailyStripWaitsForTheCardAndTheWalkthroughAndThenPaysDayOne()
+    {
+        var card = SimulatedAdNetwork.Instance!.card;
+        card.Open(AdFormat.AppOpen, 1f, null, () => { });
+        var tutorial = OpenEditor()!;
+        Host.RunSeconds(2);
+        Assert.False(Daily.IsOpen);
+        card.Close();
+        WalkthroughDriver.WaitForFirstPopup(Host, tutorial);
+        Assert.False(Daily.IsOpen);
+
+        WalkthroughDriver.TapToTheEnd(Host, tutorial);
+        Host.RunFrames(2);
+
+        Assert.True(Daily.IsOpen);
+        Assert.Equal([true, false, false, false, false, false, false], Daily.dayButtons.Select(b => b.canReward));
+        var coins = Store.LoadUserCoins(InGameManager.CoinSeq);
+        TapAfterOpening((RectTransform)Daily.dayButtons[0].thisButton.Transform);
+        Assert.Equal(coins + ObjectInfo.DAILY_REWARDS[0], Store.LoadUserCoins(InGameManager.CoinSeq));
     }
 
     [Fact]
@@ -244,6 +270,17 @@ public sealed class MakingTutorialTests : IDisposable
     }
 
     private XMLManager Store => XMLManager.Instance!;
+
+    private DailyRewardView Daily => Manager.makingCanvas.dailyRewardView!;
+
+    /// <summary>A real tap on a control once the popup it lies in has opened.</summary>
+    private void TapAfterOpening(RectTransform control)
+    {
+        Host.RunSeconds(WalkthroughDriver.OpeningSeconds);
+        var at = UiStage.DesignCentre(Host, control);
+        Host.Tap(at.X, at.Y);
+        Host.Step();
+    }
 
     private bool CatFlying() => game.World.FindComponents<GiftCat>().Any(c => c.GameObject.ActiveInHierarchy);
 

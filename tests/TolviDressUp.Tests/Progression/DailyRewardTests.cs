@@ -42,14 +42,11 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(next, DailyRewardCalendar.NextDay(dayCount));
 
     [Fact]
-    public void TheStripPaysTodaysCoinsOnceAndOtherDaysPayNothing()
+    public void TheFirstRunOpensTheStripByItselfOnDayOneWhichPaysItsCoinsOnceAndOtherDaysPayNothing()
     {
         using var editor = Open(Morning);
         var player = new EditorPlayer(editor);
         var view = editor.Canvas.dailyRewardView!;
-        Assert.False(view.IsOpen);
-
-        player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
 
         Assert.True(view.IsOpen);
         Assert.Equal([true, false, false, false, false, false, false], view.dayButtons.Select(b => b.canReward));
@@ -130,6 +127,7 @@ public sealed class DailyRewardTests : IDisposable
         var view = editor.Canvas.dailyRewardView!;
         var coins = Coins(editor);
         var paid = new List<int>();
+        player.Tap(view.Transform, "Card/Close");
 
         for (var day = 0; day < 8; day++)
         {
@@ -147,12 +145,11 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(Checks(1), view.dayButtons.Select(b => b.checkObj.ActiveSelf));
     }
 
-    // A first run in the morning that takes day 1; the coins after it.
+    // A first run in the morning that takes day 1 from the strip it opens with; the coins after it.
     private int TakeTheFirstDay()
     {
         using var editor = Open(Morning);
         var player = new EditorPlayer(editor);
-        player.Tap(editor.Canvas.Transform, "TopArea/DailyButton");
         player.Tap(editor.Canvas.dailyRewardView!.dayButtons[0].thisButton);
         return Coins(editor);
     }
@@ -169,7 +166,7 @@ public sealed class DailyRewardTests : IDisposable
     {
         var editor = new EditorHarness(folder.Path);
         InGameManager.Instance!.zonedClock = () => now;
-        editor.OpenEditor();
+        editor.OpenEditor(keepDailyStrip: true);
         return editor;
     }
 }

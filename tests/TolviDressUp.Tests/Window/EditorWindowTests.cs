@@ -24,9 +24,7 @@ public sealed class EditorWindowTests(WindowGame window)
             var manager = InMakingManager.Instance;
             Assert.True(manager?.IsReady == true, $"the editor did not start in the window (scene {world.Scenes.ActiveSceneName}, manager {manager is not null})");
 
-            // The window game is a later run by now, whose daily strip opens over the editor.
-            manager!.makingCanvas.dailyRewardView!.Hide();
-            window.RunUntil(() => !TweenUtil.isTweening);
+            window.CloseDailyStrip(manager!.makingCanvas);
             window.RunFrames(3);
             var character = manager!.makingFriend;
             var eye = WindowPictures.PartCentre(game, character, KindType.EyeLeft);

@@ -39,8 +39,12 @@ public sealed class IntroWindowTests(WindowGame window) : IDisposable
             Assert.Equal(GameSceneNames.MakingScene, world.Scenes.ActiveSceneName);
             var card = SimulatedAdNetwork.Instance!.card;
             Assert.True(card.IsOpen, "the app-open card is shown over the editor");
-            card.Close();
             window.RunUntil(() => world.FindComponent<InMakingManager>()?.IsReady == true);
+            window.RunFrames(3);
+            var making = world.FindComponent<InMakingManager>()!.makingCanvas;
+            Assert.False(making.dailyRewardView!.IsOpen, "the daily strip waits for the app-open card");
+            card.Close();
+            window.CloseDailyStrip(making);
 
             window.RunFrames(2);
             var editor = Capture(game, "editor");

@@ -67,6 +67,18 @@ public sealed class WindowGame : IDisposable
         RunFrames(2);
     }
 
+    /// <summary>
+    /// Waits for the daily strip that the first editor of a run opens by itself (every window test is a new run of a
+    /// game whose reward is never taken) and closes it with its close button.
+    /// </summary>
+    public void CloseDailyStrip(TolviDressUp.Game.MakingCanvas making)
+    {
+        var daily = making.dailyRewardView!;
+        Assert.True(RunUntil(() => daily.IsOpen && !TolviDressUp.Game.TweenUtil.isTweening), "the daily strip did not open over the editor");
+        Tap(TolviDressUp.Tests.UI.UiStage.DesignCentre(game!.World!, (RectTransform)daily.Transform.Find("Card/Close")!));
+        Assert.True(RunUntil(() => !daily.IsOpen && !TolviDressUp.Game.TweenUtil.isTweening), "the daily strip's close button did not close it");
+    }
+
     /// <summary>Back to the demo scene without the game's persistent services, so the next window test starts as a fresh run would.</summary>
     public void LeaveGame()
     {

@@ -7,7 +7,8 @@ namespace TolviDressUp.Game;
 public static class NewBadgeLayout
 {
     public static readonly Vector2 BadgeSize = new(56f, 56f);
-    public static readonly Vector2 BadgeAt = new(-14f, -14f);
+    /// <summary>Past the button's edge by less than the gap of the side column, clear of the button above.</summary>
+    public static readonly Vector2 BadgeAt = new(-20f, -20f);
 
     /// <summary>The scene's badge manager; it decides the quest badges once the scene starts.</summary>
     public static DressUpNewManager AddManager(World world) => new GameObject(world, nameof(DressUpNewManager)).AddComponent<DressUpNewManager>();

@@ -21,7 +21,8 @@ public static class ToolButtonLayout
     public static RewardButtonUI CollectionButton(World world, RectTransform parent, Vector2 design, GameObject collectionPanel)
     {
         var button = RoundButtonAt(world, parent, "CollectionButton", "btn_collection", design);
-        var check = UiBuilder.Element(world, "Check", (RectTransform)button.Transform, new Vector2(1f, 1f), new Vector2(60f, 60f), new Vector2(-14f, -14f));
+        // Past the button's edge by less than the column's gap, clear of the button above.
+        var check = UiBuilder.Element(world, "Check", (RectTransform)button.Transform, new Vector2(1f, 1f), new Vector2(60f, 60f), new Vector2(-22f, -22f));
         UiBuilder.Image(check, "icon_check").RaycastTarget = false;
         var reward = button.GameObject.AddComponent<RewardButtonUI>(r =>
         {

@@ -30,6 +30,9 @@ public static class MakingLayout
 
     /// <summary>The small lock of the open menu on the dice's lower right corner, and the lock mark on a locked menu's tile.</summary>
     public static readonly Vector2 OutfitLockOffset = new(-6f, 6f);
+
+    /// <summary>The lock while the dice is docked: beside its lower right, inside the header above the swatches.</summary>
+    public static readonly Vector2 OutfitLockDockedOffset = new(20f, 30f);
     public const float OutfitLockButtonSize = 66f;
     public static readonly Vector2 LockBadgeSize = new(56f, 56f);
     public static readonly Vector2 LockBadgeOffset = new(26f, -26f);
@@ -79,7 +82,10 @@ public static class MakingLayout
         NewBadgeLayout.AddBadge(world, quest.Transform, DressUpNewManager.Type.Quest);
         WheelButton(world, top, panels.Wheel);
 
-        ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt).OnClick.AddListener(making.OnMoreGameClick);
+        // The colour panel fills the left column down to the tool bar when it is open.
+        var moreGames = ToolButtonLayout.RoundButtonAt(world, (RectTransform)canvas, "MoreGameButton", "btn_moregame", MoreGameButtonAt);
+        moreGames.OnClick.AddListener(making.OnMoreGameClick);
+        colorView.coveredControls.Add(moreGames.GameObject);
         DiceButtons(world, (RectTransform)canvas, making, row, colorView);
 
         var blocker = UiBuilder.Stretched(world, "DontTouchPanel", canvas);
@@ -98,14 +104,17 @@ public static class MakingLayout
             d.onTap = making.OnDiceClick;
             d.onHold = making.OnDiceHold;
         });
+        var lockRect = UiBuilder.Element(world, "OutfitLockButton", diceRect, new Vector2(1f, 0f), new Vector2(OutfitLockButtonSize, OutfitLockButtonSize), OutfitLockOffset);
         dice.GameObject.AddComponent<DiceDock>(d =>
         {
             d.colorView = colorView.GameObject;
             d.restAt = diceRect.AnchoredPosition;
             d.dockedAt = new Vector2(DiceDockedAt.X, -DiceDockedAt.Y);
+            d.lockRect = lockRect;
+            d.lockRestAt = lockRect.AnchoredPosition;
+            d.lockDockedAt = OutfitLockDockedOffset;
         });
 
-        var lockRect = UiBuilder.Element(world, "OutfitLockButton", diceRect, new Vector2(1f, 0f), new Vector2(OutfitLockButtonSize, OutfitLockButtonSize), OutfitLockOffset);
         var lockImage = UiBuilder.Image(lockRect, "btn_lock_off_n");
         var lockButton = lockRect.GameObject.AddComponent<Button>(b =>
         {

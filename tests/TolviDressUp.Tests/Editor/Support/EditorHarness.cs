@@ -28,12 +28,19 @@ internal sealed class EditorHarness : IDisposable
 
     public AlertView Alert => Canvas.alertView!;
 
-    /// <summary>Loads the editor and runs until its character is dressed.</summary>
-    public void OpenEditor()
+    /// <summary>
+    /// Loads the editor and runs until its character is dressed. The daily strip, which opens over it on the first
+    /// start of a day, is closed with its close button as a player who came to dress does, unless <paramref name="keepDailyStrip"/>.
+    /// </summary>
+    public void OpenEditor(bool keepDailyStrip = false)
     {
         Game.Host.LoadScene(GameSceneNames.MakingScene);
         Assert.True(Game.Host.RunUntil(() => InMakingManager.Instance?.IsReady == true, 60), "the editor did not start");
         Game.Host.RunFrames(2);
+        if (!keepDailyStrip && Canvas.dailyRewardView is { IsOpen: true } daily)
+        {
+            new EditorPlayer(this).Tap(daily.Transform, "Card/Close");
+        }
     }
 
     /// <summary>The sprite name worn on <paramref name="kind"/>.</summary>
