@@ -229,7 +229,7 @@ public sealed partial class XMLManager
         // A missing field is what an older copy lacks; a field that holds something else was damaged, and the player sees it reset.
         if (repairs.Replaced.Count > 0)
         {
-            RaiseNotice(DataStoreNoticeKind.SaveRepaired, fileName, $"{fileName}.xml held no number in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
+            RaiseNotice(DataStoreNoticeKind.SaveRepaired, fileName, $"{fileName}.xml held no number, or one out of its range, in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
         }
 
         if (repairs.Added.Count + repairs.Replaced.Count > 0)
