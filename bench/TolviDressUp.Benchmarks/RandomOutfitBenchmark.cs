@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using TolviDressUp.Engine;
 using TolviDressUp.Game;
 
 namespace TolviDressUp.Benchmarks;
@@ -20,28 +19,8 @@ public class RandomOutfitBenchmark
     public void Setup()
     {
         bench = new EditorScene("dice");
-
-        // A first start opens the day's reward over the editor; it is closed as a player would.
-        while (InMakingManager.Instance!.DisMissAll())
-        {
-            bench.Host.RunSeconds(0.5);
-        }
-
-        // The top bar moves down when the banner loads; the tap aims where the dice then stays.
-        if (!bench.Host.RunUntil(() => AdsManager.Instance?.bannerHeight > 0f, 600))
-        {
-            throw new InvalidOperationException("The banner did not load.");
-        }
-
-        bench.Host.RunFrames(2);
-        var making = InMakingManager.Instance!.makingCanvas;
-        var button = making.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Name == "DiceButton");
-        var corners = ((RectTransform)button.Transform).GetWorldCorners();
-        var canvas = making.GetComponent<Canvas>()!;
-        var local = Vector3.Transform((corners[0] + corners[2]) / 2f, canvas.Transform.WorldToLocalMatrix);
-        var middle = canvas.CanvasToScreen(new Vector2(local.X, local.Y));
-        var screen = bench.Host.World.Screen;
-        dice = new Vector2(middle.X * Letterbox.DesignWidth / screen.Width, Letterbox.DesignHeight - (middle.Y * Letterbox.DesignHeight / screen.Height));
+        bench.SettleForTaps();
+        dice = bench.DesignCentre("DiceButton");
 
         var outfits = new HashSet<string>();
         for (var n = 0; n < 20; n++)
