@@ -11,11 +11,11 @@ namespace TolviDressUp.Game;
 internal sealed class SaveDocumentRepair
 {
     // Any value a number field may hold, and the ranges of the fields a stage can only hold so much of: sizes up to the
-    // resize handle's largest (the background's placement stores 0), places within reach of the stage, and layers far
+    // resize handle's largest (the background's placement stores 0), places not far off the stage, and layers far
     // below where the depth of a layer blurs.
     private static readonly (double Min, double Max) Any = (double.NegativeInfinity, double.PositiveInfinity);
     private static readonly (double Min, double Max) Scales = (0, ScaleUtil.TEXT_SCALE_MAX);
-    private static readonly (double Min, double Max) Places = (-100, 100);
+    private static readonly (double Min, double Max) Places = (-10_000, 10_000);
     private static readonly (double Min, double Max) Layers = (0, 1_000_000);
 
     // The number fields of the records, each with the value a missing, unreadable or out-of-range one takes; decimals may have a fraction.

@@ -109,7 +109,7 @@ public sealed class DamagedSaveFolderTests : IDisposable
         { "scale", "-2", "1" },
         { "scale", "40", "1" },
         { "position_x", "1e30", "0" },
-        { "position_y", "-5000", "0" },
+        { "position_y", "-50000", "0" },
         { "tr_order", "2147483647", "0" },
         { "tr_order", "-3", "0" },
 
