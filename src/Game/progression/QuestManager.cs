@@ -5,7 +5,7 @@ namespace TolviDressUp.Game;
 /// <summary>
 /// The one way screens count quest steps and take quest rewards, and where a quest row's go button leads. It
 /// lives for the whole run; each scene's quest list and the stage screen register themselves with it. A move
-/// to a stage screen asked for in the editor waits until the stage has started.
+/// to a stage screen asked for in the editor waits until the stage has started and nothing covers it.
 /// </summary>
 public sealed class QuestManager : Component
 {
@@ -110,18 +110,20 @@ public sealed class QuestManager : Component
     /// <summary>Opens the stage screen a quest leads to once the stage has started (the editor was left for it).</summary>
     public void MoveAfterStageStart(string questSeq) => pendingMove = questSeq;
 
-    /// <summary>The stage screen registers itself when it starts, and opens a screen a quest asked for on the way.</summary>
-    public void SetMainCanvas(MainCanvas canvas)
-    {
-        mainCanvas = canvas;
-        if (pendingMove is { } move)
-        {
-            pendingMove = null;
-            MoveOnStage(canvas, move);
-        }
-    }
+    /// <summary>The stage screen registers itself when it starts.</summary>
+    public void SetMainCanvas(MainCanvas canvas) => mainCanvas = canvas;
 
     protected override void Awake() => SingleInstance.Claim(ref instance, this);
+
+    /// <summary>Opens the screen a quest asked for on the way to the stage once nothing covers the stage.</summary>
+    protected override void Update()
+    {
+        if (pendingMove is { } move && StageScreen() is { } stage && IsStageFree)
+        {
+            pendingMove = null;
+            MoveOnStage(stage, move);
+        }
+    }
 
     protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 
@@ -143,6 +145,11 @@ public sealed class QuestManager : Component
                 break;
         }
     }
+
+    // The arrival's advertisement, the first visit's walkthrough and a question (the review's) would each hide the
+    // screen and what it then says, such as the more-games panel's toast.
+    private static bool IsStageFree =>
+        !AdsManager.IsFullScreenShowing && InMainManager.Instance is { IsReady: true, IsTutorialShowing: false } manager && manager.OpenDialog() is null;
 
     private MainCanvas? StageScreen() =>
         World.Scenes.ActiveSceneName == GameSceneNames.MainScene && mainCanvas is { IsAlive: true } stage ? stage : null;

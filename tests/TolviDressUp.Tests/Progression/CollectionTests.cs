@@ -304,6 +304,31 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesTheStoreOpenedFromTheScreenFirstThenTheScreen()
+    {
+        CollectionScreen.Reach(Store, 1);
+        var required = Store.LoadAllCollections()[0].Required(1);
+        var storeItem = required.Single(r => Store.allParts[r.itemSeq].itemType == (int)ItemType.storeItem);
+        game.OpenEditor();
+        screen.OpenFromEditor();
+        game.Tap(screen.View.reqBottomView.reqButtonsObj[required.IndexOf(storeItem)].Transform);
+        game.Answer(true);
+        game.Host.RunSeconds(PanelFixture.OpeningSeconds);
+        Assert.True(game.Panels.Store.IsOpen);
+
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+        Assert.False(game.Panels.Store.IsOpen, "the store over the screen stayed open");
+        Assert.True(screen.View.IsOpen, "the screen under the store was closed first");
+
+        game.Host.RunSeconds(PanelFixture.OpeningSeconds);
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+        Assert.False(screen.View.IsOpen);
+        Assert.NotNull(InMakingManager.Instance);
+    }
+
+    [Fact]
     public void TheTwoTabsNotOpenYetSayTheyAreComingAndCannotBeChosen()
     {
         game.OpenEditor();

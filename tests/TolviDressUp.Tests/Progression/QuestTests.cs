@@ -1,3 +1,4 @@
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Engine.Support;
 using TolviDressUp.Tests.Game;
@@ -139,6 +140,36 @@ public sealed class QuestTests : IDisposable
         Assert.Equal((0, 0), QuestScreen.Stored(Store, QuestManager.StageSaved));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyClosesTheQuestListAndTheSceneStays(bool inEditor)
+    {
+        if (inEditor)
+        {
+            game.OpenEditor();
+        }
+        else
+        {
+            game.OpenStage();
+        }
+
+        var scene = game.Host.World.Scenes.ActiveSceneName;
+        quests.Open();
+
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+
+        Assert.False(quests.View.IsOpen, "the back key left the quest list open");
+        Assert.False(game.Alert.IsOpen);
+        Assert.Equal(scene, game.Host.World.Scenes.ActiveSceneName);
+
+        // The press went to the list: one more is not yet the second of a quit.
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(2);
+        Assert.False(game.Alert.IsOpen);
+    }
+
     public enum Destination
     {
         Editor,
@@ -204,6 +235,57 @@ public sealed class QuestTests : IDisposable
         Assert.True(game.Host.RunUntil(() => InMainManager.Instance is { IsReady: true }, 120), "the stage did not start");
         game.Host.RunFrames(3);
         AssertArrived(destination);
+    }
+
+    [Fact]
+    public void TheMoreGamesPanelAskedForInTheEditorOpensOnceTheArrivalsAdvertisementClosesAndItsToastIsSeen()
+    {
+        game.Host.Platform.CanOpenUrls = false;
+        game.LoadVideos();
+        game.OpenEditor();
+        quests.Open();
+        quests.TapRow(QuestManager.MoreGamesVisited);
+        game.Answer(true);
+        Assert.True(game.Host.RunUntil(() => InMainManager.Instance is { IsReady: true }, 120), "the stage did not start");
+        game.Host.RunFrames(3);
+
+        var card = SimulatedAdNetwork.Instance!.card;
+        Assert.True(card.IsOpen, "no advertisement on arriving from the editor");
+        Assert.False(Stage.moreGameView!.IsOpen, "the panel opened under the advertisement");
+        game.Host.RunSeconds(1);
+        Assert.False(Stage.moreGameView.IsOpen);
+
+        game.Tap(card.panel.Transform.Find("Sheet")!.Find("Close")!);
+        game.Host.RunFrames(2);
+        Assert.False(card.IsOpen);
+        Assert.True(Stage.moreGameView.IsOpen);
+
+        game.Host.RunSeconds(PanelFixture.OpeningSeconds);
+        game.Tap(Stage.moreGameView.Tiles.First().Transform);
+        game.TapWhenOpen(Stage.moreGameView.alertView.okButton!.Transform);
+        var toast = Stage.moreGameView.sAlertView!;
+        Assert.True(toast.GameObject.ActiveInHierarchy);
+        Assert.Equal(game.Text(StringInfo.NoLink), toast.thisText!.Value);
+        Assert.False(card.IsOpen);
+    }
+
+    [Fact]
+    public void OnTheFirstVisitTheScreenAskedForInTheEditorOpensOnceTheStagesWalkthroughEnds()
+    {
+        game.Host.World.Preferences.SetInt(MainTutorialCanvas.ShownPreference, 0);
+        game.OpenEditor();
+        quests.Open();
+        quests.TapRow(QuestManager.PictureSaved);
+        game.Answer(false);
+        Assert.True(game.Host.RunUntil(() => InMainManager.Instance is { IsReady: true, IsTutorialShowing: true }, 120), "no walkthrough on the first visit");
+        game.Host.RunSeconds(1);
+        Assert.False(Stage.captureCanvas!.GameObject.ActiveSelf, "the capture screen opened under the walkthrough");
+
+        game.Host.PressKey(Key.Escape);
+        game.Host.RunFrames(3);
+
+        Assert.False(InMainManager.Instance!.IsTutorialShowing);
+        AssertArrived(Destination.CaptureScreen);
     }
 
     [Fact]

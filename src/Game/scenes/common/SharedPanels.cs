@@ -7,28 +7,32 @@ namespace TolviDressUp.Game;
 public sealed record SharedPanels(
     QuestView Quests, CollectionViewUI Collections, FortuneWheelView Wheel, StoreView Store, GoADView Offer, ItemGetPopupUI ItemGetPopup, GetView RewardBanner, ADButtonUI FreeCoins)
 {
-    /// <summary>Closes the first open panel, in the back key's order; false when none was open.</summary>
+    /// <summary>Closes the top open panel (they lie in the reverse order of these checks); false when none was open.</summary>
     public bool DismissFirst()
     {
         if (ItemGetPopup.IsOpen)
         {
             ItemGetPopup.DismissItemGetPopup();
         }
-        else if (Collections.IsOpen)
+        else if (Offer.IsOpen)
         {
-            Collections.Dismiss();
-        }
-        else if (Wheel.IsOpen)
-        {
-            Wheel.DisMiss();
+            Offer.DisMiss();
         }
         else if (Store.IsOpen)
         {
             Store.DisMiss();
         }
-        else if (Offer.IsOpen)
+        else if (Wheel.IsOpen)
         {
-            Offer.DisMiss();
+            Wheel.DisMiss();
+        }
+        else if (Collections.IsOpen)
+        {
+            Collections.Dismiss();
+        }
+        else if (Quests.IsOpen)
+        {
+            Quests.Hide();
         }
         else
         {
