@@ -123,6 +123,13 @@ public sealed class PartButtonRow : Component, IOrderMenuHost
         }
 
         charPartSetting.CheckCreatePart([charPart], KindType.Prepare);
+
+        // The colour tools follow the part now worn: what a code colours and what the field shows.
+        if (ColourPanelKinds.OpensWithMenu(nowPartKind))
+        {
+            colourTools.FindThisPart(nowPartKind);
+        }
+
         var character = charPartSetting.Transform.LocalPosition;
         if (StreamKinds.Contains(charPart.charPartItem.kind))
         {

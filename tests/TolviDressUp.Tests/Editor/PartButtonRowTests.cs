@@ -183,7 +183,7 @@ public sealed class PartButtonRowTests
     }
 
     [Fact]
-    public void PuttingOnAHairPartOrAGarmentOpensTheColourToolsOnlyWhenClosedAndAnyOtherPartClosesThem()
+    public void PuttingOnAHairPartOrAGarmentOpensTheColourToolsOnlyWhenClosedAndPointsThemAtItAndAnyOtherPartClosesThem()
     {
         using var harness = new PartRowHarness();
         var tools = harness.ColourTools;
@@ -193,7 +193,7 @@ public sealed class PartButtonRowTests
 
         harness.Tap(harness.Button("FrontHair_002"));
         harness.Tap(harness.Button("FrontHair_003"));
-        Assert.Equal(["SetPaintCharPosition"], tools.Calls);
+        Assert.Equal(["SetPaintCharPosition", "FindThisPart FrontHair", "FindThisPart FrontHair"], tools.Calls);
 
         harness.Open("Nose");
         harness.Tap(harness.Button("Nose_002"));
