@@ -5,7 +5,7 @@ namespace TolviDressUp.Content.Art;
 
 /// <summary>
 /// The interface's shared pieces: rounded cream panels, pill buttons in a normal ("_n") and pressed ("_p") state,
-/// fields, toggles, slider parts, the toast background, a close button, a picture frame and a cat icon.
+/// fields, toggles, slider parts, the toast background, a close button and a picture frame.
 /// They go to the packed interface atlas with their nine-slice borders.
 /// </summary>
 public static class InterfaceArt
@@ -19,7 +19,7 @@ public static class InterfaceArt
     [
         "panel", "toast_bg", "input_bg", "button_pink_n", "button_pink_p", "button_mint_n", "button_mint_p", "button_lavender_n",
         "button_lavender_p", "button_sky_n", "button_sky_p", "toggle_bg", "toggle_check", "slider_track", "slider_fill",
-        "slider_handle", "close", "picture_frame", "cat_icon",
+        "slider_handle", "close", "picture_frame",
     ];
 
     public static IReadOnlyList<ArtSprite> Draw() =>
@@ -42,7 +42,6 @@ public static class InterfaceArt
         SliderHandle(),
         CloseButton(),
         PictureFrame(),
-        CatIcon(),
     ];
 
     private static ArtSprite Panel(string name, SKColor fill, int size, float radius, bool outline = true)
@@ -162,43 +161,6 @@ public static class InterfaceArt
         });
         return new ArtSprite("picture_frame", bitmap, [60, 60, 60, 60]);
     }
-
-    private static ArtSprite CatIcon() => new("cat_icon", ArtCanvas.Draw(160, 160, c =>
-    {
-        using var fur = ArtCanvas.Fill(Pastels.Butter);
-        using var line = ArtCanvas.Stroke(ArtCanvas.Outline, 6);
-        using var ears = new SKPathBuilder();
-        ears.MoveTo(30, 70);
-        ears.LineTo(40, 18);
-        ears.LineTo(72, 46);
-        ears.MoveTo(130, 70);
-        ears.LineTo(120, 18);
-        ears.LineTo(88, 46);
-        using var ear = ears.Detach();
-        c.DrawPath(ear, fur);
-        c.DrawPath(ear, line);
-        var head = new SKRect(18, 40, 142, 146);
-        c.DrawOval(head, fur);
-        c.DrawOval(head, line);
-        using var eye = ArtCanvas.Fill(ArtCanvas.Outline);
-        using var shine = ArtCanvas.Fill(Pastels.White);
-        foreach (var x in new[] { 56f, 104f })
-        {
-            c.DrawOval(new SKRect(x - 11, 80, x + 11, 106), eye);
-            c.DrawCircle(x - 3, 87, 4, shine);
-        }
-
-        using var mouth = ArtCanvas.Stroke(ArtCanvas.Outline, 4);
-        using var smiles = new SKPathBuilder();
-        smiles.MoveTo(68, 116);
-        smiles.QuadTo(74, 124, 80, 116);
-        smiles.QuadTo(86, 124, 92, 116);
-        using var smile = smiles.Detach();
-        c.DrawPath(smile, mouth);
-        using var cheek = ArtCanvas.Fill(new SKColor(255, 160, 180, 150));
-        c.DrawOval(new SKRect(32, 108, 52, 120), cheek);
-        c.DrawOval(new SKRect(108, 108, 128, 120), cheek);
-    }));
 
     private static SKColor Darker(SKColor c, float factor) =>
         new((byte)(c.Red * factor), (byte)(c.Green * factor), (byte)(c.Blue * factor), c.Alpha);

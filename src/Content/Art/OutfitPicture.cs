@@ -25,6 +25,17 @@ public static class OutfitPicture
         });
     }
 
+    /// <summary>Draws the character standing with its soles at (<paramref name="x"/>, <paramref name="soles"/>) at <paramref name="scale"/> of its design size.</summary>
+    public static void Stand(SKCanvas canvas, IReadOnlyDictionary<string, RenderedPart> parts, float x, float soles, float scale, IEnumerable<string> wearing)
+    {
+        canvas.Save();
+        canvas.Translate(x, soles);
+        canvas.Scale(scale);
+        canvas.Translate(-Figure.CentreX, -Figure.SoleY);
+        Compose(canvas, parts, wearing);
+        canvas.Restore();
+    }
+
     /// <summary>Draws the character on the canvas in design-canvas coordinates; the caller places and scales it.</summary>
     public static void Compose(SKCanvas canvas, IReadOnlyDictionary<string, RenderedPart> parts, IEnumerable<string> wearing) =>
         Compose(canvas, Outfit(parts, wearing));

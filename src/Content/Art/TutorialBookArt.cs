@@ -51,7 +51,7 @@ public static class TutorialBookArt
     private static void DressUp(SKCanvas c, IReadOnlyDictionary<string, RenderedPart> parts)
     {
         SceneKit.Gradient(c, new SKRect(0, 0, Width, Height), paper, band);
-        Cat(c, parts, 230, 520, 0.5f, []);
+        OutfitPicture.Stand(c, parts, 230, 520, 0.5f, []);
         Panel(c, new SKRect(430, 60, 870, 500));
         string[] menus = ["FrontHair", "EyeLeft", "Shirts"];
         for (var i = 0; i < menus.Length; i++)
@@ -75,7 +75,7 @@ public static class TutorialBookArt
     private static void Colours(SKCanvas c, IReadOnlyDictionary<string, RenderedPart> parts)
     {
         SceneKit.Gradient(c, new SKRect(0, 0, Width, Height), paper, new SKColor(236, 228, 252));
-        Cat(c, parts, 250, 520, 0.5f, []);
+        OutfitPicture.Stand(c, parts, 250, 520, 0.5f, []);
         var pen = new StagePen(c);
         SKColor[] swatches = [Pastels.Rose, Pastels.Butter, Pastels.Mint, Pastels.Sky, Pastels.Lavender, Pastels.Cocoa];
         for (var i = 0; i < swatches.Length; i++)
@@ -110,7 +110,7 @@ public static class TutorialBookArt
     private static void OntoTheStage(SKCanvas c, IReadOnlyDictionary<string, RenderedPart> parts)
     {
         StageBackdrop(c, 380);
-        Cat(c, parts, 640, 360, 0.36f, []);
+        OutfitPicture.Stand(c, parts, 640, 360, 0.36f, []);
         SceneKit.Rect(c, new SKRect(0, 400, Width, Height), band);
         var pen = new StagePen(c);
         for (var i = 0; i < 4; i++)
@@ -130,7 +130,7 @@ public static class TutorialBookArt
                 c.Save();
                 using var window = StageShapes.Box(left + 6, 424, left + 124, 534, 16);
                 c.ClipPath(window, SKClipOperation.Intersect, antialias: true);
-                Cat(c, parts, left + 65, 610, 0.24f, []);
+                OutfitPicture.Stand(c, parts, left + 65, 610, 0.24f, []);
                 c.Restore();
             }
         }
@@ -161,7 +161,7 @@ public static class TutorialBookArt
             c.DrawPath(ghost, dash);
         }
 
-        Cat(c, parts, 520, 500, 0.46f, []);
+        OutfitPicture.Stand(c, parts, 520, 500, 0.46f, []);
         var frame = new SKRect(405, 60, 635, 515);
         using (var dashed = new SKPaint { Color = Pastels.Rose, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, PathEffect = SKPathEffect.CreateDash([22, 14], 0) })
         {
@@ -192,7 +192,7 @@ public static class TutorialBookArt
                 c.ClipPath(window, SKClipOperation.Intersect, antialias: true);
                 SceneKit.Gradient(c, new SKRect(left, 90, left + 150, 350), skyTop, skyBottom);
                 SceneKit.Rect(c, new SKRect(left, 280, left + 150, 350), floor);
-                Cat(c, parts, left + 75, 320, 0.22f, []);
+                OutfitPicture.Stand(c, parts, left + 75, 320, 0.22f, []);
                 c.Restore();
             }
         }
@@ -208,7 +208,7 @@ public static class TutorialBookArt
         c.ClipRect(new SKRect(610, 150, 820, 360));
         SceneKit.Gradient(c, new SKRect(610, 150, 820, 360), skyTop, skyBottom);
         SceneKit.Rect(c, new SKRect(610, 310, 820, 360), floor);
-        Cat(c, parts, 715, 350, 0.24f, []);
+        OutfitPicture.Stand(c, parts, 715, 350, 0.24f, []);
         c.Restore();
         Bitmap(c, ButtonFace.Round(Pastels.Sky, IconGlyphs.All["capture"], pressed: false), new SKRect(520, 360, 656, 496));
         Sparkle(c, 850, 110, 26);
@@ -231,17 +231,6 @@ public static class TutorialBookArt
         }
 
         SceneKit.Rect(c, new SKRect(0, floorTop, Width, Height), floor);
-    }
-
-    /// <summary>The default character in an outfit, its soles at (<paramref name="x"/>, <paramref name="soles"/>).</summary>
-    private static void Cat(SKCanvas c, IReadOnlyDictionary<string, RenderedPart> parts, float x, float soles, float scale, IEnumerable<string> wearing)
-    {
-        c.Save();
-        c.Translate(x, soles);
-        c.Scale(scale);
-        c.Translate(-Figure.CentreX, -Figure.SoleY);
-        OutfitPicture.Compose(c, parts, wearing);
-        c.Restore();
     }
 
     private static void Panel(SKCanvas c, SKRect area)

@@ -33,7 +33,7 @@ public static class LocalizationKeys
         [StringInfo.DataSaveReset] = 2,
         [StringInfo.DataSaveRepaired] = 2,
         [StringInfo.DataRecordsSkipped] = 1,
-        [StringInfo.DataSaveFailed] = 2,
+        [StringInfo.DataSaveFailed] = 3,
     };
 
     /// <summary>Keys shown on buttons, which must stay short.</summary>

@@ -89,10 +89,11 @@ public sealed partial class XMLManager
 
         Log.Error($"{fileName}.xml was not saved to {result.Path}: {result.Error.Message}");
 
-        // Once per document until a save works again, or a full disk would raise an alert on every drag.
-        if (failedSaves.Add(fileName))
+        // Once per document until a save works again, or a full disk would raise an alert on every drag; a failure
+        // that no screen was there to tell (between scenes) is told with the next one.
+        if (NoticeRaised is { } tell && failedSaves.Add(fileName))
         {
-            NoticeRaised?.Invoke(new DataStoreNotice(DataStoreNoticeKind.SaveFailed, fileName, result.Error.Message));
+            tell(new DataStoreNotice(DataStoreNoticeKind.SaveFailed, fileName, result.Error.Message, Folder: Path.GetDirectoryName(result.Path) ?? result.Path));
         }
     }
 

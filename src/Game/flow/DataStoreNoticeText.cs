@@ -10,16 +10,18 @@ public static class DataStoreNoticeText
     {
         DataStoreNoticeKind.RecordsSkipped => Format(table, StringInfo.DataRecordsSkipped, notice.Count),
         DataStoreNoticeKind.LoadFailed => table.Localize(StringInfo.DataLoadFailed) + "\n" + FileName(notice),
-        _ => Format(table, SaveMessage(notice.Kind), table.Localize(StringInfo.DataSaveOf(notice.Document)), FileName(notice)),
+        DataStoreNoticeKind.SaveFailed => Format(table, StringInfo.DataSaveFailed, SaveOf(notice, table), FileName(notice), notice.Folder),
+        _ => Format(table, SaveMessage(notice.Kind), SaveOf(notice, table), FileName(notice)),
     };
 
     private static string SaveMessage(DataStoreNoticeKind kind) => kind switch
     {
         DataStoreNoticeKind.SaveRecovered => StringInfo.DataSaveRecovered,
         DataStoreNoticeKind.SaveReset => StringInfo.DataSaveReset,
-        DataStoreNoticeKind.SaveRepaired => StringInfo.DataSaveRepaired,
-        _ => StringInfo.DataSaveFailed,
+        _ => StringInfo.DataSaveRepaired,
     };
+
+    private static string SaveOf(DataStoreNotice notice, LocalizationTable table) => table.Localize(StringInfo.DataSaveOf(notice.Document));
 
     private static string FileName(DataStoreNotice notice) => notice.Document + ".xml";
 

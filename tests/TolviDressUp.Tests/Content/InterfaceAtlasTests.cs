@@ -36,6 +36,7 @@ public sealed class InterfaceAtlasTests
         { "AllUIAtlas", "title_cat_blink" },
         { "AllUIAtlas", "loading_panel" },
         { "AllUIAtlas", "ad_picture" },
+        { "AllUIAtlas", "review_picture" },
         { "AllCollectionAtlas", "obj_type_seq_1_Btn" },
         { "AllCollectionAtlas", "obj_type_seq_6_Btn_Deem" },
     };

@@ -10,7 +10,7 @@ namespace TolviDressUp.Content.Art;
 /// </summary>
 public static class AdPictureArt
 {
-    private const int size = 460;
+    private const int size = FramedPicture.Size;
 
     private const float scale = 0.4f;
 
@@ -19,12 +19,8 @@ public static class AdPictureArt
     private static readonly SKColor hill = new(176, 226, 170);
     private static readonly SKColor farHill = new(206, 236, 190);
 
-    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => ArtCanvas.Draw(size, size, canvas =>
+    public static SKBitmap Draw(IReadOnlyDictionary<string, RenderedPart> parts) => FramedPicture.Draw((canvas, pen) =>
     {
-        var pen = new StagePen(canvas);
-        using var screen = StageShapes.Box(8, 8, size - 8, size - 8, 56);
-        canvas.Save();
-        canvas.ClipPath(screen, SKClipOperation.Intersect, antialias: true);
         SceneKit.Gradient(canvas, new SKRect(0, 0, size, size), skyTop, skyBottom);
         using (var cloud = StageShapes.SkyCloud(110, 120, 120))
         {
@@ -51,13 +47,7 @@ public static class AdPictureArt
             pen.Fill(shadow, new SKColor(60, 100, 60, 50));
         }
 
-        canvas.Save();
-        canvas.Translate(160, 386);
-        canvas.Scale(scale);
-        canvas.Translate(-Figure.CentreX, -Figure.SoleY);
-        OutfitPicture.Compose(canvas, parts, []);
-        canvas.Restore();
-        canvas.Restore();
+        OutfitPicture.Stand(canvas, parts, 160, 386, scale, []);
 
         using (var button = StageShapes.Circle(340, 230, 70))
         {
@@ -77,7 +67,5 @@ public static class AdPictureArt
         {
             TitleStage.Sparkle(pen, x, y, r);
         }
-
-        pen.Line(screen, 6);
     });
 }

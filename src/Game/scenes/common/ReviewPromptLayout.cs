@@ -13,11 +13,11 @@ public static class ReviewPromptLayout
         var canvas = UiBuilder.Canvas(world, nameof(InAppReview), 900);
         var panel = UiBuilder.Stretched(world, "ReviewPanel", canvas.Transform);
         UiBuilder.Image(panel, null, new Color(0.12f, 0.05f, 0.08f, 0.55f));
-        var box = UiBuilder.Element(world, "Box", panel, Centre, new Vector2(860f, 640f));
+        var box = UiBuilder.Element(world, "Box", panel, Centre, new Vector2(860f, 780f));
         UiBuilder.Image(box, "panel");
-        var icon = UiBuilder.Element(world, "Icon", box, new Vector2(0.5f, 1f), new Vector2(200f, 200f), new Vector2(0f, -150f));
-        UiBuilder.Image(icon, "cat_icon").PreserveAspect = true;
-        var title = UiBuilder.Label(UiBuilder.Element(world, "Title", box, Centre, new Vector2(760f, 140f), new Vector2(0f, -10f)), string.Empty, 48);
+        var picture = UiBuilder.Element(world, "Picture", box, new Vector2(0.5f, 1f), new Vector2(320f, 320f), new Vector2(0f, -200f));
+        UiBuilder.Image(picture, "review_picture").PreserveAspect = true;
+        var title = UiBuilder.Label(UiBuilder.Element(world, "Title", box, Centre, new Vector2(760f, 140f), new Vector2(0f, -60f)), string.Empty, 48);
         title.GameObject.AddComponent<LocalizedText>(l => l.key = "Review.Title");
         var (rate, rateLabel) = UiBuilder.Button(world, "Rate", box, "pink", new Vector2(0.75f, 0f), new Vector2(340f, 124f), new Vector2(0f, 110f), string.Empty);
         rateLabel.GameObject.AddComponent<LocalizedText>(l => l.key = "Review.Rate");

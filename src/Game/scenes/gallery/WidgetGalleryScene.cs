@@ -191,7 +191,7 @@ public static class WidgetGalleryScene
             {
                 okButtonDelegate = () => Answer(table.Localize("Texts.OK")),
             })),
-            ("Gallery.AlertImage", "pink", () => alert.ImageAlert(table.Localize("Gallery.ImageMessage"), InterfaceSprites.Get(world, "cat_icon"), new AlertViewOptions
+            ("Gallery.AlertImage", "pink", () => alert.ImageAlert(table.Localize("Gallery.ImageMessage"), InterfaceSprites.Get(world, "review_picture"), new AlertViewOptions
             {
                 okButtonDelegate = () => toast.SAlert(table.Localize("Gallery.ToastMessage")),
             })),

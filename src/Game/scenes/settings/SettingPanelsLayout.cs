@@ -20,6 +20,7 @@ public static class SettingPanelsLayout
         settings.showTutorial = showTutorial;
         var moreGames = MoreGameLayout.Build(world, canvas.Transform, alert, toast);
         canvas.AddComponent<NextSceneNotice>(n => n.alertView = alert);
+        canvas.AddComponent<DataStoreNoticeAlert>(n => n.alertView = alert);
         canvas.SetActive(true);
         return new SettingPanels(settings, moreGames);
     }

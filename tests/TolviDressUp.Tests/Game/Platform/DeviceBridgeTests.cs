@@ -1,5 +1,6 @@
 using TolviDressUp.Engine;
 using TolviDressUp.Game;
+using TolviDressUp.Tests.UI;
 
 namespace TolviDressUp.Tests.Game.Platform;
 
@@ -51,8 +52,10 @@ public sealed class DeviceBridgeTests
         Assert.Equal([new Uri(folder).AbsoluteUri], host.Platform.OpenedUrls);
     }
 
-    [Fact]
-    public void TheReviewRequestShowsAnInGamePromptThatEitherButtonCloses()
+    [Theory]
+    [InlineData("Rate")]
+    [InlineData("Later")]
+    public void TheReviewRequestShowsAnInGamePromptThatEitherButtonCloses(string button)
     {
         using var host = new HeadlessHost();
         var review = ReviewPromptLayout.Build(host.World);
@@ -64,7 +67,8 @@ public sealed class DeviceBridgeTests
             host.Step();
             Assert.True(review.IsShowing);
 
-            host.Tap(540f + 215f, 960f + 320f - 110f);
+            var at = UiStage.DesignCentre(host, (RectTransform)review.Transform.Find($"ReviewPanel/Box/{button}")!);
+            host.Tap(at.X, at.Y);
             Assert.False(review.IsShowing);
         }
         finally
