@@ -25,6 +25,9 @@ public sealed class DamagedSaveFolderTests : IDisposable
         { "User", "deep" },
         { "UserHave", "deep" },
         { "User", "large" },
+        { "ChibiData", "foreign" },
+        { "User", "foreign" },
+        { "UserHave", "foreign" },
     };
 
     [Theory]
