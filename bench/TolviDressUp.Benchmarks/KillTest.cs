@@ -64,8 +64,8 @@ public static class KillTest
 
     /// <summary>
     /// Where each release leaves the object's middle, in design pixels from where it started (none for release 0):
-    /// within a few pixels of it, so every drag can start at the same point and still land on the object, two apart
-    /// at least (a pixel of the window), and no two the same, so the stored position tells which release it is.
+    /// within a few pixels of it, two apart at least (a pixel of the window), and no two the same, so the stored
+    /// position tells which release it is.
     /// </summary>
     private static readonly float[] Offsets = [0f, .. Enumerable.Range(-20, 41).Where(n => n != 0).Select(n => n * 2f).OrderBy(n => new Random((int)n + 100).Next()).Take(Releases)];
 
@@ -79,9 +79,11 @@ public static class KillTest
         script.AppendLine("wait 0.3");
         for (var k = 1; k <= Releases; k++)
         {
-            var to = StartX + StartStep + Offset(k) - Offset(k - 1);
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {StartX:0} 660"));
-            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {StartX + StartStep:0} 660"));
+            // Each drag starts at the object's middle: the selected object's tool buttons sit around its edges.
+            var from = StartX + Offset(k - 1);
+            var to = from + StartStep + Offset(k) - Offset(k - 1);
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"down {from:0} 660"));
+            script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {from + StartStep:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"move {to:0} 660"));
             script.AppendLine(string.Create(CultureInfo.InvariantCulture, $"up {to:0} 660"));
             script.AppendLine("wait 0.35");

@@ -11,8 +11,6 @@ namespace TolviDressUp.Engine;
 /// </summary>
 public sealed class SpriteAtlasFile
 {
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
-
     [JsonPropertyName("pages")]
     public List<string> Pages { get; set; } = [];
 
@@ -24,7 +22,7 @@ public sealed class SpriteAtlasFile
         try
         {
             // A JSON null where a list or a name belongs is a description that does not parse, not a crash later.
-            var file = JsonSerializer.Deserialize<SpriteAtlasFile>(json, Options);
+            var file = JsonSerializer.Deserialize(json, SpriteAtlasJson.Default.SpriteAtlasFile);
             return file is { Pages: not null, Sprites: not null }
                 && file.Pages.TrueForAll(p => p is not null)
                 && file.Sprites.TrueForAll(e => e is { Name: not null })
@@ -37,7 +35,7 @@ public sealed class SpriteAtlasFile
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, SpriteAtlasJson.Default.SpriteAtlasFile);
 
     /// <summary>Builds the atlas over its loaded pages; null when an entry names a page or area that is not there.</summary>
     public SpriteAtlas? Build(string name, IReadOnlyList<Texture> pages)

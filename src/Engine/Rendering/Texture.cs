@@ -7,6 +7,8 @@ public sealed class Texture
 {
     private byte[]? pixels;
     private Func<byte[]>? decode;
+    private Task<WeakReference<byte[]>>? decoding;
+    private bool released;
 
     public Texture(int width, int height, string name = "")
         : this(width, height, new byte[checked(width * height * 4)], name)
@@ -52,7 +54,21 @@ public sealed class Texture
     public bool IsDecoded => pixels is not null;
 
     // A deferred picture is decoded the first time anything reads or writes its pixels, and again after they were let go.
-    private byte[] Data => pixels ??= Decoder()();
+    private byte[] Data => pixels ??= Decoded();
+
+    /// <summary>
+    /// Starts decoding a picture that waits for its first use on a worker thread, when it is about to be drawn: the
+    /// draw then finds the pixels ready (or waits for the rest of the decoding) instead of decoding them itself. A
+    /// picture whose pixels were let go once a backend held them is not decoded again for it, and pixels that nothing
+    /// takes are held only until the next full collection, when they are decoded again if asked for after all.
+    /// </summary>
+    public void DecodeInBackground()
+    {
+        if (pixels is null && decoding is null && !released && decode is { } decoder)
+        {
+            decoding = Task.Run(() => new WeakReference<byte[]>(decoder()));
+        }
+    }
 
     /// <summary>
     /// Lets the decoded pixels go when they can be decoded again as they are (a picture from <see cref="DecodeWhenUsed"/>
@@ -64,7 +80,20 @@ public sealed class Texture
         if (decode is not null && Version == 0)
         {
             pixels = null;
+            released = true;
         }
+    }
+
+    /// <summary>
+    /// The pixels for a backend that keeps its own copy, to change as it likes (premultiply, say): a picture that can
+    /// be decoded again hands over its decoded pixels and lets them go (<see cref="ReleasePixels"/>); any other gives a
+    /// copy of its own.
+    /// </summary>
+    public byte[] HandOverPixels()
+    {
+        var data = Data;
+        ReleasePixels();
+        return pixels is null ? data : data.ToArray();
     }
 
     public static Texture Solid(int width, int height, Color color, string name = "")
@@ -156,7 +185,19 @@ public sealed class Texture
 
     public byte[] EncodeToPng() => PngEncoder.Encode(Width, Height, Data);
 
-    private Func<byte[]> Decoder() => decode ?? throw new InvalidOperationException($"The texture '{Name}' has no pixels.");
+    private byte[] Decoded()
+    {
+        if (decoding is { } started)
+        {
+            decoding = null;
+            if (started.GetAwaiter().GetResult().TryGetTarget(out var ready))
+            {
+                return ready;
+            }
+        }
+
+        return (decode ?? throw new InvalidOperationException($"The texture '{Name}' has no pixels."))();
+    }
 
     private int Index(int x, int y)
     {

@@ -45,14 +45,10 @@ public sealed partial class AudioManager
         var clips = new List<AudioClip>();
         if (folder is not null && Directory.Exists(folder))
         {
-            foreach (var file in Directory.EnumerateFiles(folder, "*.wav").Order(StringComparer.Ordinal))
-            {
-                var name = Path.GetFileNameWithoutExtension(file);
-                if (WavCodec.Decode(File.ReadAllBytes(file), name) is { } clip)
-                {
-                    clips.Add(clip);
-                }
-            }
+            // Decoded side by side: the first scene waits for the whole playlist.
+            clips.AddRange(Directory.EnumerateFiles(folder, "*.wav").Order(StringComparer.Ordinal).AsParallel().AsOrdered()
+                .Select(file => WavCodec.Decode(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file)))
+                .OfType<AudioClip>());
         }
 
         if (overwrite && clips.Count > 0)

@@ -25,6 +25,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
     private readonly FramePacer pacer;
     private readonly UserFolders folders;
     private readonly Log log;
+    private readonly IAudioBackend audio;
     private World? world;
     private MonoGraphicsBackend? backend;
     private DesktopInput? input;
@@ -47,6 +48,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         this.scriptCommands = scriptCommands;
         this.folders = folders;
         this.log = log;
+
+        // Opened while the window and the first scene are made; the first sound waits for it.
+        audio = OpeningAudioBackend.Start(log);
         var (width, height) = options.WindowSize ?? FitToDisplay();
         graphics = new GraphicsDeviceManager(this)
         {
@@ -123,7 +127,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game, IScriptHost
         compose = new SpriteBatch(GraphicsDevice);
         world = new World(new WorldServices(
             backend,
-            MonoAudioBackend.Create(log),
+            audio,
             new DesktopPlatformServices(log),
             folders,
             Path.Combine(AppContext.BaseDirectory, "Package"),

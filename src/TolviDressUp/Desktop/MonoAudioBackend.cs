@@ -15,19 +15,18 @@ public sealed class MonoAudioBackend : IAudioBackend
 
     public bool IsSilent => false;
 
-    /// <summary>The device backend, or the silent one (with a warning) when the machine has no sound device.</summary>
-    public static IAudioBackend Create(Log log)
+    /// <summary>The device backend, or the silent one and what is wrong when the machine has no sound device; from any thread.</summary>
+    public static (IAudioBackend Backend, string? Problem) Open()
     {
         try
         {
             using var probe = new SoundEffect(new byte[4], 22050, AudioChannels.Mono);
             using var instance = probe.CreateInstance();
-            return new MonoAudioBackend();
+            return (new MonoAudioBackend(), null);
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
-            log.Warning($"No sound device ({e.GetType().Name}: {e.Message}); the game runs silent.");
-            return new SilentAudioBackend();
+            return (new SilentAudioBackend(), $"No sound device ({e.GetType().Name}: {e.Message}); the game runs silent.");
         }
     }
 

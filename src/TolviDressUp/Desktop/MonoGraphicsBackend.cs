@@ -247,22 +247,18 @@ public sealed partial class MonoGraphicsBackend : IGraphicsBackend, IDisposable
 
         if (slot.Version != texture.Version)
         {
-            var pixels = texture.Pixels;
-            var premultiplied = new byte[pixels.Length];
+            // The GPU copy is the one drawn from; a picture that can be decoded again need not stay decoded too.
+            var pixels = texture.HandOverPixels();
             for (var i = 0; i < pixels.Length; i += 4)
             {
                 var a = pixels[i + 3];
-                premultiplied[i] = (byte)(pixels[i] * a / 255);
-                premultiplied[i + 1] = (byte)(pixels[i + 1] * a / 255);
-                premultiplied[i + 2] = (byte)(pixels[i + 2] * a / 255);
-                premultiplied[i + 3] = a;
+                pixels[i] = (byte)(pixels[i] * a / 255);
+                pixels[i + 1] = (byte)(pixels[i + 1] * a / 255);
+                pixels[i + 2] = (byte)(pixels[i + 2] * a / 255);
             }
 
-            slot.Gpu.SetData(premultiplied);
+            slot.Gpu.SetData(pixels);
             slot.Version = texture.Version;
-
-            // The GPU copy is the one drawn from; a picture that can be decoded again need not stay decoded too.
-            texture.ReleasePixels();
         }
 
         return slot.Gpu;

@@ -23,6 +23,30 @@ public sealed class TexturePixelReleaseTests
         Assert.Equal(0, texture.Version);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APageDecodedOnAWorkerReadsAsItsPicture(bool collectedBeforeTheRead)
+    {
+        var pixels = new byte[64 * 32 * 4];
+        new Random(3).NextBytes(pixels);
+        var texture = Texture.DecodeWhenUsed(new Texture(64, 32, pixels, "noise").EncodeToPng(), "page")!;
+
+        texture.DecodeInBackground();
+        if (collectedBeforeTheRead)
+        {
+            // Pixels nobody took yet may go with a full collection; the read decodes them again.
+            Thread.Sleep(50);
+            GC.Collect();
+        }
+
+        Assert.Equal(pixels, texture.Pixels.ToArray());
+        texture.ReleasePixels();
+        texture.DecodeInBackground();
+        Assert.False(texture.IsDecoded);
+        Assert.Equal(pixels, texture.Pixels.ToArray());
+    }
+
     [Fact]
     public void PixelsThatWereWrittenOrMadeInMemoryStay()
     {

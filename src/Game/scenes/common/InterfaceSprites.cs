@@ -14,6 +14,8 @@ public static class InterfaceSprites
         {
             if (world.Resources.LoadAtlas(atlas)?.GetSprite(name) is { } sprite)
             {
+                // A piece is taken to be shown: its page decodes on a worker while the screen is built.
+                sprite.Texture.DecodeInBackground();
                 return sprite;
             }
         }
