@@ -138,8 +138,7 @@ public sealed partial class CharPartSetting
         {
             use.charPart = use.charPart.WithColor(tinted ? color : Color.White, tinted);
             use.SetSprite();
-            store.ChangeColorByPartKind(kinds[kind], use.charPart.color);
-            store.ChangeTintByPartKind(kinds[kind], tinted);
+            store.ChangeGarmentColorByPartKind(kinds[kind], use.charPart.color, tinted);
         }
     }
 

@@ -118,14 +118,17 @@ public sealed partial class XMLManager
 
     /// <summary>Colours the working copy's parts whose kind number (not kind) is <paramref name="partKind"/>.</summary>
     public void ChangeColorByPartKind(int partKind, Color color) =>
-        SetWorkingPartsOfKindNumber(partKind, part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color));
+        SetWorkingPartsOfKindNumber(partKind, (part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color)));
 
-    /// <summary>Marks the working copy's garments of that kind number as drawn tinted, or takes the mark off.</summary>
-    public void ChangeTintByPartKind(int partKind, bool tinted) =>
-        SetWorkingPartsOfKindNumber(partKind, part_tintedSt, tinted ? "1" : null);
+    /// <summary>
+    /// Gives the working copy's garments of that kind number their colour and marks them drawn tinted, or takes the
+    /// mark off, in one write: a colour is never stored without the mark that says how it is drawn.
+    /// </summary>
+    public void ChangeGarmentColorByPartKind(int partKind, Color color, bool tinted) =>
+        SetWorkingPartsOfKindNumber(partKind, (part_color_rgbaSt, ColorCodeUtil.ColorToHtmlString(color)), (part_tintedSt, tinted ? "1" : null));
 
     public void ChangePantTypeByPartKind(int partKind, int pantType) =>
-        SetWorkingPartsOfKindNumber(partKind, "pant_type", pantType.ToString(CultureInfo.InvariantCulture));
+        SetWorkingPartsOfKindNumber(partKind, ("pant_type", pantType.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A new character: the working copy goes and the editor starts from the default parts.</summary>
     public void SetMakedWEAR()
@@ -371,7 +374,7 @@ public sealed partial class XMLManager
     }
 
     // A null value takes the attribute off.
-    private void SetWorkingPartsOfKindNumber(int partKind, string attribute, string? value)
+    private void SetWorkingPartsOfKindNumber(int partKind, params (string Attribute, string? Value)[] values)
     {
         var kinds = LayerManager.Current.Kind;
         foreach (var stored in StoredParts(WorkingWear))
@@ -381,13 +384,16 @@ public sealed partial class XMLManager
                 continue;
             }
 
-            if (value is null)
+            foreach (var (attribute, value) in values)
             {
-                stored.RemoveAttribute(attribute);
-            }
-            else
-            {
-                stored.SetAttribute(attribute, value);
+                if (value is null)
+                {
+                    stored.RemoveAttribute(attribute);
+                }
+                else
+                {
+                    stored.SetAttribute(attribute, value);
+                }
             }
         }
 
