@@ -1,3 +1,4 @@
+using System.Collections;
 using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
@@ -30,6 +31,26 @@ public sealed partial class MainCanvas
                 return;
         }
 
+        if (IsStageFree)
+        {
+            AskForReview(prefs);
+        }
+        else
+        {
+            StartCoroutine(CoAskForReview(prefs));
+        }
+    }
+
+    // The walkthrough's cards lie over every alert: one left unfinished on the first visit goes first.
+    private static bool IsStageFree => InMainManager.Instance is not ({ IsReady: false } or { IsTutorialShowing: true });
+
+    private IEnumerator CoAskForReview(Preferences prefs)
+    {
+        yield return new WaitUntil(() => IsStageFree);
+        AskForReview(prefs);
+    }
+
+    private void AskForReview(Preferences prefs) =>
         alertView.Alert(World.Localization.Localize(StringInfo.RequestReviewGooglePlay), new AlertViewOptions
         {
             okButtonDelegate = () =>
@@ -39,7 +60,6 @@ public sealed partial class MainCanvas
             },
             cancelButtonDelegate = () => { },
         });
-    }
 
     private void RequestReview()
     {

@@ -57,6 +57,24 @@ public sealed class MainCanvasTests : IDisposable
         Assert.Equal(promptedAgain, stage.Alert.IsOpen);
     }
 
+    [Fact]
+    public void TheSecondStartsQuestionWaitsForAWalkthroughLeftUnfinishedOnTheFirstVisit()
+    {
+        Prefs.SetInt("AppOpenCount", 1);
+        Prefs.SetInt(MainTutorialCanvas.ShownPreference, 0);
+        stage.Open();
+        var walkthrough = InMainManager.Instance!.Tutorial!;
+        Assert.True(stage.Host.RunUntil(() => walkthrough.IsRunning), "the walkthrough did not start");
+        stage.Host.RunSeconds(1);
+        Assert.False(stage.Alert.IsOpen, "the question opened under the walkthrough's cards");
+
+        stage.Host.PressKey(Key.Escape);
+        stage.Host.RunFrames(3);
+
+        Assert.True(stage.Alert.IsOpen, "the question did not come after the walkthrough");
+        Assert.Equal(stage.Game.World.Localization.Localize("Texts.RequestReviewGooglePlay"), stage.Alert.thisText!.Value);
+    }
+
     [Theory]
     [InlineData(FriendType.Char, false)]
     [InlineData(FriendType.BG, true)]
