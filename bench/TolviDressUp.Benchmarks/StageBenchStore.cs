@@ -54,6 +54,17 @@ public sealed class StageBenchStore : IDisposable
         }
     }
 
+    /// <summary>The stage (its review question already asked) with its capture screen open.</summary>
+    public CaptureCanvas OpenCaptureScreen()
+    {
+        Host.World.Preferences.SetInt("isWriteReview", 1);
+        OpenStage();
+        var stage = InMainManager.Instance!;
+        stage.mainCanvas!.OnCaptureButtonClick();
+        Host.Step();
+        return stage.captureCanvas!;
+    }
+
     public void Dispose()
     {
         Host.Dispose();

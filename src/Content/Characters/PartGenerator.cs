@@ -7,8 +7,9 @@ using TolviDressUp.Game;
 namespace TolviDressUp.Content.Characters;
 
 /// <summary>
-/// Renders every catalogue part, writes the sprites to "Sprites/Parts1920/&lt;family&gt;/" and the part documents
-/// to "XML/" through the catalogue builder, from source catalogues that name the parts by sprite name.
+/// Renders every catalogue part, writes the sprites to "Sprites/Parts1920/&lt;family&gt;/" (their twice-as-large
+/// twins under "Sprites2x/", for large exports) and the part documents to "XML/" through the catalogue builder, from
+/// source catalogues that name the parts by sprite name.
 /// </summary>
 public static class PartGenerator
 {
@@ -33,6 +34,8 @@ public static class PartGenerator
         {
             var path = Path.Combine(PartsFolder, SpriteNames.Folder(part.SpriteName), part.SpriteName + ".png");
             output.Write(path, PngEncoder.Encode(part.Bitmap.Width, part.Bitmap.Height, ArtCanvas.Pixels(part.Bitmap)));
+            using var detail = PartRenderer.RenderDetail(part, ResourceStore.DetailScale);
+            output.Write(ResourceStore.DetailPathOf(path), PngEncoder.Encode(detail.Width, detail.Height, ArtCanvas.Pixels(detail)));
         });
         foreach (var (fileName, bytes) in CatalogueBuilder.Files(Build(parts)))
         {

@@ -77,6 +77,32 @@ public static class PartRenderer
         }
     }
 
+    /// <summary>
+    /// The same crop of the part drawn <paramref name="scale"/> times as large, so it lies exactly over its sprite; a
+    /// garment's white fill and overlay are split again from its cloth drawn in white and in black at that size.
+    /// </summary>
+    public static SKBitmap RenderDetail(RenderedPart part, int scale)
+    {
+        if (!part.IsGarmentTint)
+        {
+            return DrawLarger(part, scale, canvas => new PartPen(canvas, part.Variant));
+        }
+
+        using var white = DrawLarger(part, scale, canvas => new PartPen(canvas, PartVariant.Plain, fill => GarmentTint.Dyed(fill, part.Cloth, SKColors.White)));
+        using var black = DrawLarger(part, scale, canvas => new PartPen(canvas, PartVariant.Plain, fill => GarmentTint.Dyed(fill, part.Cloth, SKColors.Black)));
+        var (back, trans) = GarmentTint.Split(white, black);
+        (part.Variant == PartVariant.Back ? trans : back).Dispose();
+        return part.Variant == PartVariant.Back ? back : trans;
+    }
+
+    private static SKBitmap DrawLarger(RenderedPart part, int scale, Func<SKCanvas, PartPen> pen) =>
+        ArtCanvas.Draw(part.Bitmap.Width * scale, part.Bitmap.Height * scale, canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.Translate(-part.Left, -part.Top);
+            part.Source.Draw(pen(canvas));
+        });
+
     private static SKColor Noted(List<SKColor> fills, SKColor fill)
     {
         if (!fills.Contains(fill))

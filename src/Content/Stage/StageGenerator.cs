@@ -9,8 +9,9 @@ using TolviDressUp.Game;
 namespace TolviDressUp.Content.Stage;
 
 /// <summary>
-/// Writes the stage items: one picture per item at "Sprites/&lt;atlas&gt;/&lt;type code&gt;.png", the default
-/// background, and the six stage-item catalogues to "XML/"; and draws the items' interface thumbnails.
+/// Writes the stage items: one picture per item at "Sprites/&lt;atlas&gt;/&lt;type code&gt;.png" with its twice-as-large
+/// twin under "Sprites2x/" for large exports, the default background, and the six stage-item catalogues to "XML/";
+/// and draws the items' interface thumbnails.
 /// </summary>
 public static class StageGenerator
 {
@@ -46,16 +47,32 @@ public static class StageGenerator
 
     private static SKBitmap WritePicture(PackageOutput output, string atlas, StageDrawing item)
     {
-        var bitmap = Render(item);
-        output.Write(Path.Combine("Sprites", atlas, item.TypeCode + ".png"), PngEncoder.Encode(bitmap.Width, bitmap.Height, ArtCanvas.Pixels(bitmap)));
+        var (bitmap, area) = RenderWithArea(item);
+        var path = Path.Combine("Sprites", atlas, item.TypeCode + ".png");
+        output.Write(path, PngEncoder.Encode(bitmap.Width, bitmap.Height, ArtCanvas.Pixels(bitmap)));
+        using var detail = RenderDetail(item, area, ResourceStore.DetailScale);
+        output.Write(ResourceStore.DetailPathOf(path), PngEncoder.Encode(detail.Width, detail.Height, ArtCanvas.Pixels(detail)));
         return bitmap;
     }
 
-    public static SKBitmap Render(StageDrawing item)
+    public static SKBitmap Render(StageDrawing item) => RenderWithArea(item).Bitmap;
+
+    /// <summary>The same area of the item drawn <paramref name="scale"/> times as large, so it lies exactly over the picture.</summary>
+    public static SKBitmap RenderDetail(StageDrawing item, SKRectI area, int scale) =>
+        ArtCanvas.Draw(area.Width * scale, area.Height * scale, c =>
+        {
+            c.Scale(scale);
+            c.Translate(-area.Left, -area.Top);
+            using var larger = StagePen.DrawingLarger(scale);
+            item.Draw(c);
+        });
+
+    // The picture and the area of the item's own drawing space it shows (all of it, or the trimmed crop).
+    private static (SKBitmap Bitmap, SKRectI Area) RenderWithArea(StageDrawing item)
     {
         if (!item.Trimmed)
         {
-            return ArtCanvas.Draw(item.Width, item.Height, item.Draw);
+            return (ArtCanvas.Draw(item.Width, item.Height, item.Draw), SKRectI.Create(0, 0, item.Width, item.Height));
         }
 
         using var roomy = ArtCanvas.Draw(item.Width + (2 * trimRoom), item.Height + (2 * trimRoom), c =>
@@ -68,7 +85,8 @@ public static class StageGenerator
         drawn.Intersect(SKRectI.Create(0, 0, roomy.Width, roomy.Height));
         using var subset = new SKBitmap();
         roomy.ExtractSubset(subset, drawn);
-        return subset.Copy();
+        drawn.Offset(-trimRoom, -trimRoom);
+        return (subset.Copy(), drawn);
     }
 
     /// <summary>The group's catalogue document: one row per item with its number, type code and item type.</summary>

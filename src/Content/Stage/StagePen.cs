@@ -18,6 +18,20 @@ public sealed class StagePen(SKCanvas canvas, float lineWidth = 5.5f, SKColor? i
 
     public float LineWidth => lineWidth;
 
+    // How many times larger than the packaged sprite the picture being drawn on this thread is (its large twin).
+    [ThreadStatic]
+    private static float pictureScale;
+
+    /// <summary>
+    /// While the returned scope lasts, lines on this thread are drawn for a picture <paramref name="scale"/> times as
+    /// large as the sprite, so a twin keeps the sprite's proportions instead of the sprite's line width in pixels.
+    /// </summary>
+    public static IDisposable DrawingLarger(float scale)
+    {
+        pictureScale = scale;
+        return new LargerScope();
+    }
+
     public void Fill(SKPath path, SKColor color)
     {
         using var paint = ArtCanvas.Fill(color);
@@ -29,7 +43,7 @@ public sealed class StagePen(SKCanvas canvas, float lineWidth = 5.5f, SKColor? i
     {
         var matrix = canvas.TotalMatrix;
         var scale = MathF.Sqrt(MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY)));
-        using var paint = ArtCanvas.Stroke(color ?? Ink, (width ?? lineWidth) / scale);
+        using var paint = ArtCanvas.Stroke(color ?? Ink, (width ?? lineWidth) * MathF.Max(1f, pictureScale) / scale);
         canvas.DrawPath(path, paint);
     }
 
@@ -97,5 +111,10 @@ public sealed class StagePen(SKCanvas canvas, float lineWidth = 5.5f, SKColor? i
         using var paint = ArtCanvas.Fill(color);
         canvas.DrawPath(region, paint);
         canvas.Restore();
+    }
+
+    private sealed class LargerScope : IDisposable
+    {
+        public void Dispose() => pictureScale = 1f;
     }
 }

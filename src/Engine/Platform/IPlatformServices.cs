@@ -9,4 +9,7 @@ public interface IPlatformServices
     string? GetClipboardText();
 
     void SetClipboardText(string text);
+
+    /// <summary>Puts a PNG picture on the clipboard; false when the machine has no way to hold one there.</summary>
+    bool SetClipboardImage(byte[] png);
 }

@@ -28,6 +28,15 @@ public sealed class Camera : Component
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>
+    /// Whether a target denser than the design canvas gets sprites' large twins and glyphs rasterised at its density
+    /// (a large export), rather than the usual pictures stretched over it.
+    /// </summary>
+    public bool DrawsDetail { get; set; }
+
+    /// <summary>How many times the design's density (100 pixels a world unit) this camera draws at, when it draws detail; 1 otherwise.</summary>
+    public float DetailScale => DrawsDetail ? MathF.Max(1f, PixelHeight / (2f * OrthographicSize * Sprite.DefaultPixelsPerUnit)) : 1f;
+
+    /// <summary>
     /// Set before the camera is enabled: it draws among the screen layers at this order (over every canvas of a
     /// lower order), onto the game view without clearing, instead of before them. It is then not one of the
     /// world's cameras, so it is never taken for the main one.

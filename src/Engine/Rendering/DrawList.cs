@@ -22,12 +22,19 @@ public sealed class DrawList
     /// <summary>A clip rectangle in the pass's space for the items added next, or null for none.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>
+    /// How many times the design's density the pass draws at when its camera asks for detail (1 otherwise): above 1,
+    /// sprites draw their large twins and texts rasterise their glyphs that much larger, so nothing is a blown-up picture.
+    /// </summary>
+    public float DetailScale { get; set; } = 1f;
+
     public void Clear()
     {
         items.Clear();
         VertexCount = 0;
         IndexCount = 0;
         Clip = null;
+        DetailScale = 1f;
     }
 
     /// <summary>A textured quad; corners in order bottom left, top left, top right, bottom right.</summary>

@@ -36,6 +36,11 @@ public sealed class SpriteRenderer : Renderer
         var texture = sprite.Texture;
         var r = sprite.Rect;
         var uv = new Rect(r.X / texture.Width, r.Y / texture.Height, r.Width / texture.Width, r.Height / texture.Height);
+        if (list.DetailScale > 1f && texture.Detail is { } detail)
+        {
+            texture = detail;
+        }
+
         if (FlipX)
         {
             uv = new Rect(uv.XMax, uv.Y, -uv.Width, uv.Height);

@@ -7,6 +7,8 @@ public sealed class Texture
 {
     private byte[]? pixels;
     private Func<byte[]>? decode;
+    private Texture? detail;
+    private bool detailRead;
     private Task<WeakReference<byte[]>>? decoding;
     private bool released;
 
@@ -40,6 +42,9 @@ public sealed class Texture
     public static Texture WhitePixel { get; } = Solid(1, 1, Color.White, "white");
 
     public string Name { get; }
+
+    /// <summary>Reads the same picture drawn twice as large (a package sprite's twin); none for most textures.</summary>
+    public Func<Texture?>? DetailSource { get; set; }
 
     public int Width { get; }
 
@@ -138,6 +143,31 @@ public sealed class Texture
         return new Texture(size.Width, size.Height, () => Decode(bytes, name) is { } decoded && decoded.Width == size.Width && decoded.Height == size.Height
             ? decoded.Data
             : new byte[size.Width * size.Height * 4], name);
+    }
+
+    /// <summary>
+    /// The twice-as-large twin, read on first use and kept until <see cref="ReleaseDetail"/>; what a large picture
+    /// draws instead of this texture, with the same texture coordinates. None when there is no twin.
+    /// </summary>
+    public Texture? Detail
+    {
+        get
+        {
+            if (!detailRead)
+            {
+                detail = DetailSource?.Invoke();
+                detailRead = true;
+            }
+
+            return detail;
+        }
+    }
+
+    /// <summary>Forgets the twin, which is large, once the picture that needed it is drawn.</summary>
+    public void ReleaseDetail()
+    {
+        detail = null;
+        detailRead = false;
     }
 
     public Color GetPixel(int x, int y)

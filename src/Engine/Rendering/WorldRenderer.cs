@@ -36,6 +36,24 @@ public sealed class WorldRenderer
         return sorted;
     }
 
+    /// <summary>
+    /// The textures with large twins that <paramref name="camera"/> would draw sprites from now, each once, so their
+    /// twins can be read before a large picture is drawn.
+    /// </summary>
+    public List<Texture> DetailTexturesFor(Camera camera)
+    {
+        var textures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+        foreach (var renderer in SortRenderers())
+        {
+            if (renderer is SpriteRenderer { Sprite.Texture: { DetailSource: not null } texture } && camera.Draws(renderer.GameObject))
+            {
+                textures.Add(texture);
+            }
+        }
+
+        return [.. textures];
+    }
+
     public void AddLayer(IScreenLayer layer)
     {
         if (!layers.Contains(layer))
@@ -127,6 +145,7 @@ public sealed class WorldRenderer
     {
         pass.ViewProjection = camera.ViewProjection;
         pass.List.Clear();
+        pass.List.DetailScale = camera.DetailScale;
         foreach (var renderer in sorted)
         {
             if (camera.Draws(renderer.GameObject))

@@ -3,10 +3,17 @@ namespace TolviDressUp.Engine;
 /// <summary>
 /// The application package: single sprites by path ("Sprites/BG/bg_001"), packed atlases by name
 /// ("SpriteAtlas/&lt;name&gt;.json" and its pages), texts and audio clips ("Audio/&lt;name&gt;.wav"). A missing
-/// or unreadable resource yields null and one error line.
+/// or unreadable resource yields null and one error line. A single sprite may have a twice-as-large twin under
+/// "Sprites2x/" with the same path; its texture's <see cref="Texture.Detail"/> reads it when a large picture is drawn.
 /// </summary>
 public sealed class ResourceStore(string packageRoot, Log log)
 {
+    public const string SpritesFolder = "Sprites/";
+    public const string DetailFolder = "Sprites2x/";
+
+    /// <summary>How many times larger a sprite's twin is.</summary>
+    public const int DetailScale = 2;
+
     private readonly Dictionary<string, Texture> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteAtlas> atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
@@ -58,6 +65,10 @@ public sealed class ResourceStore(string packageRoot, Log log)
 
     public Texture? LoadTexture(string relativePath) => LoadTexture(relativePath, Texture.Decode);
 
+    /// <summary>Where the twice-as-large twin of a single sprite's file lives: "Sprites/A/b.png" has "Sprites2x/A/b.png".</summary>
+    public static string DetailPathOf(string spritePath) =>
+        spritePath.StartsWith(SpritesFolder, StringComparison.Ordinal) ? DetailFolder + spritePath[SpritesFolder.Length..] : spritePath;
+
     private Texture? LoadTexture(string relativePath, Func<byte[], string, Texture?> decode)
     {
         var path = WithExtension(relativePath, ".png");
@@ -79,8 +90,33 @@ public sealed class ResourceStore(string packageRoot, Log log)
             return null;
         }
 
+        if (path.StartsWith(SpritesFolder, StringComparison.Ordinal))
+        {
+            texture.DetailSource = () => LoadDetail(DetailPathOf(path), texture);
+        }
+
         textures[path] = texture;
         return texture;
+    }
+
+    // Read each time it is asked for and not kept here: a large picture needs it only while it is drawn. Quietly
+    // none when the package has no twin of that size, so drawing goes on with the sprite itself. Safe on any thread.
+    private Texture? LoadDetail(string path, Texture of)
+    {
+        if (ResolvePath(path) is not { } full || !File.Exists(full))
+        {
+            return null;
+        }
+
+        try
+        {
+            var detail = Texture.Decode(File.ReadAllBytes(full), Path.GetFileNameWithoutExtension(path));
+            return detail is { } d && d.Width == of.Width * DetailScale && d.Height == of.Height * DetailScale ? d : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A whole picture as a sprite with a centred pivot.</summary>

@@ -6,10 +6,11 @@ namespace TolviDressUp.Game;
 
 /// <summary>
 /// The capture screen: exports the stage as a PNG picture into the gallery album, with or without its background.
-/// A dedicated camera renders the stage into a target of the design size, whatever the window's size, and the
-/// pixels read back go to the gallery. No app-open advertisement appears while the screen is shown.
+/// A dedicated camera renders the stage into a target of the design size or twice it (<see cref="exportScale"/>),
+/// whatever the window's size, and the pixels read back go to the gallery. No app-open advertisement appears while
+/// the screen is shown.
 /// </summary>
-public sealed class CaptureCanvas : Component
+public sealed partial class CaptureCanvas : Component
 {
     public const string FileNameFormat = "yyyyMMddHHmmss";
     public const int SavePathFontSize = 44;
@@ -124,7 +125,11 @@ public sealed class CaptureCanvas : Component
     }
 
     /// <summary>Four steps a frame apart: choose the camera, render and read back, wait, save and tidy up.</summary>
-    public IEnumerator Capture(bool transparent)
+    public IEnumerator Capture(bool transparent) => CoRender(transparent, (texture, takenAt) =>
+        SaveTextureAsPNG(texture, dressUpSettings.FolderName, takenAt.ToString(FileNameFormat, CultureInfo.InvariantCulture)));
+
+    /// <summary>The capture's steps with what becomes of the picture left to <paramref name="done"/>, which gets it and the time it was taken.</summary>
+    private IEnumerator CoRender(bool transparent, Action<Texture, DateTime> done)
     {
         dontTouch.SetActive(true);
 
@@ -148,26 +153,27 @@ public sealed class CaptureCanvas : Component
         camera.GameObject.SetActive(true);
         yield return null;
 
-        rt = new RenderTexture(resWidth, resHeight, "Capture");
+        var scale = exportScale;
+        rt = new RenderTexture(resWidth * scale, resHeight * scale, "Capture");
         camera.TargetTexture = rt;
-        var texture = transparent ? captureTexs[0]! : captureTexs[1]!;
+        camera.DrawsDetail = scale > 1;
+        var texture = CaptureTexture(transparent, scale);
         captureTex = texture;
-        camera.Render();
+        RenderDrawn(camera);
         texture.SetPixels(World.Graphics.ReadPixels(rt).Pixels);
         if (!transparent)
         {
             MakeOpaque(texture);
         }
 
-        var fileName = localClock().ToString(FileNameFormat, CultureInfo.InvariantCulture);
-        var album = dressUpSettings.FolderName;
+        var takenAt = localClock();
         yield return null;
 
         yield return null;
 
         EndCapture();
         goBG.SetActive(!transparency);
-        SaveTextureAsPNG(texture, album, fileName);
+        done(texture, takenAt);
     }
 
     /// <summary>Writes the picture into the album and says where it went, or that it could not be saved.</summary>
@@ -182,6 +188,7 @@ public sealed class CaptureCanvas : Component
         }
 
         QuestManager.Instance?.QuestCheck(QuestManager.PictureSaved);
+        albumCanvas?.thumbnails.Keep(AlbumPicture.Of(lastSavedPath), texture);
         var saved = Path.GetFileName(lastSavedPath);
         alertView.Alert(string.Format(CultureInfo.InvariantCulture, texts.Localize("Scene.Main.SavePath"), album, saved), SavePathFontSize);
     }
@@ -194,8 +201,10 @@ public sealed class CaptureCanvas : Component
         Log.Debug("Capture screen started.");
         resWidth = Letterbox.DesignWidth;
         resHeight = Letterbox.DesignHeight;
-        captureTexs[0] = new Texture(resWidth, resHeight, "CaptureRGBA");
-        captureTexs[1] = new Texture(resWidth, resHeight, "CaptureRGB");
+        exportScale = ReadExportScale(World.Preferences);
+        captureSizeUI?.Show(exportScale);
+        captureTexs[0] = new Texture(resWidth * exportScale, resHeight * exportScale, "CaptureRGBA");
+        captureTexs[1] = new Texture(resWidth * exportScale, resHeight * exportScale, "CaptureRGB");
     }
 
     protected override void OnEnable()
@@ -217,6 +226,7 @@ public sealed class CaptureCanvas : Component
 
         // Leaving in the middle of a capture must not leave the camera, the target or the blocker behind.
         EndCapture();
+        ReleaseTwins();
         if (goBG.IsAlive)
         {
             goBG.SetActive(true);

@@ -114,12 +114,12 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return true;
         }
 
-        return (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false);
+        return (captureCanvas?.albumCanvas?.DismissTop() ?? false) || (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false);
     }
 
     /// <summary>The first open dialog of the stage's screens, or none.</summary>
     public AlertView? OpenDialog() =>
-        new[] { mainCanvas?.alertView, slCanvas?.alertView, captureCanvas?.alertView, alertView }.FirstOrDefault(a => a is { IsOpen: true });
+        new[] { mainCanvas?.alertView, slCanvas?.alertView, captureCanvas?.alertView, captureCanvas?.albumCanvas?.alertView, alertView }.FirstOrDefault(a => a is { IsOpen: true });
 
     /// <summary>
     /// The touch-down test: remembers what was hit; a touch on empty stage hides the selection's tool frame,

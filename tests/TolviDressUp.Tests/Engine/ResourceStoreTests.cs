@@ -45,6 +45,34 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(16, 8, true)]
+    [InlineData(12, 6, false)]
+    [InlineData(0, 0, false)]
+    public void ASpriteReadsItsTwiceAsLargeTwinOnlyWhenItIsExactlyThatSize(int twinWidth, int twinHeight, bool read)
+    {
+        package.WritePng("Sprites/BG/bg_001.png", Texture.Solid(8, 4, Color.Red));
+        if (twinWidth > 0)
+        {
+            package.WritePng("Sprites2x/BG/bg_001.png", Texture.Solid(twinWidth, twinHeight, Color.Blue));
+        }
+
+        using var host = new HeadlessHost(package.Options);
+        var texture = host.World.Resources.LoadTexture("Sprites/BG/bg_001")!;
+
+        var twin = texture.Detail;
+
+        Assert.Equal(read, twin is not null);
+        if (twin is not null)
+        {
+            Assert.Equal(Color.Blue, twin.GetPixel(twinWidth - 1, twinHeight - 1));
+            texture.ReleaseDetail();
+            Assert.NotSame(twin, texture.Detail);
+        }
+
+        Assert.Equal(0, Stage.Errors(host));
+    }
+
+    [Theory]
     [MemberData(nameof(MissingKinds))]
     public void AMissingResourceIsNullWithOneErrorLine(string kind)
     {

@@ -105,6 +105,51 @@ public sealed class CaptureWindowTests(WindowGame window)
     }
 
     /// <summary>Saves the default character in the yellow dress with its sleeves tinted; returns its number.</summary>
+    [SkippableFact]
+    public void ATwiceAsLargePictureIsDrawnAtThatSizeWithEdgesSharperThanTheSmallOneBlownUp()
+    {
+        var game = window.Open();
+        var world = game.World!;
+        CaptureCanvas? capture = null;
+        try
+        {
+            var stage = EmptyStage(world);
+            stage.SetBG(3);
+            stage.CreateObj1((int)FriendType.Object1, 1, "obj1_chair");
+            var (seq, item) = XMLManager.Instance!.listAllObjDic[(int)FriendType.Bubble].MinBy(e => e.Key);
+            stage.CreateBubble((int)FriendType.Bubble, seq, item.typeSeq);
+            var bubble = world.FindComponents<TextBoxObject>().Single();
+            bubble.GetComponentInParent<Friend>()!.goFriendRoot.Transform.LocalPosition = new System.Numerics.Vector3(0f, 3f, 0f);
+            bubble.newText = "Hello!";
+            bubble.SetButtonState(true);
+            bubble.SetText();
+            capture = OpenCapture(world, stage);
+
+            window.Tap(UiStage.DesignCentre(world, (RectTransform)capture.Transform.Find("PictureSize/Size1x")!));
+            var small = Shoot(capture, new DateTime(2026, 12, 23, 12, 0, 0));
+            window.Tap(UiStage.DesignCentre(world, (RectTransform)capture.Transform.Find("PictureSize/Size2x")!));
+            var large = Shoot(capture, new DateTime(2026, 12, 23, 12, 0, 1));
+
+            Assert.Equal((2160, 3840), (large.Width, large.Height));
+            foreach (var box in new[] { ChairBox, BubbleText })
+            {
+                // The same stage in the same places: the large picture averaged down is the small one.
+                var difference = MeanDifference(large, small, box);
+                Assert.True(difference < 0.03f, $"the large picture's {box} differs from the small one by {difference:F4}");
+
+                // Drawn at its size, an outline turns within a pixel of the large picture; blown up, over two.
+                var drawn = Detail(large, box);
+                var blownUp = Detail(BlownUp(small, box), (0, 0, box.Size));
+                Assert.True(drawn > 1.4f * blownUp, $"{box}: detail {drawn:F4} in the large picture, {blownUp:F4} in the small one blown up");
+            }
+        }
+        finally
+        {
+            capture?.SetExportScale(1);
+            window.LeaveGame();
+        }
+    }
+
     private static int SaveCharacterInDress(Color tint)
     {
         var store = XMLManager.Instance!;
@@ -163,6 +208,62 @@ public sealed class CaptureWindowTests(WindowGame window)
         window.RunFrames(2);
         Assert.False(capture.alertView.IsOpen);
         return Texture.Decode(File.ReadAllBytes(capture.lastSavedPath!), "shot")!;
+    }
+
+    private static float Luma(Color c) => (0.3f * c.R) + (0.59f * c.G) + (0.11f * c.B);
+
+    // The mean squared step between neighbouring pixels over the box of a large picture: the same outline turning
+    // within one pixel has twice the energy of one turning over two, as it does in a smooth blow-up.
+    private static float Detail(Texture large, (int X, int Y, int Size) box)
+    {
+        var sum = 0f;
+        for (var y = 2 * box.Y; y < (2 * (box.Y + box.Size)) - 1; y++)
+        {
+            for (var x = 2 * box.X; x < (2 * (box.X + box.Size)) - 1; x++)
+            {
+                var here = Luma(large.GetPixel(x, y));
+                var (right, below) = (Luma(large.GetPixel(x + 1, y)) - here, Luma(large.GetPixel(x, y + 1)) - here);
+                sum += (right * right) + (below * below);
+            }
+        }
+
+        return sum / (4f * box.Size * box.Size);
+    }
+
+    private static float MeanDifference(Texture large, Texture small, (int X, int Y, int Size) box)
+    {
+        var sum = 0f;
+        for (var y = box.Y; y < box.Y + box.Size; y++)
+        {
+            for (var x = box.X; x < box.X + box.Size; x++)
+            {
+                var averaged = (Luma(large.GetPixel(2 * x, 2 * y)) + Luma(large.GetPixel((2 * x) + 1, 2 * y)) + Luma(large.GetPixel(2 * x, (2 * y) + 1)) + Luma(large.GetPixel((2 * x) + 1, (2 * y) + 1))) / 4f;
+                sum += MathF.Abs(averaged - Luma(small.GetPixel(x, y)));
+            }
+        }
+
+        return sum / (box.Size * box.Size);
+    }
+
+    // The box of the small picture blown up to twice its size, each new pixel mixed from its four nearest (bilinear).
+    private static Texture BlownUp(Texture small, (int X, int Y, int Size) box)
+    {
+        var result = new Texture(2 * box.Size, 2 * box.Size);
+        for (var y = 0; y < 2 * box.Size; y++)
+        {
+            for (var x = 0; x < 2 * box.Size; x++)
+            {
+                var (sx, sy) = (box.X + ((x + 0.5f) / 2f) - 0.5f, box.Y + ((y + 0.5f) / 2f) - 0.5f);
+                var (x0, y0) = ((int)MathF.Floor(sx), (int)MathF.Floor(sy));
+                var (fx, fy) = (sx - x0, sy - y0);
+                Color At(int px, int py) => small.GetPixel(Math.Clamp(px, 0, small.Width - 1), Math.Clamp(py, 0, small.Height - 1));
+                var top = Color.Lerp(At(x0, y0), At(x0 + 1, y0), fx);
+                var bottom = Color.Lerp(At(x0, y0 + 1), At(x0 + 1, y0 + 1), fx);
+                result.SetPixel(x, y, Color.Lerp(top, bottom, fy));
+            }
+        }
+
+        return result;
     }
 
     private static List<Color> Pixels(Texture picture, (int X, int Y, int Size) box)

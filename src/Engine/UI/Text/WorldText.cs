@@ -12,6 +12,9 @@ public sealed class WorldText : Renderer
     public const float CanvasUnitsPerWorldUnit = 100f;
 
     private readonly TextGenerator generator = new();
+
+    // The same text laid out at a denser pass's scale, kept apart so the usual layout stays cached.
+    private readonly TextGenerator detailGenerator = new();
     private string value = string.Empty;
 
     public string Value
@@ -52,6 +55,8 @@ public sealed class WorldText : Renderer
 
     public FontSet ResolvedFontSet => FontSet ?? World.Fonts.For(World.Localization.CurrentLanguage);
 
+    private static int Denser(int size, float scale) => (int)MathF.Round(size * scale);
+
     public TextSettings Settings =>
         new(value, ResolvedFontSet, FontSize, Alignment, HorizontalOverflow, VerticalOverflow, LineSpacing, BestFit, BestFitMinSize, BestFitMaxSize);
 
@@ -63,8 +68,27 @@ public sealed class WorldText : Renderer
 
     public override void Draw(DrawList list)
     {
-        var quads = generator.Quads(Settings, Rect);
-        var m = Matrix4x4.CreateScale(1f / CanvasUnitsPerWorldUnit) * Transform.LocalToWorldMatrix;
+        var scale = list.DetailScale;
+        IReadOnlyList<GlyphQuad> quads;
+        if (scale > 1f)
+        {
+            // Glyphs rasterised at the pass's density, laid out in a rectangle as much larger, then drawn back at the text's size.
+            var settings = Settings;
+            quads = detailGenerator.Quads(
+                settings with
+                {
+                    FontSize = Denser(settings.FontSize, scale),
+                    BestFitMinSize = Denser(settings.BestFitMinSize, scale),
+                    BestFitMaxSize = Denser(settings.BestFitMaxSize, scale),
+                },
+                new Rect(Rect.X * scale, Rect.Y * scale, Rect.Width * scale, Rect.Height * scale));
+        }
+        else
+        {
+            quads = generator.Quads(Settings, Rect);
+        }
+
+        var m = Matrix4x4.CreateScale(1f / (CanvasUnitsPerWorldUnit * scale)) * Transform.LocalToWorldMatrix;
         for (var i = 0; i < quads.Count; i++)
         {
             var q = quads[i];

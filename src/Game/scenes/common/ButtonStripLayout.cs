@@ -64,17 +64,21 @@ public static class ButtonStripLayout
     }
 
     /// <summary>A vertically scrolling, clipped list of rows, one a line, hanging from its top edge.</summary>
-    public static (RectTransform Content, ScrollRect Scroll) List(World world, RectTransform frame, Vector2 row, float gap)
+    public static (RectTransform Content, ScrollRect Scroll) List(World world, RectTransform frame, Vector2 row, float gap) =>
+        Grid(world, frame, row, gap, 1, TextAnchor.UpperCenter);
+
+    /// <summary>A vertically scrolling, clipped grid of cells, <paramref name="columns"/> a row, hanging from its top edge.</summary>
+    public static (RectTransform Content, ScrollRect Scroll) Grid(World world, RectTransform frame, Vector2 cell, float gap, int columns, TextAnchor alignment)
     {
         var (viewport, content) = ClippedContent(world, frame, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f));
         content.GameObject.AddComponent<GridLayoutGroup>(g =>
         {
-            g.CellSize = row;
+            g.CellSize = cell;
             g.Spacing = new Vector2(gap, gap);
             g.Padding = LayoutPadding.Uniform(gap);
             g.Constraint = GridConstraint.FixedColumnCount;
-            g.ConstraintCount = 1;
-            g.ChildAlignment = TextAnchor.UpperCenter;
+            g.ConstraintCount = columns;
+            g.ChildAlignment = alignment;
         });
         content.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
         var scroll = frame.GameObject.AddComponent<ScrollRect>(s =>

@@ -3,13 +3,28 @@ using TolviDressUp.Engine;
 
 namespace TolviDressUp.Game;
 
-/// <summary>Builds the capture screen (hidden) over the stage: back, the background switch, the shot button, its two render cameras and the blocker.</summary>
+/// <summary>
+/// Builds the capture screen (hidden) over the stage: back, the background switch, the shot button with the picture
+/// size on its left and the album button on its right, its two render cameras, the blocker, the alert, the toast,
+/// and the album over all of it.
+/// </summary>
 public static class CaptureCanvasLayout
 {
     /// <summary>Design pixels (from the top left) of the controls' centres.</summary>
     public static readonly Vector2 BackAt = new(110f, 110f);
     public static readonly Vector2 SwitchAt = new(900f, 110f);
     public static readonly Vector2 ShotAt = new(540f, 1720f);
+    public static readonly Vector2 AlbumAt = new(870f, 1720f);
+    public static readonly Vector2 AlbumSize = new(150f, 150f);
+
+    /// <summary>The size choice left of the shot button: a caption over one tab per size.</summary>
+    public static readonly Vector2 SizeAt = new(210f, 1745f);
+    public static readonly Vector2 SizeTabSize = new(150f, 104f);
+    public const float SizeTabGap = 8f;
+    public static readonly Vector2 SizeCaptionSize = new(330f, 76f);
+    public const float SizeCaptionAbove = 100f;
+    public const int SizeFontSize = 44;
+    public const int SizeCaptionFontSize = 36;
 
     /// <summary>The word left of the switch, on a panel of its own so it reads over any background.</summary>
     public static readonly Vector2 SwitchLabelSize = new(300f, 100f);
@@ -40,10 +55,15 @@ public static class CaptureCanvasLayout
         var toggle = switchRect.GameObject.AddComponent<Toggle>(t => t.TargetGraphic = switchImage);
         toggle.SetIsOnWithoutNotify(true);
 
+        var album = IconButton(world, screen, "Album", "btn_album", AlbumAt, AlbumSize);
+        var sizes = SizeChoice(world, screen);
+
         var blocker = UiBuilder.Stretched(world, "DontTouch", screen);
         UiBuilder.Image(blocker, null, Transparent);
         blocker.GameObject.SetActive(false);
         var alert = AlertViewLayout.Build(world, screen);
+        var toast = AlertViewLayout.BuildToast(world, screen);
+        var albumCanvas = AlbumCanvasLayout.Build(world, screen, bannerChangeTransforms);
 
         var transparentCamera = RenderCamera(world, "TranRenderCamera", Transparent);
         var fullCamera = RenderCamera(world, "FullRenderCamera", stageCamera.BackgroundColor);
@@ -59,7 +79,17 @@ public static class CaptureCanvasLayout
             c.dontTouch = blocker.GameObject;
             c.galleryBridge = new GalleryBridge(world.Application.Folders.PicturesFolder, world.Log);
             c.dressUpSettings = InGameManager.Instance?.dressUpSettings ?? new DressUpSettings();
+            c.toast = toast;
+            c.clipboard = new ClipboardBridge(world.Application.Platform);
+            c.captureSizeUI = sizes;
+            c.albumCanvas = albumCanvas;
         });
+        foreach (var (scale, tab) in sizes.tabs)
+        {
+            tab.GetComponent<Button>()!.OnClick.AddListener(() => canvas.SetExportScale(scale));
+        }
+
+        album.OnClick.AddListener(canvas.OnAlbumButtonClick);
         var slider = switchRect.GameObject.AddComponent<TransSliderUI>(s =>
         {
             s.goCaptureCanvas = canvas;
@@ -74,6 +104,37 @@ public static class CaptureCanvasLayout
         shot.OnClick.AddListener(canvas.TakeScreenShot);
         screen.GameObject.SetActive(false);
         return canvas;
+    }
+
+    private static CaptureSizeUI SizeChoice(World world, RectTransform screen)
+    {
+        var choice = UiBuilder.Element(world, "PictureSize", screen, TopLeft, new Vector2((2f * SizeTabSize.X) + SizeTabGap, SizeTabSize.Y), new Vector2(SizeAt.X, -SizeAt.Y));
+        var caption = UiBuilder.Element(world, "Caption", choice, new Vector2(0.5f, 0.5f), SizeCaptionSize, new Vector2(0f, SizeCaptionAbove));
+        UiBuilder.Image(caption, "panel").RaycastTarget = false;
+        var captionText = UiBuilder.Stretched(world, "Label", caption);
+        captionText.OffsetMin = new Vector2(16f, 8f);
+        captionText.OffsetMax = new Vector2(-16f, -8f);
+        UiBuilder.Localized(UiBuilder.Label(captionText, string.Empty, SizeCaptionFontSize), CaptureCanvas.SizeCaptionKey);
+        var ui = choice.GameObject.AddComponent<CaptureSizeUI>(u =>
+        {
+            u.chosenSprite = InterfaceSprites.Get(world, "tab_on");
+            u.otherSprite = InterfaceSprites.Get(world, "tab_off");
+        });
+        for (var i = 0; i < CaptureCanvas.ExportScales.Count; i++)
+        {
+            var scale = CaptureCanvas.ExportScales[i];
+            var x = (i - 0.5f) * (SizeTabSize.X + SizeTabGap);
+            var tab = UiBuilder.Element(world, $"Size{scale}x", choice, new Vector2(0.5f, 0.5f), SizeTabSize, new Vector2(x, 0f));
+            var image = UiBuilder.Image(tab, "tab_off");
+            tab.GameObject.AddComponent<Button>(b => b.TargetGraphic = image);
+            var label = UiBuilder.Stretched(world, "Label", tab);
+            label.OffsetMin = new Vector2(12f, 10f);
+            label.OffsetMax = new Vector2(-12f, -10f);
+            UiBuilder.Localized(UiBuilder.Label(label, string.Empty, SizeFontSize), CaptureCanvas.SizeKey(scale));
+            ui.tabs[scale] = image;
+        }
+
+        return ui;
     }
 
     /// <summary>A camera that draws only when a capture asks it to; below the stage camera if it is ever on in a frame.</summary>
