@@ -40,6 +40,9 @@ public sealed class Preferences
 
     public string? FilePath => filePath;
 
+    /// <summary>Where the file that could not be read at the start was kept aside, or null when it read well.</summary>
+    public string? KeptAsideAs { get; private set; }
+
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
@@ -197,7 +200,19 @@ public sealed class Preferences
 
     private void Load()
     {
-        if (filePath is null || !File.Exists(filePath))
+        if (filePath is null)
+        {
+            return;
+        }
+
+        // A folder in the file's place would fail every save.
+        if (Directory.Exists(filePath))
+        {
+            KeepAside("a folder stands in its place");
+            return;
+        }
+
+        if (!File.Exists(filePath))
         {
             return;
         }
@@ -213,8 +228,13 @@ public sealed class Preferences
         catch (Exception e) when (e is XmlException or FormatException or OverflowException)
         {
             values.Clear();
-            var aside = AtomicFile.KeepAside(filePath);
-            log.Warning($"Preferences file {filePath} could not be read ({e.Message}); kept as {aside}, defaults are used.");
+            KeepAside(e.Message);
         }
+    }
+
+    private void KeepAside(string reason)
+    {
+        KeptAsideAs = AtomicFile.KeepAside(filePath!);
+        log.Warning($"Preferences file {filePath} could not be read ({reason}); kept as {KeptAsideAs}, defaults are used.");
     }
 }

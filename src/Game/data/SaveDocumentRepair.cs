@@ -10,17 +10,25 @@ namespace TolviDressUp.Game;
 /// </summary>
 internal sealed class SaveDocumentRepair
 {
-    // The number fields of the records, each with the value a missing or unreadable one takes; decimals may have a fraction.
-    private static readonly Dictionary<string, (string Attribute, string Default, bool IsDecimal)[]> NumberFields = new()
+    // Any value a number field may hold, and the ranges of the fields a stage can only hold so much of: sizes up to the
+    // resize handle's largest (the background's placement stores 0), places not far off the stage, and layers far
+    // below where the depth of a layer blurs.
+    private static readonly (double Min, double Max) Any = (double.NegativeInfinity, double.PositiveInfinity);
+    private static readonly (double Min, double Max) Scales = (0, ScaleUtil.TEXT_SCALE_MAX);
+    private static readonly (double Min, double Max) Places = (-10_000, 10_000);
+    private static readonly (double Min, double Max) Layers = (0, 1_000_000);
+
+    // The number fields of the records, each with the value a missing, unreadable or out-of-range one takes; decimals may have a fraction.
+    private static readonly Dictionary<string, (string Attribute, string Default, bool IsDecimal, (double Min, double Max) Range)[]> NumberFields = new()
     {
-        ["TR"] = [("position_x", "0", true), ("position_y", "0", true), ("scale", "1", true), ("tr_order", "0", false)],
-        ["TEXT"] = [("font_color", "0", false), ("font_size", "0", false)],
-        ["PART"] = [("pant_type", "0", false)],
-        ["HaveCoins"] = [("have", "0", false)],
-        ["DayCount"] = [("day_count", "0", false)],
-        ["Collection_Info"] = [("level", "0", false)],
-        ["HAVE_CLOSET"] = [("view_ad_count", "0", false)],
-        ["HAVE_QUEST"] = [("state", "0", false), ("progress_now", "0", false)],
+        ["TR"] = [("position_x", "0", true, Places), ("position_y", "0", true, Places), ("scale", "1", true, Scales), ("tr_order", "0", false, Layers)],
+        ["TEXT"] = [("font_color", "0", false, Any), ("font_size", "0", false, Any)],
+        ["PART"] = [("pant_type", "0", false, Any)],
+        ["HaveCoins"] = [("have", "0", false, Any)],
+        ["DayCount"] = [("day_count", "0", false, Any)],
+        ["Collection_Info"] = [("level", "0", false, Any)],
+        ["HAVE_CLOSET"] = [("view_ad_count", "0", false, Any)],
+        ["HAVE_QUEST"] = [("state", "0", false, Any), ("progress_now", "0", false, Any)],
     };
 
     private readonly List<string> added = [];
@@ -29,7 +37,7 @@ internal sealed class SaveDocumentRepair
     /// <summary>What was added, one entry per element or attribute.</summary>
     public IReadOnlyList<string> Added => added;
 
-    /// <summary>The number fields that held something else, one entry per field, with what they held.</summary>
+    /// <summary>The number fields that held something else or a number out of their range, one entry per field, with what they held.</summary>
     public IReadOnlyList<string> Replaced => replaced;
 
     /// <summary>"MAIN" with the seven groups, each with its "TR_CHAR", and "ALL_SLOT".</summary>
@@ -92,12 +100,12 @@ internal sealed class SaveDocumentRepair
         Attribute(Child(root, "AD"), "rm_ad", bool.FalseString);
     }
 
-    /// <summary>Gives every number field of <paramref name="records"/> that is missing or holds no number its default.</summary>
+    /// <summary>Gives every number field of <paramref name="records"/> that is missing, holds no number or one out of its range its default.</summary>
     public void RepairNumbers(IEnumerable<XmlElement> records)
     {
         foreach (var record in records)
         {
-            foreach (var (attribute, value, isDecimal) in NumberFields.GetValueOrDefault(record.Name, []))
+            foreach (var (attribute, value, isDecimal, range) in NumberFields.GetValueOrDefault(record.Name, []))
             {
                 if (record.GetAttributeNode(attribute) is not { } stored)
                 {
@@ -106,16 +114,27 @@ internal sealed class SaveDocumentRepair
                 }
 
                 var text = stored.Value;
-                var readable = isDecimal
-                    ? InvariantNumber.TryParse(text, out var number) && float.IsFinite(number)
-                    : CatalogueRecords.TryNumber(text, out _);
-                if (!readable)
+                if (!TryRead(text, isDecimal, out var number) || number < range.Min || number > range.Max)
                 {
                     record.SetAttribute(attribute, value);
                     replaced.Add($"{record.Name}@{attribute} \"{text}\"");
                 }
             }
         }
+    }
+
+    private static bool TryRead(string text, bool isDecimal, out double number)
+    {
+        if (isDecimal)
+        {
+            var read = InvariantNumber.TryParse(text, out var value) && float.IsFinite(value);
+            number = value;
+            return read;
+        }
+
+        var whole = CatalogueRecords.TryNumber(text, out var integer);
+        number = integer;
+        return whole;
     }
 
     private static bool IsNumber(XmlElement element, string attribute, int number) =>

@@ -9,7 +9,7 @@ namespace TolviDressUp.Game;
 /// </summary>
 internal sealed class SaveDocumentSchema
 {
-    // Holders are named by their element name; the document element, whose name is free, by this.
+    // Holders are named by their element name; the document element by this.
     private const string DocumentElement = "";
 
     public static readonly SaveDocumentSchema ChibiData = new(new()

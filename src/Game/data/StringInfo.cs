@@ -96,6 +96,7 @@ public static class StringInfo
     public const string DataSaveRepaired = "Intro.SaveRepaired";
     public const string DataRecordsSkipped = "Intro.RecordsSkipped";
     public const string DataSaveFailed = "Intro.SaveFailed";
+    public const string SettingsReset = "Intro.SettingsReset";
     public const string CharacterName = "Texts.CharacterName";
     public const string PartNumber = "Scene.Making.PartNumber";
     public const string NoLink = "Intro.NoLink";

@@ -97,6 +97,16 @@ public sealed partial class XMLManager
         }
     }
 
+    // Another document copied over this one would be taken for it, its records not read and the good copy saved over.
+    private void LoadSaveXml(XmlDocument document, string path, string fileName)
+    {
+        LoadXml(document, path);
+        if (document.DocumentElement?.Name != fileName)
+        {
+            throw new XmlException($"its document element is <{document.DocumentElement?.Name}>, not <{fileName}>");
+        }
+    }
+
     private static bool IsUnreadable(Exception e) => e is XmlException or IOException or UnauthorizedAccessException;
 
     private static bool HasBackup(string path) => File.Exists(SaveDocumentFile.BackupPath(path)) || Directory.Exists(SaveDocumentFile.BackupPath(path));
@@ -108,7 +118,7 @@ public sealed partial class XMLManager
         {
             CopyFile(fileName, path);
         }
-        else if (RestoreBackup(new XmlDocument(), path))
+        else if (RestoreBackup(new XmlDocument(), path, fileName))
         {
             RaiseNotice(DataStoreNoticeKind.SaveRecovered, fileName, $"{fileName}.xml was missing; the game goes on from its last good copy.");
         }
@@ -120,15 +130,15 @@ public sealed partial class XMLManager
     }
 
     /// <summary>
-    /// Parses a save document; one that cannot be read (it does not parse, it is too large or too deep, or a folder
-    /// stands in its place) is kept aside and replaced by its last good copy, or by the packaged copy when there is no
-    /// good one, and the player is told.
+    /// Parses a save document; one that cannot be read (it does not parse, it is too large or too deep, a folder
+    /// stands in its place, or it is another document, whose element is not named after the file) is kept aside and
+    /// replaced by its last good copy, or by the packaged copy when there is no good one, and the player is told.
     /// </summary>
     private void LoadSaveDocument(XmlDocument document, string path, string fileName)
     {
         try
         {
-            LoadXml(document, path);
+            LoadSaveXml(document, path, fileName);
         }
         catch (Exception e) when (IsUnreadable(e))
         {
@@ -141,7 +151,7 @@ public sealed partial class XMLManager
         try
         {
             var aside = File.Exists(path) || Directory.Exists(path) ? AtomicFile.KeepAside(path) : path;
-            var fromBackup = RestoreBackup(document, path);
+            var fromBackup = RestoreBackup(document, path, fileName);
             if (!fromBackup)
             {
                 CopyFile(fileName, path);
@@ -163,7 +173,7 @@ public sealed partial class XMLManager
     /// Parses the last good copy into <paramref name="document"/> and puts it in the save file's place; false when
     /// there is none, or when it cannot be read either, and then it is kept aside too.
     /// </summary>
-    private bool RestoreBackup(XmlDocument document, string path)
+    private bool RestoreBackup(XmlDocument document, string path, string fileName)
     {
         var backup = SaveDocumentFile.BackupPath(path);
         if (!HasBackup(path))
@@ -173,7 +183,7 @@ public sealed partial class XMLManager
 
         try
         {
-            LoadXml(document, backup);
+            LoadSaveXml(document, backup, fileName);
         }
         catch (Exception e) when (IsUnreadable(e))
         {
@@ -230,7 +240,7 @@ public sealed partial class XMLManager
         // A missing field is what an older copy lacks; a field that holds something else was damaged, and the player sees it reset.
         if (repairs.Replaced.Count > 0)
         {
-            RaiseNotice(DataStoreNoticeKind.SaveRepaired, fileName, $"{fileName}.xml held no number in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
+            RaiseNotice(DataStoreNoticeKind.SaveRepaired, fileName, $"{fileName}.xml held no number, or one out of its range, in {Listed(repairs.Replaced)}; set to the values a missing one gets.");
         }
 
         if (repairs.Added.Count + repairs.Replaced.Count > 0)

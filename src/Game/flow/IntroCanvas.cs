@@ -82,6 +82,11 @@ public sealed class IntroCanvas : Component
         World.Preferences.SetString(LanguageSetting.Key, language.ToString());
         World.Localization.LoadPackaged(World.Resources, Log);
         World.Localization.CurrentLanguage = language;
+        if (World.Preferences.KeptAsideAs is not null)
+        {
+            notices.Enqueue(World.Localization.Localize(StringInfo.SettingsReset));
+        }
+
         AudioManager.Inst?.PlayBGM(IntroMusic);
         RequestTrackingAuthorizationPlugin.OnRequestTA += HandlerRequestTA;
         if (XMLManager.Instance is { } store)

@@ -224,7 +224,7 @@ public sealed class TextBoxObject : Component
 
     protected override void Update()
     {
-        if (StageScreenShown && Input.PointerUp && ReleasedOverOwnCollider())
+        if (StageScreenShown && Input.PointerUp && ReleasedOverOwnCollider() && IsTouchedBubble)
         {
             MouseUp();
         }
@@ -249,6 +249,10 @@ public sealed class TextBoxObject : Component
     }
 
     private static bool StageScreenShown => InMainManager.Instance is not { } stage || stage.canvasState == CanvasState.mainCanvas;
+
+    // Another bubble in front may cover this one's text: only the bubble the touch went down on opens.
+    private bool IsTouchedBubble =>
+        InMainManager.Instance is not { } stage || GetComponentInParent<Drag>()?.friend is not { } own || stage.nowFriend == own;
 
     private Camera? StageCamera => InMainManager.Instance?.mainCamera ?? World.MainCamera;
 

@@ -25,6 +25,9 @@ public sealed class DamagedSaveFolderTests : IDisposable
         { "User", "deep" },
         { "UserHave", "deep" },
         { "User", "large" },
+        { "ChibiData", "foreign" },
+        { "User", "foreign" },
+        { "UserHave", "foreign" },
     };
 
     [Theory]
@@ -98,6 +101,47 @@ public sealed class DamagedSaveFolderTests : IDisposable
             Assert.Equal(repaired, (string?)harness.Working(document).Descendants(element).First().Attribute(attribute));
             Assert.Equal(repaired, Loaded(store, document).GetElementsByTagName(element).OfType<XmlElement>().First().GetAttribute(attribute));
             Assert.All(others, o => Assert.Equal(o.Value, File.ReadAllBytes(harness.WorkingPath(o.Key))));
+        }
+    }
+
+    public static TheoryData<string, string, string> PlacementNumbers => new()
+    {
+        // A number no stage can hold: a size past the resize handle's, a place far off the stage, a layer whose
+        // next step forward would overflow or whose depth no longer tells it from its neighbours.
+        { "scale", "1e308", "1" },
+        { "scale", "-2", "1" },
+        { "scale", "40", "1" },
+        { "position_x", "1e30", "0" },
+        { "position_y", "-50000", "0" },
+        { "tr_order", "2147483647", "0" },
+        { "tr_order", "-3", "0" },
+
+        // What play writes stays as it is.
+        { "scale", "2.5", "2.5" },
+        { "scale", "0", "0" },
+        { "position_x", "-4.75", "-4.75" },
+        { "tr_order", "90000", "90000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacementNumbers))]
+    public void APlacementNumberOutOfItsRangeGetsTheValueAMissingOneGetsAndThePlayerIsTold(string attribute, string stored, string loaded)
+    {
+        PlayTwice();
+        harness.EditWorking("ChibiData", root => root.Descendants("TR").First().SetAttributeValue(attribute, stored));
+
+        var store = harness.Start();
+
+        Assert.Equal(loaded, store.data.GetElementsByTagName("TR").OfType<XmlElement>().First().GetAttribute(attribute));
+        Assert.Equal(loaded, (string?)harness.Working("ChibiData").Descendants("TR").First().Attribute(attribute));
+        if (loaded == stored)
+        {
+            Assert.Empty(harness.Notices);
+        }
+        else
+        {
+            var notice = Assert.Single(harness.Notices);
+            Assert.Equal((DataStoreNoticeKind.SaveRepaired, "ChibiData"), (notice.Kind, notice.Document));
         }
     }
 

@@ -187,9 +187,42 @@ public sealed partial class PreferencesTests
         var aside = Assert.Single(Directory.GetFiles(folder.Path, "prefs.xml.broken-*"));
         Assert.Matches(BrokenName(), Path.GetFileName(aside));
         Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(aside, host.World.Preferences.KeptAsideAs);
         var warning = Assert.Single(host.Lines, l => l.Level == LogLevel.Warning);
         Assert.Contains(aside, warning.Message, StringComparison.Ordinal);
         Assert.Equal(0, Stage.Errors(host));
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsKeptAsideWithWhatItHoldsAndTheNextSaveWritesTheFile()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Combine("prefs.xml");
+        Directory.CreateDirectory(file);
+        File.WriteAllText(Path.Combine(file, "note.txt"), "the player's own note");
+
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path });
+        host.World.Preferences.SetInt("coins", 4);
+        host.Step();
+
+        var aside = Assert.Single(Directory.GetDirectories(folder.Path, "prefs.xml.broken-*"));
+        Assert.Equal(aside, host.World.Preferences.KeptAsideAs);
+        Assert.Equal("the player's own note", File.ReadAllText(Path.Combine(aside, "note.txt")));
+        Assert.Equal(4, new Preferences(file, new Log()).GetInt("coins"));
+        Assert.Equal(0, Stage.Errors(host));
+    }
+
+    [Fact]
+    public void AFileThatReadsWellIsNotKeptAside()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Combine("prefs.xml");
+        File.WriteAllText(file, "<preferences><int key=\"coins\">12</int></preferences>");
+
+        var prefs = new Preferences(file, new Log());
+
+        Assert.Equal(12, prefs.GetInt("coins"));
+        Assert.Null(prefs.KeptAsideAs);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TolviDressUp.Engine;
 using TolviDressUp.Game;
 using TolviDressUp.Tests.Game;
 using TolviDressUp.Tests.Game.Support;
@@ -61,6 +62,32 @@ public sealed class BubbleOnStageTests : IDisposable
         Tap(box);
 
         Assert.False(box.isOpen);
+    }
+
+    [Fact]
+    public void ATapOnABubbleInFrontDoesNotOpenTheBubbleBehindWhoseTextLiesUnderIt()
+    {
+        var behind = CreateBubble();
+        var front = CreateBubble();
+        var point = behind.col.Transform.TransformPoint(new Vector3(behind.col.Offset, 0f));
+        var frontBody = front.GetComponentInParent<Drag>()!.GetComponent<BoxCollider2D>()!;
+        var frontRoot = front.GetComponentInParent<Drag>()!.friend!.goFriendRoot.Transform;
+
+        // The front bubble's body covers the back one's text; its own text lies above it.
+        var shift = (front.col.Size.Y * front.col.Transform.LossyScale.Y) + 0.05f;
+        frontRoot.Position = new Vector3(point.X, point.Y + shift, frontRoot.Position.Z);
+        game.Host.RunFrames(2);
+        var at = new Vector2(point.X, point.Y);
+        Assert.True(frontBody.OverlapPoint(at), "the front bubble covers the point");
+        Assert.False(front.col.OverlapPoint(at), "the front bubble's own text is elsewhere");
+        Assert.True(behind.col.OverlapPoint(at), "the back bubble's text is under the point");
+
+        var screen = Stage.mainCamera.WorldToScreenPoint(point);
+        game.Host.Tap(screen.X, game.World.Screen.Height - screen.Y);
+
+        Assert.Same(front.GetComponentInParent<Drag>()!.friend, Stage.nowFriend);
+        Assert.False(behind.isOpen);
+        Assert.False(TouchKeyboard.IsVisible(game.World));
     }
 
     private TextBoxObject CreateBubble()

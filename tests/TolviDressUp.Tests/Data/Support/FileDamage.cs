@@ -8,8 +8,9 @@ internal static class FileDamage
 {
     /// <summary>
     /// Damages the file at <paramref name="path"/>: "truncated", "empty", "garbage", "folder" (a folder holding the
-    /// player's own note in its place), "deep" (nested 100,000 levels) or "large" (its own text made too large by blank
-    /// space, so it would be read but for its size). Returns the bytes left in the file, none for a folder.
+    /// player's own note in its place), "deep" (nested 100,000 levels), "large" (its own text made too large by blank
+    /// space, so it would be read but for its size) or "foreign" (another save document of the folder copied over it).
+    /// Returns the bytes left in the file, none for a folder.
     /// </summary>
     public static byte[] Apply(string path, string damage)
     {
@@ -24,6 +25,10 @@ internal static class FileDamage
                 var nested = new StringBuilder("<Root>");
                 nested.Insert(nested.Length, "<a>", 100_000).Insert(nested.Length, "</a>", 100_000).Append("</Root>");
                 File.WriteAllText(path, nested.ToString());
+                break;
+            case "foreign":
+                var other = Path.GetFileName(path) == "ChibiData.xml" ? "User.xml" : "ChibiData.xml";
+                File.Copy(Path.Combine(Path.GetDirectoryName(path)!, other), path, overwrite: true);
                 break;
             case "large":
                 var text = File.ReadAllText(path);

@@ -40,7 +40,7 @@ public sealed class PlaySaveFailureTests : IDisposable
         var alert = Open(scene);
         var coins = store.LoadUserCoins(InGameManager.CoinSeq);
 
-        Directory.CreateDirectory(Blocker);
+        Block();
         SaveACoin();
         Assert.True(alert.IsOpen, "the failed save was not told");
         Assert.Contains(whatIsNotSaved, alert.thisText!.Value, StringComparison.Ordinal);
@@ -58,7 +58,7 @@ public sealed class PlaySaveFailureTests : IDisposable
         Assert.False(alert.IsOpen);
         Assert.Equal(coins + 3, CoinsOnDisk());
 
-        Directory.CreateDirectory(Blocker);
+        Block();
         SaveACoin();
         Assert.True(alert.IsOpen, "a failure after a good save again was not told");
     }
@@ -66,7 +66,7 @@ public sealed class PlaySaveFailureTests : IDisposable
     [Fact]
     public void AFailureNoScreenWasThereToTellIsToldWithTheNextOneOnceTheAlertBeingReadIsClosed()
     {
-        Directory.CreateDirectory(Blocker);
+        Block();
         SaveACoin();
         Assert.Contains(game.Host.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("User.xml was not saved", StringComparison.Ordinal));
 
@@ -86,6 +86,14 @@ public sealed class PlaySaveFailureTests : IDisposable
         Assert.True(game.Host.RunUntil(() => game.World.FindComponent<IGameSceneScreen>() is InMakingManager { IsReady: true } or InMainManager { IsReady: true }, 60), $"{scene} did not start");
         game.Host.RunFrames(2);
         return game.World.FindComponent<DataStoreNoticeAlert>()!.alertView;
+    }
+
+    // The saves still on their way (the start's, the scene's) are written first: one writing its temporary file now
+    // would stand where the folder goes.
+    private void Block()
+    {
+        Assert.True(game.World.Writer.WaitUntilWritten(Long), "the writer did not finish");
+        Directory.CreateDirectory(Blocker);
     }
 
     // A change during play, as a reward's coins are saved; then the frames that bring the writer's result back.

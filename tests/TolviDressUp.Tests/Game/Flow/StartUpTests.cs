@@ -191,6 +191,24 @@ public sealed class StartUpTests
         Assert.Single(Directory.GetDirectories(xml, "User.xml.broken-*"));
     }
 
+    [Theory]
+    [InlineData(Language.English, "Your settings file (prefs.xml) could not be read, so the settings start afresh. The damaged file was kept in the same folder.")]
+    [InlineData(Language.Korean, "설정 파일(prefs.xml)을 읽을 수 없어서 설정을 처음 상태로 되돌렸어요. 손상된 파일은 같은 폴더에 남겨 두었어요.")]
+    public void ASettingsFileThatCouldNotBeReadIsToldOnTheIntro(Language language, string message)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.Combine("prefs.xml"), "<preferences><int key=\"BGMVol\">");
+        using var game = new GameHarness(new HeadlessOptions { DataFolder = data.Path, SystemLanguage = language == Language.Korean ? SystemLanguage.Korean : SystemLanguage.English });
+        game.Host.LoadScene(GameSceneNames.IntroScene);
+        var intro = game.Host.FindComponent<IntroCanvas>()!;
+        game.Host.Step();
+
+        Assert.True(intro.alertView.IsOpen);
+        Assert.Equal(message, intro.alertView.thisText!.Value);
+        TapConfirm(game, intro);
+        Assert.False(intro.alertView.IsOpen);
+    }
+
     [Fact]
     public void TheLoadingSceneReadsEverythingAgainAndGoesToTheSceneItWasGiven()
     {
