@@ -114,7 +114,25 @@ public sealed partial class InMainManager : Component, IGameSceneScreen
             return true;
         }
 
-        return (captureCanvas?.albumCanvas?.DismissTop() ?? false) || (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false);
+        return (captureCanvas?.albumCanvas?.DismissTop() ?? false) || (settingPanels?.DismissFirst() ?? false) || (panels?.DismissFirst() ?? false) || LeaveScreen();
+    }
+
+    // The slot and capture screens stand in for the stage, so the back key takes the player back to it.
+    private bool LeaveScreen()
+    {
+        if (slCanvas is { GameObject.ActiveSelf: true } slots)
+        {
+            slots.OnMainButtonClick();
+            return true;
+        }
+
+        if (captureCanvas is { GameObject.ActiveSelf: true } capture)
+        {
+            capture.OnMainButtonClick();
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>The first open dialog of the stage's screens, or none.</summary>

@@ -4,7 +4,10 @@ using TolviDressUp.Tests.StageScene.Support;
 
 namespace TolviDressUp.Tests.StageScene;
 
-/// <summary>The back key on the stage: a dialog closes first; two presses within half a second ask to quit.</summary>
+/// <summary>
+/// The back key on the stage: a dialog closes first, the slot and capture screens go back to the stage; two presses
+/// within half a second ask to quit.
+/// </summary>
 [Collection(GameSingletonCollection.Name)]
 public sealed class StageBackKeyTests : IDisposable
 {
@@ -41,5 +44,38 @@ public sealed class StageBackKeyTests : IDisposable
         stage.Host.RunFrames(2);
         Assert.False(stage.Manager.alertView.IsOpen);
         Assert.False(stage.Host.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("slots")]
+    [InlineData("capture")]
+    public void TheBackKeyLeavesTheSlotAndCaptureScreensForTheStageWithoutAskingToQuit(string screen)
+    {
+        var canvas = stage.Manager.mainCanvas!;
+        GameObject opened;
+        if (screen == "slots")
+        {
+            canvas.OnSaveLoadButtonClick();
+            opened = stage.Manager.slCanvas!.GameObject;
+        }
+        else
+        {
+            canvas.OnCaptureButtonClick();
+            opened = stage.Manager.captureCanvas!.GameObject;
+        }
+
+        stage.Host.RunFrames(2);
+        Assert.True(opened.ActiveSelf);
+
+        stage.Host.PressKey(Key.Escape);
+        stage.Host.RunFrames(2);
+
+        Assert.False(opened.ActiveSelf);
+        Assert.True(canvas.GameObject.ActiveSelf);
+        Assert.False(stage.Manager.alertView.IsOpen);
+
+        stage.Host.PressKey(Key.Escape);
+        stage.Host.RunFrames(2);
+        Assert.False(stage.Manager.alertView.IsOpen);
     }
 }
