@@ -9,7 +9,7 @@ namespace TolviDressUp.Tests.Progression.Support;
 /// The editor or the stage over the real package with the data loaded as the intro leaves it, driven by real
 /// taps and wheel turns on the screen, with the store, the offer, the item-granted popup and the free coins
 /// the scene carries. Given a data folder, a second fixture on it is the game started again; its random numbers
-/// come from the seed given.
+/// follow <c>randomSeed</c>, so a run can be repeated.
 /// </summary>
 internal sealed class PanelFixture : IDisposable
 {
