@@ -205,9 +205,7 @@ public static class CollectionViewLayout
         var world = rect.GameObject.World;
         var frame = UiBuilder.Image(rect, StringInfo.collection_itembox_off);
         var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = frame);
-        var picture = UiBuilder.Image(UiBuilder.Element(world, "Item", rect, Centre, new Vector2(item, item)), null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(UiBuilder.Element(world, "Item", rect, Centre, new Vector2(item, item)));
         var deem = UiBuilder.Stretched(world, "Deem", rect);
         deem.OffsetMin = new Vector2(6f, 6f);
         deem.OffsetMax = new Vector2(-6f, -6f);

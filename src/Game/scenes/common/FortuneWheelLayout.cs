@@ -123,9 +123,7 @@ public static class FortuneWheelLayout
             // Each sector's pictures turn with it, upright when the sector is under the pointer.
             var sector = UiBuilder.Element(world, $"Sector{i}", reel, Centre, WheelSize);
             sector.LocalEulerAngles = new Vector3(0f, 0f, -i * 360f / ItemSeedInfo.All_SECTOR_COUNT);
-            var item = UiBuilder.Image(UiBuilder.Element(world, "Item", sector, Centre, PictureSize, new Vector2(0f, PictureRadius)), null);
-            item.PreserveAspect = true;
-            item.RaycastTarget = false;
+            var item = UiBuilder.Picture(UiBuilder.Element(world, "Item", sector, Centre, PictureSize, new Vector2(0f, PictureRadius)));
             view.sectorItemObj.Add(item);
             var miss = UiBuilder.Element(world, "Miss", sector, Centre, MissPictureSize, new Vector2(0f, PictureRadius));
             UiBuilder.Image(miss, FortuneWheelView.MissSprite).RaycastTarget = false;

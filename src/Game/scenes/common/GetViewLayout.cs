@@ -16,9 +16,7 @@ public static class GetViewLayout
         var card = UiBuilder.Element(world, "Banner", root, new Vector2(0.5f, 1f), new Vector2(860f, 230f), new Vector2(0f, -460f));
         UiBuilder.Image(card, "panel").RaycastTarget = false;
         var iconRect = UiBuilder.Element(world, "Icon", card, new Vector2(0f, 0.5f), new Vector2(170f, 170f), new Vector2(130f, 0f));
-        var icon = UiBuilder.Image(iconRect, null);
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
+        var icon = UiBuilder.Picture(iconRect);
         var label = StoreLayout.Fit(UiBuilder.Label(UiBuilder.Element(world, "Text", card, new Vector2(1f, 0.5f), new Vector2(580f, 150f), new Vector2(-330f, 0f)), string.Empty, 52), 52);
         label.GameObject.AddComponent<LocalizedText>(l => l.key = StringInfo.QuestRewardGot);
 

@@ -22,9 +22,7 @@ public static class GoADViewLayout
         var frame = UiBuilder.Element(world, "PictureFrame", card, Centre, new Vector2(520f, 440f), new Vector2(0f, 150f));
         UiBuilder.Image(frame, "picture_frame").RaycastTarget = false;
         var pictureRect = UiBuilder.Element(world, "Picture", frame, Centre, new Vector2(460f, 383f));
-        var picture = UiBuilder.Image(pictureRect, null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(pictureRect);
 
         var side = Name(world, card, "SideText");
         var bottom = Name(world, card, "BottomText");

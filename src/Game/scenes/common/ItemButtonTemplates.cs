@@ -56,17 +56,16 @@ public static class ItemButtonTemplates
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(TileSize);
-        var background = UiBuilder.Image(rect, "list_item_bg");
-        var button = root.AddComponent<Button>(b => b.TargetGraphic = background);
+        var button = UiBuilder.ListRowButton(rect);
 
         var back = UiBuilder.Stretched(world, "Back", rect);
         back.OffsetMin = new Vector2(8f, 8f);
         back.OffsetMax = new Vector2(-8f, -8f);
-        var backImage = Picture(back, null);
+        var backImage = UiBuilder.Picture(back);
         back.GameObject.SetActive(false);
 
         var frontRect = UiBuilder.Element(world, "Front", rect, Centre, new Vector2(164f, 164f));
-        var frontImage = Picture(frontRect, front);
+        var frontImage = UiBuilder.Picture(frontRect, front);
 
         var label = UiBuilder.Label(UiBuilder.Element(world, "Label", rect, new Vector2(0f, 0f), new Vector2(80f, 40f), new Vector2(52f, 30f)), string.Empty, 30, TextAnchor.MiddleLeft, UiBuilder.Ink.WithAlpha(0.6f));
 
@@ -91,14 +90,6 @@ public static class ItemButtonTemplates
             b.button = button;
             b.text = label;
         });
-    }
-
-    private static Image Picture(RectTransform rect, string? sprite)
-    {
-        var image = UiBuilder.Image(rect, sprite);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
     }
 
     private static Image Badge(World world, RectTransform tile, string name, string sprite)

@@ -23,9 +23,7 @@ public static class ItemGetPopupLayout
         UiBuilder.Image(card, "panel").RaycastTarget = false;
 
         var pictureRect = UiBuilder.Element(world, "Picture", card, Centre, PictureSize, PictureAt);
-        var picture = UiBuilder.Image(pictureRect, null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(pictureRect);
 
         var textRect = UiBuilder.Element(world, "Message", card, Centre, new Vector2(740f, 130f), new Vector2(0f, -190f));
         var text = StoreLayout.Fit(UiBuilder.Label(textRect, string.Empty, 56), 56);

@@ -63,9 +63,7 @@ public static class QuestViewLayout
 
         var tile = UiBuilder.Element(world, "RewardTile", rect, Left, new Vector2(160f, 160f), new Vector2(100f, 0f));
         UiBuilder.Image(tile, "quest_item_bg").RaycastTarget = false;
-        var icon = UiBuilder.Image(UiBuilder.Element(world, "Reward", tile, Centre, new Vector2(136f, 136f)), null);
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
+        var icon = UiBuilder.Picture(UiBuilder.Element(world, "Reward", tile, Centre, new Vector2(136f, 136f)));
 
         var title = StoreLayout.Fit(UiBuilder.Label(UiBuilder.Element(world, "Title", rect, Left, new Vector2(420f, 80f), new Vector2(410f, 40f)), string.Empty, 44, TextAnchor.MiddleLeft), 44);
 

@@ -95,13 +95,10 @@ public static class StoreLayout
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(RowSize);
-        var background = UiBuilder.Image(rect, "list_item_bg");
-        var button = root.AddComponent<Button>(b => b.TargetGraphic = background);
+        var button = UiBuilder.ListRowButton(rect);
 
         var pictureRect = UiBuilder.Element(world, "Picture", rect, new Vector2(0f, 0.5f), new Vector2(290f, 242f), new Vector2(165f, 0f));
-        var picture = UiBuilder.Image(pictureRect, null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(pictureRect);
 
         var side = Name(world, rect, "SideText");
         var bottom = Name(world, rect, "BottomText");

@@ -47,6 +47,22 @@ public static class UiBuilder
         });
     }
 
+    /// <summary>A picture kept in its proportions that lets touches through to what lies under it.</summary>
+    public static Image Picture(RectTransform rect, string? sprite = null)
+    {
+        var image = Image(rect, sprite);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A list row's face: the row's background, pressed as one button.</summary>
+    public static Button ListRowButton(RectTransform rect)
+    {
+        var face = Image(rect, "list_item_bg");
+        return rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = face);
+    }
+
     /// <summary>A text of <paramref name="size"/> that shrinks (within a floor) and then wraps to fit its box, whatever the language.</summary>
     public static Text Label(RectTransform rect, string value, int size, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null) =>
         rect.GameObject.AddComponent<Text>(t =>

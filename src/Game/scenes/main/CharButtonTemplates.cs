@@ -28,8 +28,7 @@ public static class CharButtonTemplates
     {
         var rect = (RectTransform)root.Transform;
         rect.SetSize(CardSize);
-        var background = UiBuilder.Image(rect, "list_item_bg");
-        root.AddComponent<Button>(b => b.TargetGraphic = background);
+        UiBuilder.ListRowButton(rect);
         var plus = UiBuilder.Element(root.World, "Plus", rect, Centre, new Vector2(136f, 136f));
         UiBuilder.Image(plus, "btn_plus_n").RaycastTarget = false;
     });
@@ -59,8 +58,7 @@ public static class CharButtonTemplates
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(CardSize);
-        var background = UiBuilder.Image(rect, "list_item_bg");
-        root.AddComponent<Button>(b => b.TargetGraphic = background);
+        UiBuilder.ListRowButton(rect);
 
         var contents = UiBuilder.Element(world, "Contents", rect, new Vector2(0.5f, 1f), PortraitBox, new Vector2(0f, -8f - (PortraitBox.Y / 2f)));
         contents.GameObject.AddComponent<RectMask2D>();

@@ -86,9 +86,7 @@ public static class TutorialViewLayout
 
         // Clear, so the whole page takes the swipe.
         UiBuilder.Image(content, null, Color.Clear);
-        var picture = UiBuilder.Image(At(world, "Picture", content, PictureY, PictureSize), null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(At(world, "Picture", content, PictureY, PictureSize));
         var title = UiBuilder.Localized(UiBuilder.Label(At(world, "Title", content, TitleY, new Vector2(880f, 100f)), string.Empty, TutorialView.Sizes.Title), PageKey(page, PageParts[0]));
         var text = UiBuilder.Localized(UiBuilder.Label(At(world, "Text", content, TextY, new Vector2(880f, 300f)), string.Empty, TutorialView.Sizes.Text), PageKey(page, PageParts[1]));
         var small = UiBuilder.Label(At(world, "AddText", content, AddTextY, new Vector2(880f, 150f)), string.Empty, TutorialView.Sizes.AddText, color: UiBuilder.Ink.WithAlpha(0.85f));

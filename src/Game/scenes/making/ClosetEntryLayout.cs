@@ -38,9 +38,7 @@ public static class ClosetEntryLayout
         var frame = UiBuilder.Element(world, "PreviewFrame", rect, new Vector2(0f, 0.5f), new Vector2(240f, 340f), new Vector2(145f, 0f));
         UiBuilder.Image(frame, "picture_frame").RaycastTarget = false;
         var previewRect = UiBuilder.Element(world, "Preview", frame, Centre, new Vector2(210f, 300f));
-        var preview = UiBuilder.Image(previewRect, null);
-        preview.PreserveAspect = true;
-        preview.RaycastTarget = false;
+        var preview = UiBuilder.Picture(previewRect);
 
         var name = PopupCardLayout.Caption(world, "Name", rect, TopLeft, new Vector2(RightColumnWidth, 80f), Right(56f), string.Empty, 52);
         name.GetComponent<Text>()!.Alignment = TextAnchor.MiddleLeft;
@@ -89,8 +87,6 @@ public static class ClosetEntryLayout
         });
         UiBuilder.Image(rect, "collection_itembox_on").RaycastTarget = false;
         var part = UiBuilder.Element(root.World, "Part", rect, Centre, IconSize - new Vector2(18f, 18f));
-        var image = UiBuilder.Image(part, null);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        var image = UiBuilder.Picture(part);
     }
 }

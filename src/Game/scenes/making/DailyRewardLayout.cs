@@ -65,9 +65,7 @@ public static class DailyRewardLayout
         var button = rect.GameObject.AddComponent<Button>(b => b.TargetGraphic = image);
         var dayText = PopupCardLayout.Caption(world, "Day", rect, new Vector2(0.5f, 1f), new Vector2(DaySize.X - 30f, 60f), new Vector2(0f, -44f), string.Empty, 40);
         var reward = UiBuilder.Element(world, "Reward", rect, Centre, new Vector2(110f, 110f), new Vector2(0f, 0f));
-        var rewardImage = UiBuilder.Image(reward, null);
-        rewardImage.PreserveAspect = true;
-        rewardImage.RaycastTarget = false;
+        var rewardImage = UiBuilder.Picture(reward);
         var coins = UiBuilder.Element(world, "Coins", rect, new Vector2(0.5f, 0f), new Vector2(DaySize.X - 30f, 56f), new Vector2(0f, 44f));
         var coinText = PopupCardLayout.Fitted(UiBuilder.Label(coins, string.Empty, 44), 24, 44);
         var check = UiBuilder.Element(world, "Check", rect, Centre, new Vector2(150f, 150f));

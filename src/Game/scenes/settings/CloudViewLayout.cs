@@ -40,8 +40,7 @@ public static class CloudViewLayout
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(RowSize);
-        var face = UiBuilder.Image(rect, "list_item_bg");
-        var button = root.AddComponent<Button>(b => b.TargetGraphic = face);
+        var button = UiBuilder.ListRowButton(rect);
         var icon = UiBuilder.Element(world, "Icon", rect, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(70f, 0f));
         UiBuilder.Image(icon, "icon_cloud_down").RaycastTarget = false;
         var label = UiBuilder.Element(world, "Label", rect, new Vector2(0f, 0.5f), new Vector2(RowSize.X - 170f, 100f), new Vector2(140f + ((RowSize.X - 170f) / 2f), 0f));

@@ -71,8 +71,7 @@ public static class LanguagePanelLayout
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(EntrySize);
-        var face = UiBuilder.Image(rect, "list_item_bg");
-        var button = root.AddComponent<Button>(b => b.TargetGraphic = face);
+        var button = UiBuilder.ListRowButton(rect);
         var selection = UiBuilder.Stretched(world, "Selection", rect);
         UiBuilder.Image(selection, "tab_on").RaycastTarget = false;
         var label = UiBuilder.Label(UiBuilder.Inset(world, "Label", rect), string.Empty, 48);

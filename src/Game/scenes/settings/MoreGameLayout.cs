@@ -48,12 +48,9 @@ public static class MoreGameLayout
         var world = root.World;
         var rect = (RectTransform)root.Transform;
         rect.SetSize(TileSize);
-        var face = UiBuilder.Image(rect, "list_item_bg");
-        var button = root.AddComponent<Button>(b => b.TargetGraphic = face);
+        var button = UiBuilder.ListRowButton(rect);
         var frame = UiBuilder.Element(world, "ImagePanel", rect, new Vector2(0f, 0.5f), PictureSize, new Vector2(20f + (PictureSize.X / 2f), 0f));
-        var picture = UiBuilder.Image(frame, null);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var picture = UiBuilder.Picture(frame);
         var nameWidth = TileSize.X - PictureSize.X - 80f;
         var nameRect = UiBuilder.Element(world, "Name", rect, new Vector2(1f, 0.5f), new Vector2(nameWidth, 200f), new Vector2(-30f - (nameWidth / 2f), 0f));
         var name = UiBuilder.Label(nameRect, string.Empty, 52);
